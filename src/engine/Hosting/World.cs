@@ -82,7 +82,10 @@ public sealed partial class World : IDisposable
     /// <summary>The tween system, run in the tween phase while game time runs.</summary>
     public IFrameSystem? TweenSystem { get; set; }
 
-    /// <summary>The layout and drawing system, run in the drawing phase.</summary>
+    /// <summary>The layout system, run first in the drawing phase, also while game time stands still.</summary>
+    public IFrameSystem? LayoutSystem { get; set; }
+
+    /// <summary>The drawing system, run in the drawing phase after layout.</summary>
     public IFrameSystem? DrawingSystem { get; set; }
 
     /// <summary>The size of the canvas in canvas units; 640 x 1136 in portrait, 1136 x 640 in landscape.</summary>
@@ -172,6 +175,11 @@ public sealed partial class World : IDisposable
         }
 
         // 7. Layout and drawing.
+        if (LayoutSystem is not null)
+        {
+            Errors.Run(RunLayout);
+        }
+
         if (DrawingSystem is not null)
         {
             Errors.Run(RunDrawing);
@@ -194,6 +202,8 @@ public sealed partial class World : IDisposable
     private void RunPointer() => PointerSystem!.Run(this);
 
     private void RunTweens() => TweenSystem!.Run(this);
+
+    private void RunLayout() => LayoutSystem!.Run(this);
 
     private void RunDrawing() => DrawingSystem!.Run(this);
 

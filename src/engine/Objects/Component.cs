@@ -24,6 +24,9 @@ public abstract partial class Component : EngineObject
     public GameObject GameObject => owner ?? throw new InvalidOperationException(
         $"{GetType().Name} is not attached to an object; create components with GameObject.AddComponent<T>().");
 
+    /// <summary>Whether the component has been attached to an object yet.</summary>
+    protected bool IsAttached => owner is not null;
+
     /// <summary>The rectangle of the object this component is attached to.</summary>
     public RectTransform Transform => GameObject.Transform;
 

@@ -1,0 +1,7 @@
+namespace Tessarine.Engine.UI;
+
+/// <summary>What a graphic needs to know while it draws.</summary>
+/// <param name="Alpha">The product of the alphas of the canvas groups above the graphic.</param>
+/// <param name="PixelsPerUnit">Device pixels per canvas unit at the graphic, its scales included, for drawing sharp art.</param>
+/// <param name="Time">Game time in seconds, for animated effects.</param>
+public readonly record struct DrawContext(float Alpha, float PixelsPerUnit, double Time);
