@@ -6,7 +6,7 @@ namespace Tessarine.Platform.Configuration;
 /// <summary>Reads the settings file strictly: every fault stops the start with a message that names it.</summary>
 internal static class SettingsReader
 {
-    private static readonly JsonDocumentOptions strict = new()
+    private static readonly JsonDocumentOptions Strict = new()
     {
         CommentHandling = JsonCommentHandling.Disallow,
         AllowTrailingCommas = false,
@@ -17,7 +17,7 @@ internal static class SettingsReader
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(bytes, strict);
+            document = JsonDocument.Parse(bytes, Strict);
         }
         catch (JsonException e)
         {

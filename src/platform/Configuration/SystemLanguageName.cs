@@ -8,7 +8,7 @@ internal static class SystemLanguageName
     /// <summary>The name for a language the game has no word for.</summary>
     public const string Unknown = "Unknown";
 
-    private static readonly Dictionary<string, string> byIsoCode = new(StringComparer.OrdinalIgnoreCase)
+    private static readonly Dictionary<string, string> ByIsoCode = new(StringComparer.OrdinalIgnoreCase)
     {
         ["af"] = "Afrikaans",
         ["ar"] = "Arabic",
@@ -82,6 +82,6 @@ internal static class SystemLanguageName
             return traditional ? "ChineseTraditional" : "ChineseSimplified";
         }
 
-        return byIsoCode.GetValueOrDefault(code, Unknown);
+        return ByIsoCode.GetValueOrDefault(code, Unknown);
     }
 }

@@ -14,7 +14,7 @@ public sealed class FileLog : ILog, IDisposable
     /// <summary>The most that the log and its previous part take on disk together.</summary>
     public const long DefaultLimitBytes = 1024 * 1024;
 
-    private static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly IClock clock;
     private readonly TextWriter? terminal;
@@ -65,7 +65,7 @@ public sealed class FileLog : ILog, IDisposable
         var line = string.Create(
             CultureInfo.InvariantCulture,
             $"{clock.Now:yyyy-MM-dd HH:mm:ss.fff} {Label(level)} {message}\n");
-        var bytes = utf8.GetBytes(line);
+        var bytes = Utf8.GetBytes(line);
         lock (gate)
         {
             terminal?.Write(line);

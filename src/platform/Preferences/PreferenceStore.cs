@@ -15,7 +15,7 @@ namespace Tessarine.Platform.Preferences;
 /// </summary>
 public sealed class PreferenceStore
 {
-    private static readonly JsonWriterOptions writerOptions = new()
+    private static readonly JsonWriterOptions WriterOptions = new()
     {
         Indented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -133,7 +133,7 @@ public sealed class PreferenceStore
     private byte[] Serialise()
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer, writerOptions))
+        using (var json = new Utf8JsonWriter(buffer, WriterOptions))
         {
             json.WriteStartObject();
             foreach (var (key, value) in values)

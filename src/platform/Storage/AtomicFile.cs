@@ -15,11 +15,11 @@ public sealed class AtomicFile(ILog log)
     /// <summary>The ending of a damaged file that was moved out of the way.</summary>
     public const string SetAsideSuffix = ".bad";
 
-    private static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     /// <summary>Replaces the file with <paramref name="contents"/> as UTF-8 without a byte-order mark.</summary>
     /// <returns>Whether the file now holds the new contents; on false the old file is untouched and the failure is logged.</returns>
-    public bool WriteAllText(string path, string contents) => WriteAllBytes(path, utf8.GetBytes(contents));
+    public bool WriteAllText(string path, string contents) => WriteAllBytes(path, Utf8.GetBytes(contents));
 
     /// <summary>Replaces the file with <paramref name="contents"/>.</summary>
     /// <returns>Whether the file now holds the new contents; on false the old file is untouched and the failure is logged.</returns>

@@ -11,7 +11,7 @@ namespace Tessarine.Data;
 /// </summary>
 public sealed class DataEncryptor : IDisposable
 {
-    private static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly Aes aes;
     private readonly ILog log;
@@ -21,7 +21,7 @@ public sealed class DataEncryptor : IDisposable
     public DataEncryptor(string dataKey, ILog log)
     {
         ArgumentNullException.ThrowIfNull(dataKey);
-        var key = utf8.GetBytes(dataKey);
+        var key = Utf8.GetBytes(dataKey);
         if (key.Length != 32)
         {
             throw new ArgumentException(
@@ -41,7 +41,7 @@ public sealed class DataEncryptor : IDisposable
         ArgumentNullException.ThrowIfNull(plainText);
         lock (gate)
         {
-            return Convert.ToBase64String(aes.EncryptEcb(utf8.GetBytes(plainText), PaddingMode.PKCS7));
+            return Convert.ToBase64String(aes.EncryptEcb(Utf8.GetBytes(plainText), PaddingMode.PKCS7));
         }
     }
 
@@ -66,7 +66,7 @@ public sealed class DataEncryptor : IDisposable
 
         lock (gate)
         {
-            return utf8.GetString(aes.DecryptEcb(bytes, PaddingMode.PKCS7));
+            return Utf8.GetString(aes.DecryptEcb(bytes, PaddingMode.PKCS7));
         }
     }
 
@@ -77,7 +77,7 @@ public sealed class DataEncryptor : IDisposable
     public string EncryptBase64(string text)
     {
         ArgumentNullException.ThrowIfNull(text);
-        return Convert.ToBase64String(utf8.GetBytes(text));
+        return Convert.ToBase64String(Utf8.GetBytes(text));
     }
 
     /// <summary>The text whose UTF-8 bytes <paramref name="base64"/> holds; text that is not Base64 is logged and returned unchanged.</summary>
@@ -86,7 +86,7 @@ public sealed class DataEncryptor : IDisposable
         ArgumentNullException.ThrowIfNull(base64);
         try
         {
-            return utf8.GetString(Convert.FromBase64String(base64));
+            return Utf8.GetString(Convert.FromBase64String(base64));
         }
         catch (FormatException e)
         {

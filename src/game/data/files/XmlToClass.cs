@@ -13,11 +13,11 @@ namespace Tessarine.Data;
 /// </summary>
 public sealed class XmlToClass(DataEncryptor encryptor, AtomicFile writer, ILog log)
 {
-    private static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    private static readonly XmlWriterSettings writerSettings = new()
+    private static readonly XmlWriterSettings WriterSettings = new()
     {
-        Encoding = utf8,
+        Encoding = Utf8,
         Indent = true,
         IndentChars = "  ",
         NewLineChars = "\n",
@@ -32,12 +32,12 @@ public sealed class XmlToClass(DataEncryptor encryptor, AtomicFile writer, ILog 
     {
         ArgumentNullException.ThrowIfNull(record);
         using var buffer = new MemoryStream();
-        using (var xml = XmlWriter.Create(buffer, writerSettings))
+        using (var xml = XmlWriter.Create(buffer, WriterSettings))
         {
             new XmlSerializer(record.GetType()).Serialize(xml, record);
         }
 
-        return utf8.GetString(buffer.ToArray());
+        return Utf8.GetString(buffer.ToArray());
     }
 
     /// <summary>Writes a record, enciphered, to its record file.</summary>
