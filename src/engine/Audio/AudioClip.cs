@@ -89,7 +89,10 @@ public sealed class AudioClip
     }
 
     /// <summary>Returns this clip converted to another sample rate by linear interpolation, or this clip when the rate already matches.</summary>
-    /// <remarks>The clip is treated as one period of a loop, so a looping clip stays seamless after conversion.</remarks>
+    /// <remarks>
+    /// The clip is treated as one period of a loop, so a looping clip stays seamless after conversion. The mixer converts
+    /// a clip of another rate when it first plays it; converting at load time spares that first play the moment it takes.
+    /// </remarks>
     public AudioClip Resample(int sampleRate)
     {
         if (sampleRate <= 0)

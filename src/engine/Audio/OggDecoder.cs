@@ -9,19 +9,17 @@ internal static class OggDecoder
 
     public static AudioClip Decode(string name, byte[] data)
     {
+        int channels, sampleRate, count;
+        float[] samples;
         try
         {
             using var input = new MemoryStream(data, writable: false);
             using var reader = new VorbisReader(input, closeOnDispose: false);
-            var channels = reader.Channels;
-            if (channels is not (1 or 2))
-            {
-                throw new InvalidDataException($"Clip '{name}' has {channels} channels; mix it down to mono or stereo.");
-            }
-
+            channels = reader.Channels;
+            sampleRate = reader.SampleRate;
             var expected = reader.TotalSamples > 0 ? reader.TotalSamples * channels : 0;
-            var samples = new float[Math.Clamp(expected, 4096, int.MaxValue / 2)];
-            var count = 0;
+            samples = new float[Math.Clamp(expected, 4096, int.MaxValue / 2)];
+            count = 0;
             while (true)
             {
                 if (count == samples.Length)
@@ -37,15 +35,21 @@ internal static class OggDecoder
 
                 count += read;
             }
-
-            // A damaged tail may leave half a frame.
-            count -= count % channels;
-            Array.Resize(ref samples, count);
-            return new AudioClip(name, reader.SampleRate, channels, samples);
         }
-        catch (Exception error) when (error is ArgumentException or InvalidOperationException or EndOfStreamException)
+        catch (Exception error) when (error is not OutOfMemoryException)
         {
+            // NVorbis reports damage with several exception types; the game needs one, naming the clip.
             throw new InvalidDataException($"Clip '{name}' is not a readable Ogg Vorbis stream ({error.Message}); encode it again.", error);
         }
+
+        if (channels is not (1 or 2))
+        {
+            throw new InvalidDataException($"Clip '{name}' has {channels} channels; mix it down to mono or stereo.");
+        }
+
+        // A damaged tail may leave half a frame.
+        count -= count % channels;
+        Array.Resize(ref samples, count);
+        return new AudioClip(name, sampleRate, channels, samples);
     }
 }
