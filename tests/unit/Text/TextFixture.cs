@@ -35,9 +35,3 @@ public sealed class TextFixture : IDisposable
         Fonts.Dispose();
     }
 }
-
-[CollectionDefinition(Name)]
-public sealed class TextCollection : ICollectionFixture<TextFixture>
-{
-    public const string Name = "Text";
-}
