@@ -8,7 +8,7 @@ internal static class FaceCatalogue
 {
     public static readonly FaceSpec Primary = new(
         "Quicksand Bold",
-        ["Quicksand-Bold.ttf", "Quicksand[wght].ttf", "Quicksand-VariableFont_wght.ttf"],
+        ["Quicksand-Bold.ttf"],
         null,
         ["Quicksand"],
         'a',

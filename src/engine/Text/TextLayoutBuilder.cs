@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 using Topten.RichTextKit;
@@ -250,7 +251,7 @@ internal sealed partial class TextLayoutBuilder : IDisposable
             var codePoint = rune.Value;
             var category = Rune.GetUnicodeCategory(rune);
             SKTypeface face;
-            if (Scripts.IsMark(category) || TextFallbackMatcher.IsInvisible(codePoint) && category != System.Globalization.UnicodeCategory.SpaceSeparator)
+            if (Scripts.IsMark(category) || (TextFallbackMatcher.IsInvisible(codePoint) && category != UnicodeCategory.SpaceSeparator))
             {
                 face = current ?? NextLetterFace(display, i + consumed) ?? fonts.Primary;
             }
