@@ -15,7 +15,7 @@ public class ShapingBench
         "同じ数字のサイコロを3つ合わせると、ひとつ大きなサイコロになります。連鎖が続くほど得点が増え、" +
         "盤面がいっぱいになったら爆弾を使いましょう。毎朝デイリーボーナスがもらえ、週間ランキングで友だちと競えます。";
 
-    private static readonly TextStyle style = new() { FontSize = 28 };
+    private static readonly TextStyle Style = new() { FontSize = 28 };
 
     private FontLibrary fonts = null!;
     private TextLayoutCache cache = null!;
@@ -31,7 +31,7 @@ public class ShapingBench
         fonts = new FontLibrary(Script == "Arabic" ? "AR" : "JA");
         cache = new TextLayoutCache(fonts);
         text = Script == "Arabic" ? Arabic : Japanese;
-        cache.Get(text, style, 560, 800, 2);
+        cache.Get(text, Style, 560, 800, 2);
     }
 
     [GlobalCleanup]
@@ -46,10 +46,10 @@ public class ShapingBench
     public int Cold()
     {
         cache.Clear();
-        return cache.Get(text, style, 560, 800, 2).Lines.Count;
+        return cache.Get(text, Style, 560, 800, 2).Lines.Count;
     }
 
     /// <summary>Finds the paragraph's layout in the cache, as every later frame does.</summary>
     [Benchmark(Baseline = true)]
-    public int Cached() => cache.Get(text, style, 560, 800, 2).Lines.Count;
+    public int Cached() => cache.Get(text, Style, 560, 800, 2).Lines.Count;
 }

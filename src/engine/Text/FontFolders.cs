@@ -3,7 +3,7 @@ namespace Tessarine.Engine.Text;
 /// <summary>Where each desktop system keeps its installed fonts, and an index of the font files found there.</summary>
 internal static class FontFolders
 {
-    private static readonly string[] fontExtensions = [".ttf", ".otf", ".ttc"];
+    private static readonly string[] FontExtensions = [".ttf", ".otf", ".ttc"];
 
     /// <summary>The usual font folders of the running system, the shared ones before the user's own.</summary>
     public static IReadOnlyList<string> ForThisSystem()
@@ -54,7 +54,7 @@ internal static class FontFolders
             }
 
             var paths = Directory.EnumerateFiles(folder, "*", options)
-                .Where(path => fontExtensions.Contains(Path.GetExtension(path), StringComparer.OrdinalIgnoreCase))
+                .Where(path => FontExtensions.Contains(Path.GetExtension(path), StringComparer.OrdinalIgnoreCase))
                 .Order(StringComparer.Ordinal);
             foreach (var path in paths)
             {

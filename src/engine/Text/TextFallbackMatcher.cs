@@ -12,10 +12,10 @@ namespace Tessarine.Engine.Text;
 /// </summary>
 internal sealed class TextFallbackMatcher : ICharacterMatcher
 {
-    private static readonly TextFallbackMatcher instance = new();
+    private static readonly TextFallbackMatcher Instance = new();
 
     /// <summary>Makes this matcher the layout library's fallback lookup; safe to call any number of times.</summary>
-    public static void Install() => FontFallback.CharacterMatcher = instance;
+    public static void Install() => FontFallback.CharacterMatcher = Instance;
 
     /// <summary>Returns no face for invisible characters and the system's choice for any other.</summary>
     public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character)

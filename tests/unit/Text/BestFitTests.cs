@@ -5,7 +5,7 @@ namespace Tessarine.Tests.Text;
 [Collection(TextCollection.Name)]
 public sealed class BestFitTests(TextFixture fixture)
 {
-    private static readonly TextStyle fitted = new() { BestFit = true, MinSize = 10, MaxSize = 60 };
+    private static readonly TextStyle Fitted = new() { BestFit = true, MinSize = 10, MaxSize = 60 };
 
     public static readonly TheoryData<string, bool> Texts = new()
     {
@@ -22,7 +22,7 @@ public sealed class BestFitTests(TextFixture fixture)
     [MemberData(nameof(Texts))]
     public void Best_fit_takes_the_largest_size_that_fits_and_never_overflows(string text, bool wrap)
     {
-        var style = fitted with { Wrap = wrap };
+        var style = Fitted with { Wrap = wrap };
         var layout = fixture.Renderer.Layout(text, style, 260, 90);
 
         Assert.False(layout.Overflows);
@@ -38,7 +38,7 @@ public sealed class BestFitTests(TextFixture fixture)
     public void Longer_text_gets_a_smaller_size()
     {
         var sizes = new[] { "Go", "Merge dice", "Merge three dice of a kind", "Merge three dice of a kind to make the next value up" }
-            .Select(text => fixture.Renderer.Layout(text, fitted, 260, 90).FontSize)
+            .Select(text => fixture.Renderer.Layout(text, Fitted, 260, 90).FontSize)
             .ToArray();
 
         Assert.Equal(60, sizes[0]);
@@ -51,7 +51,7 @@ public sealed class BestFitTests(TextFixture fixture)
     [Fact]
     public void Text_that_does_not_fit_even_at_the_smallest_size_takes_it_and_says_it_overflows()
     {
-        var layout = fixture.Renderer.Layout(string.Join(' ', Enumerable.Repeat("dice", 200)), fitted, 100, 40);
+        var layout = fixture.Renderer.Layout(string.Join(' ', Enumerable.Repeat("dice", 200)), Fitted, 100, 40);
 
         Assert.Equal(10, layout.FontSize);
         Assert.True(layout.Overflows);
@@ -60,7 +60,7 @@ public sealed class BestFitTests(TextFixture fixture)
     [Fact]
     public void Best_fit_keeps_a_long_word_whole_by_shrinking_it()
     {
-        var layout = fixture.Renderer.Layout("Zusammenführungsbonuspunkte", fitted, 260, 200);
+        var layout = fixture.Renderer.Layout("Zusammenführungsbonuspunkte", Fitted, 260, 200);
 
         Assert.Single(layout.Lines);
     }
@@ -70,7 +70,7 @@ public sealed class BestFitTests(TextFixture fixture)
     [InlineData(20, 10)]
     public void Best_fit_with_a_size_range_that_is_empty_or_below_one_is_refused(int min, int max)
     {
-        var error = Assert.Throws<ArgumentException>(() => fixture.Renderer.Layout("x", fitted with { MinSize = min, MaxSize = max }, 100, 100));
+        var error = Assert.Throws<ArgumentException>(() => fixture.Renderer.Layout("x", Fitted with { MinSize = min, MaxSize = max }, 100, 100));
 
         Assert.Contains("MinSize", error.Message, StringComparison.Ordinal);
     }

@@ -5,7 +5,7 @@ namespace Tessarine.Tests.Text;
 [Collection(TextCollection.Name)]
 public sealed class TextWrappingTests(TextFixture fixture)
 {
-    private static readonly TextStyle body = new() { FontSize = 24 };
+    private static readonly TextStyle Body = new() { FontSize = 24 };
 
     [Theory]
     [InlineData(1, 1, 1)]
@@ -17,7 +17,7 @@ public sealed class TextWrappingTests(TextFixture fixture)
     public void Words_wrap_onto_the_expected_number_of_lines(int words, int wordsPerLine, int lines)
     {
         var text = string.Join(' ', Enumerable.Repeat("dice", words));
-        var layout = fixture.Renderer.Layout(text, body, WidthOf(wordsPerLine) + 2, 1000);
+        var layout = fixture.Renderer.Layout(text, Body, WidthOf(wordsPerLine) + 2, 1000);
 
         Assert.Equal(lines, layout.Lines.Count);
         Assert.All(layout.Lines, line => Assert.True(line.Width <= WidthOf(wordsPerLine) + 2));
@@ -30,7 +30,7 @@ public sealed class TextWrappingTests(TextFixture fixture)
     [InlineData("合并三个骰子合并三个骰子", true, 126, 3)]
     public void Line_breaks_and_wrapping_switch_give_the_expected_lines(string text, bool wrap, float width, int lines)
     {
-        var layout = fixture.Renderer.Layout(text, body with { Wrap = wrap }, width, 1000);
+        var layout = fixture.Renderer.Layout(text, Body with { Wrap = wrap }, width, 1000);
 
         Assert.Equal(lines, layout.Lines.Count);
     }
@@ -38,7 +38,7 @@ public sealed class TextWrappingTests(TextFixture fixture)
     [Fact]
     public void A_word_wider_than_the_rectangle_is_broken_rather_than_drawn_outside()
     {
-        var layout = fixture.Renderer.Layout("Unbreakablewordthatisfartoolong", body, 120, 1000);
+        var layout = fixture.Renderer.Layout("Unbreakablewordthatisfartoolong", Body, 120, 1000);
 
         Assert.True(layout.Lines.Count >= 3);
         Assert.All(layout.Lines, line => Assert.True(line.Width <= 120.5f));
@@ -47,7 +47,7 @@ public sealed class TextWrappingTests(TextFixture fixture)
     [Fact]
     public void Line_ranges_cover_the_displayed_text_in_order_and_name_its_characters()
     {
-        var layout = fixture.Renderer.Layout("<b>Merge</b> three dice of a kind\nto make a bigger one", body, 150, 1000);
+        var layout = fixture.Renderer.Layout("<b>Merge</b> three dice of a kind\nto make a bigger one", Body, 150, 1000);
 
         Assert.Equal("Merge three dice of a kind\nto make a bigger one", layout.DisplayText);
         var next = 0;
@@ -71,7 +71,7 @@ public sealed class TextWrappingTests(TextFixture fixture)
     {
         foreach (var wrap in new[] { true, false })
         {
-            var layout = fixture.Renderer.Layout("dice", body with { HorizontalAlignment = alignment, Wrap = wrap }, 300, 100);
+            var layout = fixture.Renderer.Layout("dice", Body with { HorizontalAlignment = alignment, Wrap = wrap }, 300, 100);
             var line = Assert.Single(layout.Lines);
 
             Assert.Equal((300 - line.Width) * share, line.Left, 0.5f);
@@ -84,7 +84,7 @@ public sealed class TextWrappingTests(TextFixture fixture)
     [InlineData(TextVerticalAlignment.Bottom, 1f)]
     public void The_block_of_lines_sits_in_the_rectangle_by_vertical_alignment(TextVerticalAlignment alignment, float share)
     {
-        var layout = fixture.Renderer.Layout("one\ntwo", body with { VerticalAlignment = alignment }, 300, 200);
+        var layout = fixture.Renderer.Layout("one\ntwo", Body with { VerticalAlignment = alignment }, 300, 200);
 
         Assert.Equal((200 - layout.PreferredHeight) * share, layout.Lines[0].Top, 0.5f);
         Assert.Equal(layout.Lines[0].Top + layout.PreferredHeight, layout.Lines[1].Top + layout.Lines[1].Height, 0.5f);
@@ -94,8 +94,8 @@ public sealed class TextWrappingTests(TextFixture fixture)
     [Fact]
     public void Line_spacing_stretches_the_distance_between_baselines()
     {
-        var single = fixture.Renderer.Layout("one\ntwo", body, 300, 400);
-        var double_ = fixture.Renderer.Layout("one\ntwo", body with { LineSpacing = 2 }, 300, 400);
+        var single = fixture.Renderer.Layout("one\ntwo", Body, 300, 400);
+        var double_ = fixture.Renderer.Layout("one\ntwo", Body with { LineSpacing = 2 }, 300, 400);
 
         var singleGap = single.Lines[1].Baseline - single.Lines[0].Baseline;
         var doubleGap = double_.Lines[1].Baseline - double_.Lines[0].Baseline;
@@ -107,7 +107,7 @@ public sealed class TextWrappingTests(TextFixture fixture)
     [InlineData(TextVerticalOverflow.Truncate, 2)]
     public void Lines_below_the_rectangle_overflow_or_are_dropped(TextVerticalOverflow overflow, int lines)
     {
-        var style = body with { VerticalOverflow = overflow };
+        var style = Body with { VerticalOverflow = overflow };
         var lineHeight = fixture.Renderer.Layout("a", style, 300, 1000).PreferredHeight;
 
         var layout = fixture.Renderer.Layout("1\n2\n3\n4\n5", style, 300, (lineHeight * 2.5f) + 1);
@@ -121,8 +121,8 @@ public sealed class TextWrappingTests(TextFixture fixture)
     public void Measures_stay_in_canvas_units_whatever_the_device_scale()
     {
         var text = string.Join(' ', Enumerable.Repeat("dice", 7));
-        var normal = fixture.Renderer.Layout(text, body, WidthOf(3) + 2, 1000);
-        var sharp = fixture.Renderer.Layout(text, body, WidthOf(3) + 2, 1000, scale: 2.5f);
+        var normal = fixture.Renderer.Layout(text, Body, WidthOf(3) + 2, 1000);
+        var sharp = fixture.Renderer.Layout(text, Body, WidthOf(3) + 2, 1000, scale: 2.5f);
 
         Assert.Equal(normal.Lines.Count, sharp.Lines.Count);
         Assert.Equal(normal.PreferredWidth, sharp.PreferredWidth, 1f);
@@ -132,7 +132,7 @@ public sealed class TextWrappingTests(TextFixture fixture)
     /// <summary>The width of a line of the given number of words, measured rather than assumed.</summary>
     private float WidthOf(int words)
     {
-        var unwrapped = body with { Wrap = false };
+        var unwrapped = Body with { Wrap = false };
         var one = fixture.Renderer.Layout("dice", unwrapped, 10000, 100).PreferredWidth;
         var two = fixture.Renderer.Layout("dice dice", unwrapped, 10000, 100).PreferredWidth;
         var space = two - (2 * one);

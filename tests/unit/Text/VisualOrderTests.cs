@@ -11,14 +11,14 @@ public sealed class VisualOrderTests(TextFixture fixture)
     private const string ArabicVisual = "\uFEE1\uFE8E\uFEE0\uFEB3";
     private const string HebrewLogical = "מזגו שלוש קוביות";
 
-    private static readonly TextStyle style = new() { FontSize = 40, Color = SKColors.White, Wrap = false, HorizontalAlignment = TextHorizontalAlignment.Center };
+    private static readonly TextStyle Style = new() { FontSize = 40, Color = SKColors.White, Wrap = false, HorizontalAlignment = TextHorizontalAlignment.Center };
 
     [Fact]
     public void Joined_arabic_in_visual_order_is_drawn_as_given_and_reads_like_the_logical_word()
     {
-        using var logical = fixture.Render(ArabicLogical, style, 300, 70);
-        using var visual = fixture.Render(ArabicVisual, style with { VisualOrder = true }, 300, 70);
-        using var reorderedAgain = fixture.Render(ArabicVisual, style, 300, 70);
+        using var logical = fixture.Render(ArabicLogical, Style, 300, 70);
+        using var visual = fixture.Render(ArabicVisual, Style with { VisualOrder = true }, 300, 70);
+        using var reorderedAgain = fixture.Render(ArabicVisual, Style, 300, 70);
 
         var sameWord = Difference(logical, visual);
         var reversedWord = Difference(logical, reorderedAgain);
@@ -29,8 +29,8 @@ public sealed class VisualOrderTests(TextFixture fixture)
     public void Hebrew_in_visual_order_draws_exactly_like_its_logical_text()
     {
         var visualText = new string(HebrewLogical.Reverse().ToArray());
-        using var logical = fixture.Render(HebrewLogical, style, 400, 70);
-        using var visual = fixture.Render(visualText, style with { VisualOrder = true }, 400, 70);
+        using var logical = fixture.Render(HebrewLogical, Style, 400, 70);
+        using var visual = fixture.Render(visualText, Style with { VisualOrder = true }, 400, 70);
 
         Assert.Equal(0, Difference(logical, visual));
     }
@@ -38,7 +38,7 @@ public sealed class VisualOrderTests(TextFixture fixture)
     [Fact]
     public void A_visual_order_line_keeps_its_characters_left_to_right()
     {
-        var layout = fixture.Renderer.Layout(ArabicVisual, style with { VisualOrder = true }, 300, 70);
+        var layout = fixture.Renderer.Layout(ArabicVisual, Style with { VisualOrder = true }, 300, 70);
 
         var line = Assert.Single(layout.Lines);
         Assert.Equal(ArabicVisual, line.Text);
@@ -50,7 +50,7 @@ public sealed class VisualOrderTests(TextFixture fixture)
     {
         const string logical = "אחת שתיים שלוש ארבע חמש שש";
         var visual = new string(logical.Reverse().ToArray());
-        var wrapped = style with { VisualOrder = true, Wrap = true, HorizontalAlignment = TextHorizontalAlignment.Right };
+        var wrapped = Style with { VisualOrder = true, Wrap = true, HorizontalAlignment = TextHorizontalAlignment.Right };
 
         var layout = fixture.Renderer.Layout(visual, wrapped, 230, 400);
 
@@ -70,7 +70,7 @@ public sealed class VisualOrderTests(TextFixture fixture)
     [Fact]
     public void A_wrapped_left_to_right_visual_line_wraps_as_usual()
     {
-        var layout = fixture.Renderer.Layout("one two three four five six", style with { VisualOrder = true, Wrap = true }, 120, 400);
+        var layout = fixture.Renderer.Layout("one two three four five six", Style with { VisualOrder = true, Wrap = true }, 120, 400);
 
         Assert.Equal(0, layout.Lines[0].Start);
         Assert.True(layout.Lines.Count >= 3);

@@ -22,7 +22,7 @@ internal static class Pitch
         var index = Array.IndexOf(Scale, within);
         if (index < 0)
         {
-            throw new ArgumentException($"MIDI note {from} is not in the pentatonic Scale; start from C, D, E, G or A.", nameof(from));
+            throw new ArgumentException($"MIDI note {from} is not in the pentatonic scale; start from C, D, E, G or A.", nameof(from));
         }
 
         var position = (octave * 5) + index + steps;
