@@ -122,6 +122,13 @@ internal abstract class Animation
             return;
         }
 
+        if (TargetsDestroyed())
+        {
+            // It would have ended silently at its next step; a kill changes nothing about that.
+            Ended = true;
+            return;
+        }
+
         Closing = true;
         if (complete)
         {

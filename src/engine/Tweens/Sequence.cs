@@ -101,7 +101,12 @@ public readonly struct Sequence
     public Sequence SetDelay(double seconds)
     {
         RequireTime(seconds);
-        Building().Delay = seconds;
+        if (Live is { } s)
+        {
+            RequireUnplayed(s);
+            s.Delay = seconds;
+        }
+
         return this;
     }
 
@@ -224,12 +229,16 @@ public readonly struct Sequence
     private SequenceState Building()
     {
         var s = Live ?? throw new InvalidOperationException("This sequence has ended; make a new one with Sequence.Create().");
+        RequireUnplayed(s);
+        return s;
+    }
+
+    private static void RequireUnplayed(SequenceState s)
+    {
         if (s.Started || s.Elapsed > 0)
         {
             throw new InvalidOperationException("A sequence cannot change once it plays; build it in the call chain that makes it.");
         }
-
-        return s;
     }
 
     private static void RequireTime(double seconds)

@@ -96,6 +96,8 @@ internal sealed class SequenceState : Animation
         {
             if (step.Tween is not null)
             {
+                // Ended, so that a handle kept to it reads as ended even when this instance is reused first.
+                step.Tween.Ended = true;
                 system.Release(step.Tween);
             }
         }

@@ -46,7 +46,7 @@ public sealed class TweenSystem : IFrameSystem
             var count = 0;
             foreach (var a in active)
             {
-                if (a.Running)
+                if (a.Running && !a.TargetsDestroyed())
                 {
                     count++;
                 }
@@ -178,7 +178,7 @@ public sealed class TweenSystem : IFrameSystem
         for (var i = 0; i < n; i++)
         {
             var a = active[i];
-            if (a.Running && a.HasTarget(target))
+            if (a.Running && a.HasTarget(target) && !a.TargetsDestroyed())
             {
                 a.Kill(complete);
                 count++;
@@ -197,7 +197,7 @@ public sealed class TweenSystem : IFrameSystem
         for (var i = 0; i < n; i++)
         {
             var a = active[i];
-            if (a.Running && Equals(a.Id, id))
+            if (a.Running && Equals(a.Id, id) && !a.TargetsDestroyed())
             {
                 a.Kill(complete);
                 count++;

@@ -22,6 +22,8 @@ public class TweenTargetTests : TweenWorld
 
         GameObject.Destroy(rect.GameObject);
         Assert.False(TweenService.IsTweening(rect));
+        Assert.Equal(0, TweenService.Kill(rect, complete: true));
+        tween.Kill(complete: true);
         Frames(60);
         Assert.False(rect.Alive());
         Assert.Empty(events);
@@ -121,27 +123,37 @@ public class TweenTargetTests : TweenWorld
     }
 
     [Fact]
-    public void AStaleHandleCannotReachTheTweenThatReusesItsInstance()
+    public void AStaleHandleCannotReachTheAnimationThatReusesItsInstance()
     {
         using var world = new World();
-        var service = TweenService.Install(world, tweenCapacity: 1, sequenceCapacity: 1);
+        var service = TweenService.Install(world, tweenCapacity: 2, sequenceCapacity: 1);
         var a = 0f;
         var b = 0f;
         var first = Tween.To(() => a, v => a = v, 1, 0.05);
+        var nested = Tween.To(() => b, v => b = v, 1, 0.05);
+        var sequence = Sequence.Create().Append(nested);
         world.Frame();
         world.Frame();
         world.Frame();
         Assert.False(first.IsActive);
         Assert.Equal(1, first.CompletedLoops);
+        Assert.False(sequence.IsActive);
 
-        var second = Tween.To(() => b, v => b = v, 1, 0.5);
-        Assert.Equal(1, service.TweenCapacity);
+        var again = Sequence.Create().AppendInterval(1);
+        Assert.False(nested.IsActive);
+        var second = Tween.To(() => a, v => a = v, 0, 0.5);
+        var third = Tween.To(() => b, v => b = v, 0, 0.5);
+        Assert.Equal((2, 1), (service.TweenCapacity, service.SequenceCapacity));
         first.Kill();
         first.Pause();
         first.SetDelay(3).SetLoops(-1);
+        sequence.Kill();
+        sequence.SetLoops(-1);
+        Assert.False(nested.IsActive);
+        nested.SetEase(EaseType.InExpo).Kill();
         world.Frame();
-        Assert.True(second.IsPlaying);
-        Assert.True(b > 0);
+        Assert.True(second.IsPlaying && third.IsPlaying && again.IsPlaying);
+        Assert.True(a < 1 && b < 1);
         Assert.Equal(0, first.CompletedLoops);
         World.MakeCurrent();
     }
