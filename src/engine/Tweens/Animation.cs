@@ -20,9 +20,6 @@ internal abstract class Animation
     /// <summary>Whether the animation is over: completed, killed, or dropped because its target was destroyed.</summary>
     internal bool Ended;
 
-    /// <summary>Whether it ended by reaching its end (also through a completing kill).</summary>
-    internal bool Completed;
-
     /// <summary>Whether a kill is running, so that a callback of that kill cannot start a second one.</summary>
     internal bool Closing;
 
@@ -59,7 +56,6 @@ internal abstract class Animation
     {
         Version++;
         Ended = false;
-        Completed = false;
         Closing = false;
         Parent = null;
         Target = null;
@@ -143,7 +139,6 @@ internal abstract class Animation
     /// <summary>Ends the animation at its end: completion callback, then kill callback.</summary>
     protected void Finish()
     {
-        Completed = true;
         Ended = true;
         Fire(CompleteCallback);
         Fire(KillCallback);

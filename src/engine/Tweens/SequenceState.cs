@@ -146,7 +146,6 @@ internal sealed class SequenceState : Animation
         Started = true;
         Forward(Duration);
         CompletedLoops = Math.Max(Loops, CompletedLoops);
-        Completed = true;
         Fire(CompleteCallback);
     }
 

@@ -164,7 +164,6 @@ internal sealed class TweenState : Animation
         }
 
         CompletedLoops = Math.Max(Loops, CompletedLoops);
-        Completed = true;
         Fire(CompleteCallback);
     }
 
