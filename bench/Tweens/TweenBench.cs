@@ -19,7 +19,7 @@ public class TweenBench
     public void Setup()
     {
         world = new World();
-        system = Tessarine.Engine.Tweens.Tweens.Install(world);
+        system = Tessarine.Engine.Tweens.Tweener.Install(world);
         for (var i = 0; i < values.Length; i++)
         {
             var index = i;

@@ -36,7 +36,7 @@ public readonly struct Sequence
     private SequenceState? Live => Own is { Ended: false } s ? s : null;
 
     /// <summary>Makes an empty sequence in the current world.</summary>
-    public static Sequence Create() => new(Tweens.For(World.Current).RentSequence());
+    public static Sequence Create() => new(Tweener.For(World.Current).RentSequence());
 
     /// <summary>Adds <paramref name="tween"/> after everything placed so far.</summary>
     public Sequence Append(Tween tween)

@@ -10,7 +10,7 @@ public readonly partial struct Tween
     {
         ArgumentNullException.ThrowIfNull(getter);
         ArgumentNullException.ThrowIfNull(setter);
-        return Create(Tweens.For(World.Current), getter, setter, null, Accessors.ReadFloat, Accessors.WriteFloat, false, new Vector2(end, 0), duration);
+        return Create(Tweener.For(World.Current), getter, setter, null, Accessors.ReadFloat, Accessors.WriteFloat, false, new Vector2(end, 0), duration);
     }
 
     /// <summary>Tweens a <see cref="Vector2"/> read by <paramref name="getter"/> and written by <paramref name="setter"/> to <paramref name="end"/> over <paramref name="duration"/> seconds, in the current world.</summary>
@@ -18,7 +18,7 @@ public readonly partial struct Tween
     {
         ArgumentNullException.ThrowIfNull(getter);
         ArgumentNullException.ThrowIfNull(setter);
-        return Create(Tweens.For(World.Current), getter, setter, null, Accessors.ReadVector, Accessors.WriteVector, true, end, duration);
+        return Create(Tweener.For(World.Current), getter, setter, null, Accessors.ReadVector, Accessors.WriteVector, true, end, duration);
     }
 
     /// <summary>Tweens a float of <paramref name="target"/> to <paramref name="end"/> over <paramref name="duration"/> seconds; the target is the tween's target.</summary>
@@ -91,8 +91,8 @@ public readonly partial struct Tween
 
     private static TweenSystem SystemOf(object target) => target switch
     {
-        Component component => Tweens.For(component.GameObject.World),
-        GameObject obj => Tweens.For(obj.World),
-        _ => Tweens.For(World.Current),
+        Component component => Tweener.For(component.GameObject.World),
+        GameObject obj => Tweener.For(obj.World),
+        _ => Tweener.For(World.Current),
     };
 }

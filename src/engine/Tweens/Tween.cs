@@ -84,7 +84,7 @@ public readonly partial struct Tween
         return this;
     }
 
-    /// <summary>Gives the tween an id, by which <see cref="Tweens.KillById"/>, <see cref="Tweens.PauseById"/> and <see cref="Tweens.PlayById"/> find it.</summary>
+    /// <summary>Gives the tween an id, by which <see cref="Tweener.KillById"/>, <see cref="Tweener.PauseById"/> and <see cref="Tweener.PlayById"/> find it.</summary>
     public Tween SetId(object id)
     {
         ArgumentNullException.ThrowIfNull(id);

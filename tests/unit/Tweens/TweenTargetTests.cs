@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Tweens;
-using TweenService = Tessarine.Engine.Tweens.Tweens;
+using TweenService = Tessarine.Engine.Tweens.Tweener;
 
 namespace Tessarine.Tests.Tweens;
 

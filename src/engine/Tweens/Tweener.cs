@@ -1,7 +1,7 @@
 namespace Tessarine.Engine.Tweens;
 
 /// <summary>The tween service of the current world: installing it, and killing, pausing and finding tweens by target or id.</summary>
-public static class Tweens
+public static class Tweener
 {
     /// <summary>Sets up the tween system of <paramref name="world"/>, with pools for at least the given numbers of tweens and sequences; a second call only grows the pools.</summary>
     public static TweenSystem Install(World world, int tweenCapacity = TweenSystem.DefaultTweenCapacity, int sequenceCapacity = TweenSystem.DefaultSequenceCapacity)
@@ -47,5 +47,5 @@ public static class Tweens
     public static bool IsTweening(object target) => Current.IsTweening(target);
 
     internal static TweenSystem For(World world) => world.TweenSystem as TweenSystem ?? throw new InvalidOperationException(
-        "No tween system runs in this world; call Tweens.Install(world) when the world is set up.");
+        "No tween system runs in this world; call Tweener.Install(world) when the world is set up.");
 }
