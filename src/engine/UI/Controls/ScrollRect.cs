@@ -107,6 +107,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         var move = PointerInContentSpace(c, data.Position) - pointerStart;
         var position = contentStart + Mask(move);
         var offset = Offset(c, position - c.AnchoredPosition);
+        position += offset;
         var view = Viewport!.Rect.Size;
         if (offset.X != 0)
         {

@@ -166,7 +166,7 @@ public sealed class Slider : Selectable, IBeginDragHandler, IDragHandler
             v = lo;
         }
 
-        return Math.Clamp(wholeNumbers ? MathF.Round(v) : v, lo, hi);
+        return Math.Clamp(wholeNumbers ? MathF.Round(v, MidpointRounding.AwayFromZero) : v, lo, hi);
     }
 
     private void ShowValue()
