@@ -142,7 +142,7 @@ public sealed partial class World : IDisposable
         // 2. Pointer input.
         if (PointerSystem is not null)
         {
-            Errors.Run(RunPointer);
+            RunSystem(PointerSystem);
             Lifecycle.RunPendingStarts();
         }
 
@@ -169,7 +169,7 @@ public sealed partial class World : IDisposable
             // 6. Tweens.
             if (TweenSystem is not null)
             {
-                Errors.Run(RunTweens);
+                RunSystem(TweenSystem);
                 Lifecycle.RunPendingStarts();
             }
         }
@@ -177,12 +177,12 @@ public sealed partial class World : IDisposable
         // 7. Layout and drawing.
         if (LayoutSystem is not null)
         {
-            Errors.Run(RunLayout);
+            RunSystem(LayoutSystem);
         }
 
         if (DrawingSystem is not null)
         {
-            Errors.Run(RunDrawing);
+            RunSystem(DrawingSystem);
         }
 
         // 8. End-of-frame waits.
@@ -199,13 +199,18 @@ public sealed partial class World : IDisposable
         }
     }
 
-    private void RunPointer() => PointerSystem!.Run(this);
-
-    private void RunTweens() => TweenSystem!.Run(this);
-
-    private void RunLayout() => LayoutSystem!.Run(this);
-
-    private void RunDrawing() => DrawingSystem!.Run(this);
+    /// <summary>Runs one frame system, reporting what it throws; called without a delegate so that a quiet frame allocates nothing.</summary>
+    private void RunSystem(IFrameSystem system)
+    {
+        try
+        {
+            system.Run(this);
+        }
+        catch (Exception e)
+        {
+            Errors.Report(e, null);
+        }
+    }
 
     /// <summary>Runs frames until <paramref name="seconds"/> of real time have passed.</summary>
     public void Step(double seconds)
