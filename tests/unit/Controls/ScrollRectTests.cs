@@ -54,12 +54,15 @@ public sealed class ScrollRectTests
         row.OnClick.AddListener(() => clicks++);
 
         ui.Down(0, 150);
-        ui.Move(0, 200);
-        ui.Move(0, 250);
-        ui.Up(0, 250);
+        var pressed = row.State;
+        ui.Move(0, 170);
+        ui.Move(0, 190);
+        var swiping = row.State;
+        ui.Up(0, 190);
 
+        Assert.Equal((SelectionState.Pressed, SelectionState.Hover), (pressed, swiping));
         Assert.Equal(0, clicks);
-        Assert.True(content.AnchoredPosition.Y >= 100, $"The content moved to {content.AnchoredPosition.Y}.");
+        Assert.True(content.AnchoredPosition.Y >= 40, $"The content moved to {content.AnchoredPosition.Y}.");
         ui.Frames(120);
         scroll.NormalizedPosition = new Vector2(0, 1);
         ui.Tap(0, 150);

@@ -19,6 +19,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     private bool baseKnown;
     private bool hovered;
     private bool held;
+    private PointerEventData? press;
     private SelectionState shown;
     private bool tinted;
 
@@ -32,6 +33,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
             if (!value)
             {
                 held = false;
+                press = null;
             }
 
             ApplyState();
@@ -41,9 +43,9 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>Whether the control can be pressed now: interactable, switched on, active, and allowed by the canvas groups above it.</summary>
     public bool IsPressable => interactable && IsActiveAndEnabled && Interaction.GroupsAllowInteraction(GameObject);
 
-    /// <summary>The state the control shows now.</summary>
+    /// <summary>The state the control shows now; a press that turned into a drag (a swipe over a list) no longer shows as pressed.</summary>
     public SelectionState State => !IsPressable ? SelectionState.Disabled
-        : held && hovered ? SelectionState.Pressed
+        : held && hovered && press?.Dragging != true ? SelectionState.Pressed
         : hovered ? SelectionState.Hover
         : SelectionState.Normal;
 
@@ -93,6 +95,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         if (IsPressable)
         {
             held = true;
+            press = data;
             ApplyState();
         }
     }
@@ -101,6 +104,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     public virtual void OnPointerUp(PointerEventData data)
     {
         held = false;
+        press = null;
         ApplyState();
     }
 
@@ -130,6 +134,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     {
         hovered = false;
         held = false;
+        press = null;
         if (tinted && TargetGraphic is { } g)
         {
             g.Color = baseColor * colors.Normal;

@@ -81,6 +81,10 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     }
 
     /// <inheritdoc />
+    /// <remarks>A copy of a toggle joins its group here, so that the group keeps it with the others.</remarks>
+    protected internal override void OnEnable() => Group?.Add(this);
+
+    /// <inheritdoc />
     protected internal override void OnDestroy() => group.OrNone()?.Remove(this);
 
     private void ShowCheckmark()
