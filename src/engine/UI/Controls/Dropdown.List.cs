@@ -37,7 +37,7 @@ public sealed partial class Dropdown
     public static GameObject PlainRow(GameObject parent, string option, int index)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        var row = new GameObject($"Item {index}: {option}", parent);
+        var row = new GameObject(parent.World, $"Item {index}: {option}", parent, activate: true);
         row.AddComponent<TouchArea>();
         return row;
     }
@@ -59,14 +59,14 @@ public sealed partial class Dropdown
         var topEdge = World.CanvasSize.Y / 2;
         var below = min.Y - height >= bottomEdge || max.Y + height > topEdge;
 
-        var back = new GameObject("Dropdown Blocker", null);
+        var back = new GameObject(World, "Dropdown Blocker", null, activate: true);
         back.Transform.Stretch();
         back.AddComponent<Canvas>().SortOrder = ListSortOrder - 1;
         back.AddComponent<TouchArea>();
         back.AddComponent<DropdownBlocker>().Owner = this;
         blocker = back;
 
-        var root = new GameObject("Dropdown List", null);
+        var root = new GameObject(World, "Dropdown List", null, activate: true);
         var rect = root.Transform;
         rect.Pivot = new Vector2(0.5f, below ? 1 : 0);
         rect.SizeDelta = new Vector2(max.X - min.X, height);
