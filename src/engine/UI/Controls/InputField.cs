@@ -292,6 +292,18 @@ public sealed partial class InputField : Selectable, ISelectHandler, IDeselectHa
         OnValueChanged.Invoke(value);
     }
 
+    /// <inheritdoc />
+    protected internal override void Update()
+    {
+        base.Update();
+        if (TextDisplay is ICaretDisplay caret)
+        {
+            // The caret blinks twice a second on real time while the field is edited.
+            var blinkOn = ((long)(World.Clock.RealTime * 2) & 1) == 0;
+            caret.ShowCaret(IsEditing ? CaretPosition : -1, SelectionStart, SelectionEnd, IsEditing && blinkOn);
+        }
+    }
+
     private void Show()
     {
         if (TextDisplay is { } display)
