@@ -23,20 +23,22 @@ public sealed class BackdropDrawer : ISceneDrawer
         ArgumentNullException.ThrowIfNull(canvas);
         var area = new SKRect(0, 0, width, height);
         using (var gradient = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, height), [Top, Bottom], SKShaderTileMode.Clamp))
-        using (var paint = new SKPaint { Shader = gradient })
+        using (var paint = new SKPaint { Shader = gradient, IsDither = true })
         {
             canvas.DrawRect(area, paint);
         }
 
-        // The vignette darkens towards the corners; the middle, where the board sits, stays untouched.
+        // The vignette darkens towards the corners; the middle, where the board sits, stays untouched. Its clear stops are
+        // clear black: a clear white would grey the shade as the gradient blends towards it.
+        var clear = new SKColor(0, 0, 0, 0);
         var radius = MathF.Sqrt((width * width) + (height * height)) / 2f;
         using var shade = SKShader.CreateRadialGradient(
             new SKPoint(width / 2f, height / 2f),
             Math.Max(1f, radius),
-            [SKColors.Transparent, SKColors.Transparent, new SKColor(0, 0, 0, 96)],
+            [clear, clear, new SKColor(0, 0, 0, 96)],
             [0f, 0.45f, 1f],
             SKShaderTileMode.Clamp);
-        using var vignette = new SKPaint { Shader = shade };
+        using var vignette = new SKPaint { Shader = shade, IsDither = true };
         canvas.DrawRect(area, vignette);
     }
 }

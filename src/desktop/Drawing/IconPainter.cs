@@ -64,6 +64,22 @@ internal static class IconPainter
             canvas.DrawRoundRect(face, paint);
         }
 
+        // The gloss: a pale sheen over the upper half of the face, like a boiled sweet, under the pips so that they stay crisp.
+        canvas.Save();
+        canvas.ClipRoundRect(face, SKClipOperation.Intersect, antialias: true);
+        using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 12 * u), new SKPoint(0, 28 * u), [new SKColor(255, 255, 255, 170), new SKColor(255, 255, 255, 0)], SKShaderTileMode.Clamp))
+        using (var gloss = new SKPaint { Shader = shader, IsAntialias = true })
+        {
+            canvas.DrawOval(new SKRect(15 * u, 10 * u, 49 * u, 30 * u), gloss);
+        }
+
+        using (var shine = new SKPaint { Color = new SKColor(255, 255, 255, 230), IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.6f * u) })
+        {
+            canvas.DrawOval(new SKRect(16.5f * u, 14 * u, 27 * u, 16.4f * u), shine);
+        }
+
+        canvas.Restore();
+
         // Five inset pips: a dark pip with a faint light rim below, as if pressed into the face.
         using var rim = new SKPaint { Color = new SKColor(255, 255, 255, 150), IsAntialias = true };
         using var pip = new SKPaint { Color = Pip, IsAntialias = true };
@@ -73,16 +89,5 @@ internal static class IconPainter
             canvas.DrawCircle(x * u, (y + 0.7f) * u, r, rim);
             canvas.DrawCircle(x * u, y * u, r, pip);
         }
-
-        // The gloss: a pale sheen over the upper half of the face, like a boiled sweet.
-        canvas.Save();
-        canvas.ClipRoundRect(face, SKClipOperation.Intersect, antialias: true);
-        using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 12 * u), new SKPoint(0, 28 * u), [new SKColor(255, 255, 255, 170), new SKColor(255, 255, 255, 0)], SKShaderTileMode.Clamp))
-        using (var gloss = new SKPaint { Shader = shader, IsAntialias = true })
-        {
-            canvas.DrawOval(new SKRect(15 * u, 10 * u, 49 * u, 30 * u), gloss);
-        }
-
-        canvas.Restore();
     }
 }

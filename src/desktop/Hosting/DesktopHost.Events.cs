@@ -23,14 +23,17 @@ public sealed unsafe partial class DesktopHost
             // Window changes reach the world in the event phase of its next frame, after the input that came before them.
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 focused = true;
+                log.Write(LogLevel.Info, "focus gained");
                 world.Post(() => world.SetFocus(true));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 focused = false;
+                log.Write(LogLevel.Info, "focus lost");
                 world.Post(() => world.SetFocus(false));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 minimised = true;
+                log.Write(LogLevel.Info, "minimised");
                 world.Post(() => world.SetMinimised(true));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
@@ -38,6 +41,7 @@ public sealed unsafe partial class DesktopHost
                 if (minimised)
                 {
                     minimised = false;
+                    log.Write(LogLevel.Info, "restored");
                     world.Post(() => world.SetMinimised(false));
                 }
 

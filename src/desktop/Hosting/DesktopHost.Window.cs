@@ -38,30 +38,22 @@ public sealed unsafe partial class DesktopHost
         var opening = WindowPlacement.Choose(options.Size, saved, DisplayBounds(), new WindowRect(usable.x, usable.y, usable.w, usable.h), uiScale);
         var min = WindowPlacement.Minimum(uiScale);
         SDL3.SDL_SetWindowMinimumSize(window, min.Width, min.Height);
-        SDL3.SDL_SetWindowSize(window, opening.Size.Width, opening.Size.Height);
-        if (opening.Place is { } place)
-        {
-            SDL3.SDL_SetWindowPosition(window, place.X, place.Y);
-        }
-        else
-        {
-            var centred = SDL3.SDL_WINDOWPOS_CENTERED_DISPLAY(primary);
-            SDL3.SDL_SetWindowPosition(window, centred, centred);
-        }
-
-        windowedRect = opening.Place ?? new WindowRect(0, 0, opening.Size.Width, opening.Size.Height);
+        var place = opening.Place;
+        SDL3.SDL_SetWindowSize(window, place.Width, place.Height);
+        windowedRect = place;
         arrowCursor = SDL3.SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT);
         handCursor = SDL3.SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         return opening;
     }
 
-    // The icon and full screen come after the renderer, which may have to re-create the window for its own use.
+    // The place, icon and full screen come after the renderer, which may have re-created the window for its own use.
     private void ShowWindow(WindowOpening opening)
     {
+        SDL3.SDL_SetWindowPosition(window, opening.Place.X, opening.Place.Y);
         SetIcon();
         if (opening.FullScreen)
         {
-            SDL3.SDL_SetWindowFullscreen(window, true);
+            fullScreen = SDL3.SDL_SetWindowFullscreen(window, true);
         }
 
         if (!SDL3.SDL_ShowWindow(window))
@@ -70,7 +62,6 @@ public sealed unsafe partial class DesktopHost
         }
 
         RememberWindowedRect();
-        fullScreen = (SDL3.SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
     }
 
     private List<WindowRect> DisplayBounds()
@@ -153,17 +144,21 @@ public sealed unsafe partial class DesktopHost
     private void ToggleFullScreen()
     {
         RememberWindowedRect();
-        if (!SDL3.SDL_SetWindowFullscreen(window, !fullScreen))
+        var wanted = !fullScreen;
+        fullScreen = wanted;
+        if (!SDL3.SDL_SetWindowFullscreen(window, wanted))
         {
+            fullScreen = !wanted;
             log.Write(LogLevel.Warning, $"Full screen is not available: {SDL3.SDL_GetError()}");
         }
     }
 
     // The size and place to come back to: only an ordinary window's, never a full-screen, maximised or minimised one's.
+    // Full screen counts from the moment it is asked for, since the window may move before the window system confirms it.
     private void RememberWindowedRect()
     {
         const SDL_WindowFlags special = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
-        if (window is null || (SDL3.SDL_GetWindowFlags(window) & special) != 0)
+        if (window is null || fullScreen || (SDL3.SDL_GetWindowFlags(window) & special) != 0)
         {
             return;
         }
@@ -183,9 +178,8 @@ public sealed unsafe partial class DesktopHost
         }
 
         RememberWindowedRect();
-        var isFullScreen = (SDL3.SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
         var r = windowedRect;
-        if (stateStore.Save(new WindowState(r.X, r.Y, r.Width, r.Height, isFullScreen)))
+        if (stateStore.Save(new WindowState(r.X, r.Y, r.Width, r.Height, fullScreen)))
         {
             log.Write(LogLevel.Info, $"window state kept in {stateStore.Path}");
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using Tessarine.Engine;
 
@@ -26,6 +27,8 @@ public sealed unsafe partial class DesktopHost
     private GameSession? session;
     private WindowStateStore? stateStore;
     private bool sdlStarted;
+    private PosixSignalRegistration[] signals = [];
+    private int signalled;
 
     private DesktopHost(DesktopOptions options, ILogSink log)
     {
@@ -72,6 +75,7 @@ public sealed unsafe partial class DesktopHost
         }
 
         sdlStarted = true;
+        signals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal), PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal)];
         log.Write(LogLevel.Info, $"video driver {SDL3.SDL_GetCurrentVideoDriver()}, data directory {dataDirectory}");
 
         var opening = OpenWindow();
@@ -112,11 +116,30 @@ public sealed unsafe partial class DesktopHost
             window = null;
         }
 
+        foreach (var signal in signals)
+        {
+            signal.Dispose();
+        }
+
         if (sdlStarted)
         {
             SDL3.SDL_Quit();
             sdlStarted = false;
         }
+    }
+
+    // Ctrl+C or a termination request closes the game as the close button does; a second one ends it at once.
+    private void OnSignal(PosixSignalContext context)
+    {
+        if (Interlocked.Exchange(ref signalled, 1) != 0)
+        {
+            return;
+        }
+
+        context.Cancel = true;
+        var quit = default(SDL_Event);
+        quit.type = (uint)SDL_EventType.SDL_EVENT_QUIT;
+        SDL3.SDL_PushEvent(&quit);
     }
 
     private double MillisecondsSinceStart() => Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;

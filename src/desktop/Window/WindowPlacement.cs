@@ -6,6 +6,7 @@ internal static class WindowPlacement
     // The usable bounds of a display leave out panels and docks but not the window's own title bar and borders.
     private const int DecorationWidth = 16;
     private const int DecorationHeight = 48;
+    private const int TitleBarHeight = 40;
 
     /// <summary>
     /// An explicit size wins and is centred; otherwise the remembered window comes back if a display still holds all of it;
@@ -20,7 +21,7 @@ internal static class WindowPlacement
     {
         if (requested is { } size)
         {
-            return new WindowOpening(size, null, false);
+            return new WindowOpening(Centre(size, usable), false);
         }
 
         if (saved is not null)
@@ -29,11 +30,20 @@ internal static class WindowPlacement
             var rect = new WindowRect(saved.X, saved.Y, Math.Max(saved.Width, min.Width), Math.Max(saved.Height, min.Height));
             if (displays.Any(d => d.Contains(rect)))
             {
-                return new WindowOpening(new WindowSize(rect.Width, rect.Height), rect, saved.FullScreen);
+                return new WindowOpening(rect, saved.FullScreen);
             }
         }
 
-        return new WindowOpening(FitDefault(usable, uiScale), null, false);
+        var fitted = FitDefault(usable, uiScale);
+        return new WindowOpening(Centre(fitted, usable), false);
+    }
+
+    /// <summary>A window of <paramref name="size"/> centred in the usable area, its title bar kept on the screen when it is taller than the area.</summary>
+    public static WindowRect Centre(WindowSize size, WindowRect usable)
+    {
+        var x = usable.X + Math.Max(0, (usable.Width - size.Width) / 2);
+        var y = usable.Y + Math.Max(TitleBarHeight, (usable.Height - size.Height + TitleBarHeight) / 2);
+        return new WindowRect(x, y, size.Width, size.Height);
     }
 
     /// <summary>The smallest window at this desktop scale.</summary>
