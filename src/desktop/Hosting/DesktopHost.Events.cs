@@ -9,6 +9,9 @@ namespace Tessarine.Desktop;
 
 public sealed unsafe partial class DesktopHost
 {
+    // Where the pointer was last seen, in canvas units; keys and text are stamped with it.
+    private Vector2 pointer;
+
     private void Handle(in SDL_Event e)
     {
         var world = session!.World;
@@ -72,6 +75,15 @@ public sealed unsafe partial class DesktopHost
                 fullScreen = false;
                 break;
 
+            // A reset device has lost its textures: the next frame is drawn and uploaded in full.
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                presenter?.ForgetTexture();
+                session.Screen.Invalidate();
+                break;
+            case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
+                exposed = true;
+                break;
+
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 world.Input.Enqueue(new InputEvent(InputEventKind.PointerMove, ToCanvas(e.motion.x, e.motion.y)));
                 break;
@@ -91,7 +103,7 @@ public sealed unsafe partial class DesktopHost
                 var text = e.text.GetText();
                 if (!string.IsNullOrEmpty(text))
                 {
-                    world.Input.Enqueue(new InputEvent(InputEventKind.Text, world.Input.PointerPosition, Text: text));
+                    world.Input.Enqueue(new InputEvent(InputEventKind.Text, pointer, Text: text));
                 }
 
                 break;
@@ -126,7 +138,7 @@ public sealed unsafe partial class DesktopHost
         var key = KeyMap.Translate(k.key, k.mod);
         if (key != Key.None)
         {
-            world.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, world.Input.PointerPosition, Key: key));
+            world.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, pointer, Key: key));
         }
     }
 
@@ -134,7 +146,8 @@ public sealed unsafe partial class DesktopHost
     {
         var screen = session!.Screen;
         var viewport = new Viewport(screen.PixelWidth, screen.PixelHeight, session.World.CanvasSize);
-        return PointerMapping.ToCanvas(x, y, pixelDensity, viewport);
+        pointer = PointerMapping.ToCanvas(x, y, pixelDensity, viewport);
+        return pointer;
     }
 
     private void ResizeFrameBuffer()

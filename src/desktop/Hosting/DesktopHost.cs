@@ -39,10 +39,11 @@ public sealed unsafe partial class DesktopHost
     /// <summary>Runs the game in a window until it is closed, and returns the program's status.</summary>
     /// <param name="options">The program's options.</param>
     /// <param name="boot">Builds the game: its world, systems and frame buffer; it may start the sound output.</param>
-    public static int Run(DesktopOptions options, Func<HostContext, GameSession> boot)
+    /// <param name="log">Where the window's own log lines go; by default the terminal, when <c>--verbose</c>.</param>
+    public static int Run(DesktopOptions options, Func<HostContext, GameSession> boot, ILogSink? log = null)
     {
         ArgumentNullException.ThrowIfNull(boot);
-        var host = new DesktopHost(options, new TerminalLog(options.Verbose));
+        var host = new DesktopHost(options, log ?? new TerminalLog(options.Verbose));
         try
         {
             host.Start(boot);

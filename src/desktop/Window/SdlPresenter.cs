@@ -81,14 +81,20 @@ internal sealed unsafe class SdlPresenter : IDisposable
         SDL3.SDL_RenderPresent(renderer);
     }
 
-    /// <inheritdoc />
-    public void Dispose()
+    /// <summary>Lets the texture go after the graphics device was reset; the next frame makes a new one.</summary>
+    public void ForgetTexture()
     {
         if (texture is not null)
         {
             SDL3.SDL_DestroyTexture(texture);
             texture = null;
         }
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        ForgetTexture();
 
         if (renderer is not null)
         {
