@@ -76,14 +76,15 @@ public sealed unsafe partial class DesktopHost
 
         // Of a batch, only the last frame is drawn: the ones before it would never be seen.
         var screen = session!.Screen;
+        var drawing = screen.DrawingEnabled;
         for (var i = 0; i < count && !world.IsClosed; i++)
         {
-            screen.DrawingEnabled = i == count - 1;
+            screen.DrawingEnabled = drawing && i == count - 1;
             world.Frame();
             framesRun++;
         }
 
-        screen.DrawingEnabled = true;
+        screen.DrawingEnabled = drawing;
     }
 
     private void UpdateCursor(World world)

@@ -60,7 +60,8 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public async Task Without_a_display_the_game_says_so_in_one_line_and_fails()
     {
-        var noDisplay = new Dictionary<string, string> { ["DISPLAY"] = string.Empty, ["WAYLAND_DISPLAY"] = string.Empty, ["SDL_VIDEO_DRIVER"] = string.Empty };
+        // X11 alone, on a display that nobody serves, so that a desktop session's own display cannot answer instead.
+        var noDisplay = new Dictionary<string, string> { ["DISPLAY"] = ":199", ["WAYLAND_DISPLAY"] = string.Empty, ["SDL_VIDEO_DRIVER"] = "x11" };
         using var game = GameProcess.Start(noDisplay, "--data-dir", Path.Combine(folder, "data"));
 
         Assert.True(await game.WaitForExit(Patience), "The game kept running without a display.");

@@ -27,7 +27,7 @@ internal sealed class VirtualDisplay : IAsyncDisposable
     public static async Task<VirtualDisplay> Start(int width, int height)
     {
         await EnsureTools();
-        for (var number = 97; number < 160; number++)
+        for (var number = 97; number < 150; number++)
         {
             if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
             {
@@ -62,7 +62,7 @@ internal sealed class VirtualDisplay : IAsyncDisposable
             server.Dispose();
         }
 
-        throw new InvalidOperationException("Xvfb could not start on any display from :97 to :159.");
+        throw new InvalidOperationException("Xvfb could not start on any display from :97 to :149.");
     }
 
     /// <summary>The environment a program needs to open its windows on this display.</summary>
