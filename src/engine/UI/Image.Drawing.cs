@@ -1,0 +1,227 @@
+using System.Numerics;
+using SkiaSharp;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Space;
+
+namespace Tessarine.Engine.UI;
+
+public sealed partial class Image
+{
+    [ThreadStatic]
+    private static SKPathBuilder? pathBuilder;
+
+    private SKColorFilter? tintFilter;
+    private SKColor tintFilterColor;
+    private SKImage? tileImage;
+    private SKShader? tileShader;
+    private SKPath? radialPath;
+    private RadialKey radialKey;
+
+    /// <inheritdoc />
+    protected internal override void Draw(SKCanvas canvas, in DrawContext context)
+    {
+        var rect = Transform.Rect;
+        var tint = Color;
+        var alpha = tint.A * context.Alpha;
+        if (!(rect.Width > 0 && rect.Height > 0) || alpha <= 0 || (type == ImageType.Filled && fillAmount <= 0))
+        {
+            return;
+        }
+
+        var shown = sprite is not null && preserveAspect && type is ImageType.Simple or ImageType.Filled
+            ? Fit(rect, sprite.Size, Transform.Pivot)
+            : rect;
+
+        using var scope = new CanvasScope(canvas);
+        if (type == ImageType.Filled && fillAmount < 1f)
+        {
+            ClipToFill(canvas, shown);
+        }
+
+        var paint = Paints.Begin();
+        if (sprite is null)
+        {
+            paint.Color = Paints.Faded(tint, context.Alpha);
+            canvas.DrawRect(new SKRect(rect.XMin, rect.YMin, rect.XMax, rect.YMax), paint);
+            return;
+        }
+
+        paint.Color = Paints.AlphaOnly(alpha);
+        paint.ColorFilter = TintFilter(tint);
+        switch (type)
+        {
+            case ImageType.Sliced when !sprite.Border.IsEmpty:
+                DrawSliced(canvas, sprite, rect, context.PixelsPerUnit, paint);
+                break;
+            case ImageType.Tiled:
+                DrawTiled(canvas, sprite, rect, context.PixelsPerUnit, paint);
+                break;
+            default:
+                DrawStretched(canvas, sprite, rect, shown, context.PixelsPerUnit, paint);
+                break;
+        }
+    }
+
+    private void ResetCaches()
+    {
+        tintFilter = null;
+        tileImage = null;
+        tileShader = null;
+        radialPath = null;
+        radialKey = default;
+    }
+
+    private static void DrawStretched(SKCanvas canvas, Sprite sprite, Rect rect, Rect shown, float pixelsPerUnit, SKPaint paint)
+    {
+        var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
+        var raster = sprite.GetRaster(pixelsPerUnit * spriteScale);
+        using var flip = DrawingSpace.FlipY(canvas, rect);
+        var dst = new SKRect(shown.XMin - rect.XMin, rect.YMax - shown.YMax, shown.XMax - rect.XMin, rect.YMax - shown.YMin);
+        var onScreen = pixelsPerUnit * shown.Width / raster.Image.Width;
+        canvas.DrawImage(raster.Image, dst, Paints.For(onScreen), paint);
+    }
+
+    private static void DrawSliced(SKCanvas canvas, Sprite sprite, Rect rect, float pixelsPerUnit, SKPaint paint)
+    {
+        var raster = sprite.GetRaster(pixelsPerUnit);
+        var image = raster.Image;
+        var s = raster.Scale;
+        var b = sprite.Border;
+        var (left, right) = Centre(b.Left * s.X, b.Right * s.X, image.Width);
+        var (top, bottom) = Centre(b.Top * s.Y, b.Bottom * s.Y, image.Height);
+        using var flip = DrawingSpace.FlipY(canvas, rect);
+
+        // Working in the raster's own pixels keeps each border exactly its size in units.
+        canvas.Scale(1f / s.X, 1f / s.Y);
+        var dst = new SKRect(0, 0, rect.Width * s.X, rect.Height * s.Y);
+        canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), dst, SKFilterMode.Linear, paint);
+    }
+
+    /// <summary>The stretched middle of one axis in image pixels: never empty, so that a border of half the size each side still slices.</summary>
+    private static (int Start, int End) Centre(float startBorder, float endBorder, int length)
+    {
+        var start = Math.Clamp((int)MathF.Round(startBorder), 0, length - 1);
+        var end = Math.Clamp(length - (int)MathF.Round(endBorder), 1, length);
+        if (end <= start)
+        {
+            start = Math.Clamp((start + end) / 2, 0, length - 1);
+            end = start + 1;
+        }
+
+        return (start, end);
+    }
+
+    private void DrawTiled(SKCanvas canvas, Sprite sprite, Rect rect, float pixelsPerUnit, SKPaint paint)
+    {
+        var raster = sprite.GetRaster(pixelsPerUnit);
+        if (!ReferenceEquals(tileImage, raster.Image) || tileShader is null)
+        {
+            tileImage = raster.Image;
+            tileShader = raster.Image.ToShader(
+                SKShaderTileMode.Repeat,
+                SKShaderTileMode.Repeat,
+                Paints.Linear,
+                SKMatrix.CreateScale(1f / raster.Scale.X, 1f / raster.Scale.Y));
+        }
+
+        using var flip = DrawingSpace.FlipY(canvas, rect);
+        paint.Shader = tileShader;
+        canvas.DrawRect(0, 0, rect.Width, rect.Height, paint);
+    }
+
+    private void ClipToFill(SKCanvas canvas, Rect shown)
+    {
+        switch (fillMethod)
+        {
+            case ImageFillMethod.Horizontal:
+                {
+                    var w = shown.Width * fillAmount;
+                    var x = fillOrigin == ImageFillOrigin.Right ? shown.XMax - w : shown.XMin;
+                    canvas.ClipRect(new SKRect(x, shown.YMin, x + w, shown.YMax), SKClipOperation.Intersect, true);
+                    break;
+                }
+
+            case ImageFillMethod.Vertical:
+                {
+                    var h = shown.Height * fillAmount;
+                    var y = fillOrigin == ImageFillOrigin.Top ? shown.YMax - h : shown.YMin;
+                    canvas.ClipRect(new SKRect(shown.XMin, y, shown.XMax, y + h), SKClipOperation.Intersect, true);
+                    break;
+                }
+
+            default:
+                canvas.ClipPath(RadialPath(shown), SKClipOperation.Intersect, true);
+                break;
+        }
+    }
+
+    /// <summary>The sector that a radial fill shows, rebuilt only when the amount, the rectangle or the settings change.</summary>
+    private SKPath RadialPath(Rect shown)
+    {
+        var key = new RadialKey(shown, fillOrigin, fillClockwise, fillAmount);
+        if (radialPath is not null && radialKey == key)
+        {
+            return radialPath;
+        }
+
+        // Angles run counter-clockwise from the right in this y-up space.
+        var start = fillOrigin switch
+        {
+            ImageFillOrigin.Right => 0f,
+            ImageFillOrigin.Top => 90f,
+            ImageFillOrigin.Left => 180f,
+            _ => 270f,
+        };
+        var sweep = 360f * fillAmount * (fillClockwise ? -1f : 1f);
+        var c = shown.Center;
+        var r = new Vector2(shown.Width, shown.Height).Length();
+        var builder = pathBuilder ??= new SKPathBuilder();
+        builder.Reset();
+        builder.MoveTo(c.X, c.Y);
+        builder.ArcTo(new SKRect(c.X - r, c.Y - r, c.X + r, c.Y + r), start, sweep, false);
+        builder.Close();
+
+        // The old path is left to the collector: a copy of this image made by cloning may still be drawing with it.
+        radialPath = builder.Detach();
+        radialKey = key;
+        return radialPath;
+    }
+
+    private SKColorFilter? TintFilter(Color tint)
+    {
+        var rgb = tint.WithAlpha(1f).ToSkia();
+        if (rgb == SKColors.White)
+        {
+            return null;
+        }
+
+        if (tintFilter is null || tintFilterColor != rgb)
+        {
+            tintFilter = SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
+            tintFilterColor = rgb;
+        }
+
+        return tintFilter;
+    }
+
+    /// <summary>The largest rectangle of the sprite's proportions inside <paramref name="rect"/>, the spare room shared out by the pivot.</summary>
+    private static Rect Fit(Rect rect, Vector2 spriteSize, Vector2 pivot)
+    {
+        var aspect = spriteSize.X / spriteSize.Y;
+        if (!(aspect > 0) || !float.IsFinite(aspect))
+        {
+            return rect;
+        }
+
+        if (rect.Width / rect.Height > aspect)
+        {
+            var w = rect.Height * aspect;
+            return new Rect(rect.XMin + ((rect.Width - w) * pivot.X), rect.YMin, w, rect.Height);
+        }
+
+        var h = rect.Width / aspect;
+        return new Rect(rect.XMin, rect.YMin + ((rect.Height - h) * pivot.Y), rect.Width, h);
+    }
+
+    private readonly record struct RadialKey(Rect Shown, ImageFillOrigin Origin, bool Clockwise, float Amount);
+}
