@@ -20,6 +20,12 @@ public sealed partial class World : IDisposable
     private long nextId;
     private Vector2 canvasSize;
 
+    // The phase calls are made into delegates once, so that a frame in which nothing happens allocates nothing.
+    private Action? runPointer;
+    private Action? runTweens;
+    private Action? runLayout;
+    private Action? runDrawing;
+
     /// <summary>Creates a world and makes it the current one of this thread.</summary>
     public World(WorldOptions options = default)
     {
@@ -142,7 +148,7 @@ public sealed partial class World : IDisposable
         // 2. Pointer input.
         if (PointerSystem is not null)
         {
-            Errors.Run(RunPointer);
+            Errors.Run(runPointer ??= RunPointer);
             Lifecycle.RunPendingStarts();
         }
 
@@ -169,7 +175,7 @@ public sealed partial class World : IDisposable
             // 6. Tweens.
             if (TweenSystem is not null)
             {
-                Errors.Run(RunTweens);
+                Errors.Run(runTweens ??= RunTweens);
                 Lifecycle.RunPendingStarts();
             }
         }
@@ -177,12 +183,12 @@ public sealed partial class World : IDisposable
         // 7. Layout and drawing.
         if (LayoutSystem is not null)
         {
-            Errors.Run(RunLayout);
+            Errors.Run(runLayout ??= RunLayout);
         }
 
         if (DrawingSystem is not null)
         {
-            Errors.Run(RunDrawing);
+            Errors.Run(runDrawing ??= RunDrawing);
         }
 
         // 8. End-of-frame waits.

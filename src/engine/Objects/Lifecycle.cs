@@ -274,7 +274,15 @@ internal sealed class Lifecycle(World world)
                 continue;
             }
 
-            world.Errors.Run(c.Update, c);
+            // Called directly rather than through a delegate, which would allocate for every component every frame.
+            try
+            {
+                c.Update();
+            }
+            catch (Exception e)
+            {
+                world.Errors.Report(e, c.Name);
+            }
         }
 
         if (updatersDirty)

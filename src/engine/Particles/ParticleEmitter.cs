@@ -103,7 +103,7 @@ public sealed partial class ParticleEmitter : Graphic
     public bool IsEmitting => emitting;
 
     /// <summary>Whether anything still moves: the emitter emits, a play is due, or particles are alive.</summary>
-    public bool IsPlaying => emitting || playPending || alive > 0;
+    public bool IsPlaying => emitting || (playPending && PlayOnEnable) || alive > 0;
 
     /// <summary>Starts again: emits the burst now and the rate for <see cref="Duration"/> (or until stopped, with <see cref="Loop"/>).</summary>
     public void Play()
@@ -177,11 +177,8 @@ public sealed partial class ParticleEmitter : Graphic
     protected internal override void OnEnable()
     {
         base.OnEnable();
-        if (PlayOnEnable)
-        {
-            // Played in the next update, so that whoever enabled it has set it up by then.
-            playPending = true;
-        }
+        // Played in the next update, so that whoever enabled it has set it up by then.
+        playPending = true;
     }
 
     /// <inheritdoc />
@@ -189,7 +186,12 @@ public sealed partial class ParticleEmitter : Graphic
     {
         if (playPending)
         {
-            Play();
+            // Read only now: the enable step ran before whoever enabled the emitter could switch this off.
+            playPending = false;
+            if (PlayOnEnable)
+            {
+                Play();
+            }
         }
 
         if (alive == 0 && !emitting)
