@@ -6,10 +6,7 @@ namespace Tessarine.Engine.Drawing;
 /// <summary>What fills the whole window behind the canvas, so that the bands beside a letterboxed canvas are not bare.</summary>
 public sealed class Backdrop
 {
-    private SKShader? gradient;
-    private SKShader? vignette;
-    private int shaderWidth;
-    private int shaderHeight;
+    private SKImage? painted;
 
     private Backdrop(Color top, Color bottom, float vignetteStrength, Sprite? sprite)
     {
@@ -39,14 +36,28 @@ public sealed class Backdrop
         new(Color.Black, Color.Black, vignette, sprite ?? throw new ArgumentNullException(nameof(sprite)));
 
     /// <summary>Fills a window of <paramref name="width"/> x <paramref name="height"/> device pixels; the canvas must have no matrix.</summary>
+    /// <remarks>The backdrop is painted once for each window size and copied from then on, which costs a fraction of painting it.</remarks>
     internal void Draw(SKCanvas canvas, int width, int height)
     {
-        if (width != shaderWidth || height != shaderHeight || (gradient is null && Sprite is null))
+        if (painted is null || painted.Width != width || painted.Height != height)
         {
-            MakeShaders(width, height);
+            painted = Paint(width, height);
         }
 
         var paint = Paints.Begin();
+        paint.BlendMode = SKBlendMode.Src;
+        canvas.DrawImage(painted, 0, 0, Paints.Linear, paint);
+    }
+
+    private SKImage Paint(int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        using var surface = SKSurface.Create(info)
+            ?? throw new InvalidOperationException($"Could not make a {width} x {height} backdrop.");
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Black);
+        // Dithering keeps the long, dark gradients free of bands.
+        using var paint = new SKPaint { IsAntialias = true, IsDither = true };
         var window = new SKRect(0, 0, width, height);
         if (Sprite is { } sprite)
         {
@@ -54,47 +65,34 @@ public sealed class Backdrop
             var raster = sprite.GetRaster(scale);
             var w = sprite.Width * scale;
             var h = sprite.Height * scale;
-            var dst = SKRect.Create((width - w) / 2f, (height - h) / 2f, w, h);
-            canvas.DrawImage(raster.Image, dst, Paints.For(w / raster.Image.Width), paint);
+            canvas.DrawImage(raster.Image, SKRect.Create((width - w) / 2f, (height - h) / 2f, w, h), Paints.For(w / raster.Image.Width), paint);
         }
         else
         {
+            using var gradient = SKShader.CreateLinearGradient(
+                new SKPoint(0, 0),
+                new SKPoint(0, height),
+                [Top.ToSkia(), Bottom.ToSkia()],
+                SKShaderTileMode.Clamp);
             paint.Shader = gradient;
             canvas.DrawRect(window, paint);
         }
 
-        if (vignette is not null)
+        // The vignette fades from clear black, not Skia's clear white, which would grey the shade on its way.
+        if (Vignette > 0)
         {
+            var radius = MathF.Max(1f, MathF.Sqrt((width * width) + (height * height)) / 2f);
+            using var vignette = SKShader.CreateRadialGradient(
+                new SKPoint(width / 2f, height / 2f),
+                radius,
+                [Color.Clear.ToSkia(), Color.Clear.ToSkia(), Color.Black.WithAlpha(Vignette).ToSkia()],
+                [0f, 0.55f, 1f],
+                SKShaderTileMode.Clamp);
             paint.Shader = vignette;
             canvas.DrawRect(window, paint);
         }
 
         paint.Shader = null;
-    }
-
-    private void MakeShaders(int width, int height)
-    {
-        shaderWidth = width;
-        shaderHeight = height;
-        if (Sprite is null)
-        {
-            gradient = SKShader.CreateLinearGradient(
-                new SKPoint(0, 0),
-                new SKPoint(0, height),
-                [Top.ToSkia(), Bottom.ToSkia()],
-                SKShaderTileMode.Clamp);
-        }
-
-        if (Vignette > 0)
-        {
-            var radius = MathF.Sqrt((width * width) + (height * height)) / 2f;
-            var edge = Color.Black.WithAlpha(Vignette).ToSkia();
-            vignette = SKShader.CreateRadialGradient(
-                new SKPoint(width / 2f, height / 2f),
-                MathF.Max(1f, radius),
-                [SKColors.Transparent, SKColors.Transparent, edge],
-                [0f, 0.55f, 1f],
-                SKShaderTileMode.Clamp);
-        }
+        return surface.Snapshot();
     }
 }

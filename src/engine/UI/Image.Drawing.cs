@@ -57,7 +57,7 @@ public sealed partial class Image
                 DrawTiled(canvas, sprite, rect, context.PixelsPerUnit, paint);
                 break;
             default:
-                DrawStretched(canvas, sprite, rect, shown, context.PixelsPerUnit, paint);
+                DrawStretched(canvas, sprite, shown, context.PixelsPerUnit, paint);
                 break;
         }
     }
@@ -71,14 +71,11 @@ public sealed partial class Image
         radialKey = default;
     }
 
-    private static void DrawStretched(SKCanvas canvas, Sprite sprite, Rect rect, Rect shown, float pixelsPerUnit, SKPaint paint)
+    private static void DrawStretched(SKCanvas canvas, Sprite sprite, Rect shown, float pixelsPerUnit, SKPaint paint)
     {
         var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
         var raster = sprite.GetRaster(pixelsPerUnit * spriteScale);
-        using var flip = DrawingSpace.FlipY(canvas, rect);
-        var dst = new SKRect(shown.XMin - rect.XMin, rect.YMax - shown.YMax, shown.XMax - rect.XMin, rect.YMax - shown.YMin);
-        var onScreen = pixelsPerUnit * shown.Width / raster.Image.Width;
-        canvas.DrawImage(raster.Image, dst, Paints.For(onScreen), paint);
+        PixelGrid.DrawUpright(canvas, raster.Image, shown, pixelsPerUnit, paint);
     }
 
     private static void DrawSliced(SKCanvas canvas, Sprite sprite, Rect rect, float pixelsPerUnit, SKPaint paint)
@@ -89,12 +86,20 @@ public sealed partial class Image
         var b = sprite.Border;
         var (left, right) = Centre(b.Left * s.X, b.Right * s.X, image.Width);
         var (top, bottom) = Centre(b.Top * s.Y, b.Bottom * s.Y, image.Height);
+        var centre = new SKRectI(left, top, right, bottom);
+        if (PixelGrid.TryUpright(canvas, rect, out var device))
+        {
+            // The art was made at this density, so in device pixels the corners are copied one to one.
+            canvas.ResetMatrix();
+            canvas.DrawImageNinePatch(image, centre, PixelGrid.Snap(device, -1, -1), SKFilterMode.Linear, paint);
+            return;
+        }
+
         using var flip = DrawingSpace.FlipY(canvas, rect);
 
-        // Working in the raster's own pixels keeps each border exactly its size in units.
+        // Working in the art's own pixels keeps each border exactly its size in units.
         canvas.Scale(1f / s.X, 1f / s.Y);
-        var dst = new SKRect(0, 0, rect.Width * s.X, rect.Height * s.Y);
-        canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), dst, SKFilterMode.Linear, paint);
+        canvas.DrawImageNinePatch(image, centre, new SKRect(0, 0, rect.Width * s.X, rect.Height * s.Y), SKFilterMode.Linear, paint);
     }
 
     /// <summary>The stretched middle of one axis in image pixels: never empty, so that a border of half the size each side still slices.</summary>

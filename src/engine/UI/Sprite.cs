@@ -6,8 +6,8 @@ namespace Tessarine.Engine.UI;
 
 /// <summary>A named picture with its own size, an optional border for slicing and a pivot; vector art stays sharp at every scale.</summary>
 /// <remarks>
-/// Sprites compare by identity. A sprite made from vector art (SVG, or a picture recorded in code) is rasterised once for each
-/// scale at which it is shown; a raster sprite (PNG or JPEG) is drawn from its own pixels with smooth filtering.
+/// Sprites compare by identity. Vector art (SVG, or a picture recorded in code) is rasterised once for each scale at which it is
+/// shown, and raster art (PNG, JPEG or pixels made in code) resampled once, so that each frame copies pixels one to one.
 /// </remarks>
 public sealed class Sprite
 {
@@ -39,7 +39,7 @@ public sealed class Sprite
     /// <summary>The sprite's reference point as a fraction of its size, from the lower-left corner; particles turn about it.</summary>
     public Vector2 Pivot { get; }
 
-    /// <summary>Whether the sprite is vector art, rasterised for each scale it is shown at.</summary>
+    /// <summary>Whether the sprite is vector art rather than decoded or generated pixels.</summary>
     public bool IsVector => art.IsVector;
 
     internal int Rasterisations => art.Rasterisations;
@@ -81,7 +81,9 @@ public sealed class Sprite
         using var skData = SKData.CreateCopy(data);
         using var codec = SKCodec.Create(skData)
             ?? throw new FormatException($"Sprite '{name}' could not be decoded; give PNG or JPEG bytes.");
-        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        // Opaque pictures stay opaque, so that drawing them is a plain copy of pixels.
+        var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
         var bitmap = SKBitmap.Decode(codec, info)
             ?? throw new FormatException($"Sprite '{name}' could not be decoded; give PNG or JPEG bytes.");
         bitmap.SetImmutable();

@@ -3,58 +3,68 @@ using SkiaSharp;
 
 namespace Tessarine.Engine.UI;
 
-/// <summary>The pixels behind one or more sprites: a decoded raster, or vector art rasterised once for each scale it is shown at.</summary>
+/// <summary>The pixels behind one or more sprites, made once for each scale at which they are shown.</summary>
 /// <remarks>
-/// Vector art is rasterised at the scale it is drawn, rounded to eighths of a device pixel per unit, so that it stays sharp
-/// at any window size without being rasterised again every frame. A few scales are kept; the least recently used one goes first.
+/// Vector art is rasterised, and raster art resampled, at the size it is first shown at within a scale step (an eighth of a
+/// device pixel per unit), so that a sprite shown at a steady size is drawn pixel for pixel: sharp, and on Skia's fastest path.
+/// A few scales are kept per piece of art; the least recently used one goes first.
 /// </remarks>
 internal sealed class SpriteArt
 {
     /// <summary>Scale steps per device pixel per unit.</summary>
     public const float StepsPerPixel = 8f;
 
-    /// <summary>How many scales of one piece of vector art are kept at once.</summary>
+    /// <summary>How many scales of one piece of art are kept at once.</summary>
     public const int MaxRasters = 4;
 
-    /// <summary>The largest side of a rasterised image, so that huge magnifications cannot exhaust memory.</summary>
+    /// <summary>The largest side of a made image, so that huge magnifications cannot exhaust memory.</summary>
     public const int MaxRasterSide = 4096;
 
+    /// <summary>How far from its own pixel size a raster may be shown before a resampled copy is made.</summary>
+    private const float NativeTolerance = 0.01f;
+
+    private static readonly SKSamplingOptions Enlarging = new(SKCubicResampler.Mitchell);
+    private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     private readonly SKPicture? picture;
-    private readonly SKImage? image;
-    private readonly float imagePixelsPerUnit;
-    private readonly Entry[] rasters;
+    private readonly SKImage? source;
+    private readonly float sourcePixelsPerUnit;
+    private readonly Entry[] rasters = new Entry[MaxRasters];
     private long uses;
 
     public SpriteArt(SKPicture picture, Vector2 size)
     {
         this.picture = picture;
         Size = size;
-        rasters = new Entry[MaxRasters];
     }
 
     public SpriteArt(SKImage image, float pixelsPerUnit)
     {
-        this.image = image;
-        imagePixelsPerUnit = pixelsPerUnit;
+        source = image;
+        sourcePixelsPerUnit = pixelsPerUnit;
         Size = new Vector2(image.Width / pixelsPerUnit, image.Height / pixelsPerUnit);
-        rasters = [];
     }
 
     /// <summary>The art's size in sprite units.</summary>
     public Vector2 Size { get; }
 
-    /// <summary>Whether the art is vector art, rasterised per scale.</summary>
+    /// <summary>Whether the art is vector art.</summary>
     public bool IsVector => picture is not null;
 
-    /// <summary>How many times vector art was rasterised.</summary>
+    /// <summary>How many images were made from the art for the scales it was shown at.</summary>
     public int Rasterisations { get; private set; }
 
-    /// <summary>The pixels for drawing at <paramref name="devicePixelsPerUnit"/>; a raster is always its own pixels.</summary>
+    /// <summary>The pixels for drawing at <paramref name="devicePixelsPerUnit"/>.</summary>
     public SpriteRaster Get(float devicePixelsPerUnit)
     {
-        if (image is not null)
+        if (!(devicePixelsPerUnit > 0) || !float.IsFinite(devicePixelsPerUnit))
         {
-            return new SpriteRaster(image, new Vector2(imagePixelsPerUnit));
+            devicePixelsPerUnit = 1f / StepsPerPixel;
+        }
+
+        if (source is not null && MathF.Abs((devicePixelsPerUnit / sourcePixelsPerUnit) - 1f) <= NativeTolerance)
+        {
+            return new SpriteRaster(source, new Vector2(sourcePixelsPerUnit));
         }
 
         var bucket = Bucket(devicePixelsPerUnit);
@@ -78,7 +88,7 @@ internal sealed class SpriteArt
             }
 
             // The evicted image is left to the collector: a shader or another thread's frame may still hold it.
-            var made = Rasterise(bucket);
+            var made = Make(devicePixelsPerUnit);
             rasters[victim] = new Entry(bucket, made.Image, made.Scale, uses);
             return made;
         }
@@ -91,24 +101,31 @@ internal sealed class SpriteArt
         return MathF.Max(1f, steps) / StepsPerPixel;
     }
 
-    private SpriteRaster Rasterise(float scale)
+    private SpriteRaster Make(float scale)
     {
-        var cull = picture!.CullRect;
         scale = MathF.Min(scale, MathF.Min(MaxRasterSide / MathF.Max(1f, Size.X), MaxRasterSide / MathF.Max(1f, Size.Y)));
-        var width = Math.Max(1, (int)MathF.Ceiling((Size.X * scale) - 0.01f));
-        var height = Math.Max(1, (int)MathF.Ceiling((Size.Y * scale) - 0.01f));
-        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var width = Math.Max(1, (int)MathF.Round(Size.X * scale));
+        var height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
+        var alpha = source?.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha);
         using var surface = SKSurface.Create(info)
-            ?? throw new InvalidOperationException($"Could not make a {width} x {height} surface to rasterise vector art.");
+            ?? throw new InvalidOperationException($"Could not make a {width} x {height} image for a sprite.");
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
-        var sx = width / Size.X;
-        var sy = height / Size.Y;
-        canvas.Scale(sx, sy);
-        canvas.Translate(-cull.Left, -cull.Top);
-        canvas.DrawPicture(picture);
+        if (picture is not null)
+        {
+            canvas.Scale(width / Size.X, height / Size.Y);
+            canvas.DrawPicture(picture);
+        }
+        else
+        {
+            using var paint = new SKPaint();
+            var sampling = width > source!.Width ? Enlarging : Shrinking;
+            canvas.DrawImage(source, new SKRect(0, 0, width, height), sampling, paint);
+        }
+
         Rasterisations++;
-        return new SpriteRaster(surface.Snapshot(), new Vector2(sx, sy));
+        return new SpriteRaster(surface.Snapshot(), new Vector2(width / Size.X, height / Size.Y));
     }
 
     private record struct Entry(float Bucket, SKImage? Image, Vector2 Scale, long LastUse);

@@ -128,11 +128,15 @@ public sealed class ImageTests
         Pixels.Near("#000000", w.At(0, -80));
     }
 
-    [Fact]
-    public void Vector_art_is_rasterised_once_for_each_scale_it_is_shown_at()
+    [Theory]
+    [InlineData("svg")]
+    [InlineData("png")]
+    public void Art_is_made_once_for_each_scale_it_is_shown_at(string kind)
     {
         using var w = new PaintedWorld();
-        var die = Sprite.FromSvg("die", Pixels.FramedSvg(64, 8));
+        var die = kind == "svg"
+            ? Sprite.FromSvg("die", Pixels.FramedSvg(64, 8))
+            : Sprite.FromEncoded("die", Pixels.TopRedBottomBluePng(64, 64));
         w.Box(w.Root, "A", new Vector2(-100, 0), new Vector2(64, 64), Color.White, die);
         w.Box(w.Root, "B", new Vector2(100, 0), new Vector2(64, 64), Color.White, die);
         for (var i = 0; i < 3; i++)
@@ -141,17 +145,38 @@ public sealed class ImageTests
             w.Frame();
         }
 
-        Assert.Equal(1, die.Rasterisations);
+        // A raster shown at its own size needs no copy.
+        var atNativeSize = kind == "svg" ? 1 : 0;
+        Assert.Equal(atNativeSize, die.Rasterisations);
 
         w.Screen.Resize(1280, 2272);
         w.Frame();
         w.Screen.Invalidate();
         w.Frame();
-        Assert.Equal(2, die.Rasterisations);
+        Assert.Equal(atNativeSize + 1, die.Rasterisations);
 
         w.Screen.Resize(640, 1136);
         w.Frame();
-        Assert.Equal(2, die.Rasterisations);
+        Assert.Equal(atNativeSize + 1, die.Rasterisations);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, 0f, 5f, 0f, -5f)]
+    [InlineData(180f, 1f, 0f, -5f, 0f, 5f)]
+    [InlineData(0f, -1f, 0f, -5f, 0f, 5f)]
+    [InlineData(90f, 1f, -5f, 30f, 5f, 30f)]
+    [InlineData(-90f, 1f, 5f, 30f, -5f, 30f)]
+    public void Turned_and_mirrored_images_follow_their_rectangle(float rotation, float scaleY, float redX, float redY, float blueX, float blueY)
+    {
+        using var w = new PaintedWorld(1280, 2272);
+        var halves = Sprite.FromSvg("halves", Pixels.TopRedBottomBlue);
+        var image = w.Box(w.Root, "Strip", Vector2.Zero, new Vector2(80, 20), Color.White, halves);
+        image.Transform.LocalRotation = rotation;
+        image.Transform.LocalScale = new Vector2(1, scaleY);
+        w.Frame();
+
+        Pixels.Near("#FF0000", w.At(redX, redY));
+        Pixels.Near("#0000FF", w.At(blueX, blueY));
     }
 
     [Fact]
