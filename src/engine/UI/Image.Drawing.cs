@@ -7,15 +7,19 @@ namespace Tessarine.Engine.UI;
 
 public sealed partial class Image
 {
+    /// <summary>The largest sliced image kept ready-made, in device pixels.</summary>
+    private const long MaxComposedPixels = 2048L * 2048L;
+
     [ThreadStatic]
     private static SKPathBuilder? pathBuilder;
 
-    private SKColorFilter? tintFilter;
-    private SKColor tintFilterColor;
     private SKImage? tileImage;
     private SKShader? tileShader;
     private SKPath? radialPath;
     private RadialKey radialKey;
+    private SKImage? composed;
+    private SliceKey composedKey;
+    private SliceKey lastSlices;
 
     /// <inheritdoc />
     protected internal override void Draw(SKCanvas canvas, in DrawContext context)
@@ -46,52 +50,72 @@ public sealed partial class Image
             return;
         }
 
+        // The sprite's pixels come tinted already; the paint only fades them.
         paint.Color = Paints.AlphaOnly(alpha);
-        paint.ColorFilter = TintFilter(tint);
+        var rgb = tint.WithAlpha(1f).ToSkia();
         switch (type)
         {
             case ImageType.Sliced when !sprite.Border.IsEmpty:
-                DrawSliced(canvas, sprite, rect, context.PixelsPerUnit, paint);
+                DrawSliced(canvas, sprite.GetRaster(context.PixelsPerUnit, rgb), sprite.Border, rect, paint);
                 break;
             case ImageType.Tiled:
-                DrawTiled(canvas, sprite, rect, context.PixelsPerUnit, paint);
+                DrawTiled(canvas, sprite.GetRaster(context.PixelsPerUnit, rgb), rect, paint);
                 break;
             default:
-                DrawStretched(canvas, sprite, shown, context.PixelsPerUnit, paint);
+                var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
+                var raster = sprite.GetRaster(context.PixelsPerUnit * spriteScale, rgb);
+                PixelGrid.DrawUpright(canvas, raster.Image, shown, context.PixelsPerUnit, paint);
                 break;
         }
     }
 
     private void ResetCaches()
     {
-        tintFilter = null;
         tileImage = null;
         tileShader = null;
         radialPath = null;
         radialKey = default;
+        composed = null;
+        composedKey = default;
+        lastSlices = default;
     }
 
-    private static void DrawStretched(SKCanvas canvas, Sprite sprite, Rect shown, float pixelsPerUnit, SKPaint paint)
+    private void DrawSliced(SKCanvas canvas, SpriteRaster raster, SpriteBorder b, Rect rect, SKPaint paint)
     {
-        var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
-        var raster = sprite.GetRaster(pixelsPerUnit * spriteScale);
-        PixelGrid.DrawUpright(canvas, raster.Image, shown, pixelsPerUnit, paint);
-    }
-
-    private static void DrawSliced(SKCanvas canvas, Sprite sprite, Rect rect, float pixelsPerUnit, SKPaint paint)
-    {
-        var raster = sprite.GetRaster(pixelsPerUnit);
         var image = raster.Image;
         var s = raster.Scale;
-        var b = sprite.Border;
         var (left, right) = Centre(b.Left * s.X, b.Right * s.X, image.Width);
         var (top, bottom) = Centre(b.Top * s.Y, b.Bottom * s.Y, image.Height);
         var centre = new SKRectI(left, top, right, bottom);
         if (PixelGrid.TryUpright(canvas, rect, out var device))
         {
             // The art was made at this density, so in device pixels the corners are copied one to one.
+            var dst = PixelGrid.Snap(device, -1, -1);
             canvas.ResetMatrix();
-            canvas.DrawImageNinePatch(image, centre, PixelGrid.Snap(device, -1, -1), SKFilterMode.Linear, paint);
+            var slices = new SliceKey(image, (int)dst.Width, (int)dst.Height);
+            if (slices.Width <= 0 || slices.Height <= 0)
+            {
+                return;
+            }
+
+            if (composed is not null && composedKey == slices)
+            {
+                canvas.DrawImage(composed, dst.Left, dst.Top, Paints.Linear, paint);
+                return;
+            }
+
+            // Stretching the middle costs several times a plain copy, so a panel that keeps its size is sliced once and then copied;
+            // one that changes size every frame, as it does while it grows, is sliced as it is drawn.
+            if (lastSlices == slices && (long)slices.Width * slices.Height <= MaxComposedPixels)
+            {
+                composed = Compose(image, centre, slices);
+                composedKey = slices;
+                canvas.DrawImage(composed, dst.Left, dst.Top, Paints.Linear, paint);
+                return;
+            }
+
+            lastSlices = slices;
+            canvas.DrawImageNinePatch(image, centre, dst, SKFilterMode.Linear, paint);
             return;
         }
 
@@ -100,6 +124,17 @@ public sealed partial class Image
         // Working in the art's own pixels keeps each border exactly its size in units.
         canvas.Scale(1f / s.X, 1f / s.Y);
         canvas.DrawImageNinePatch(image, centre, new SKRect(0, 0, rect.Width * s.X, rect.Height * s.Y), SKFilterMode.Linear, paint);
+    }
+
+    private static SKImage Compose(SKImage image, SKRectI centre, SliceKey size)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info)
+            ?? throw new InvalidOperationException($"Could not make a {size.Width} x {size.Height} image for a sliced sprite.");
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var paint = new SKPaint { IsAntialias = true };
+        surface.Canvas.DrawImageNinePatch(image, centre, new SKRect(0, 0, size.Width, size.Height), SKFilterMode.Linear, paint);
+        return surface.Snapshot();
     }
 
     /// <summary>The stretched middle of one axis in image pixels: never empty, so that a border of half the size each side still slices.</summary>
@@ -116,9 +151,8 @@ public sealed partial class Image
         return (start, end);
     }
 
-    private void DrawTiled(SKCanvas canvas, Sprite sprite, Rect rect, float pixelsPerUnit, SKPaint paint)
+    private void DrawTiled(SKCanvas canvas, SpriteRaster raster, Rect rect, SKPaint paint)
     {
-        var raster = sprite.GetRaster(pixelsPerUnit);
         if (!ReferenceEquals(tileImage, raster.Image) || tileShader is null)
         {
             tileImage = raster.Image;
@@ -192,23 +226,6 @@ public sealed partial class Image
         return radialPath;
     }
 
-    private SKColorFilter? TintFilter(Color tint)
-    {
-        var rgb = tint.WithAlpha(1f).ToSkia();
-        if (rgb == SKColors.White)
-        {
-            return null;
-        }
-
-        if (tintFilter is null || tintFilterColor != rgb)
-        {
-            tintFilter = SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
-            tintFilterColor = rgb;
-        }
-
-        return tintFilter;
-    }
-
     /// <summary>The largest rectangle of the sprite's proportions inside <paramref name="rect"/>, the spare room shared out by the pivot.</summary>
     private static Rect Fit(Rect rect, Vector2 spriteSize, Vector2 pivot)
     {
@@ -227,6 +244,8 @@ public sealed partial class Image
         var h = rect.Width / aspect;
         return new Rect(rect.XMin, rect.YMin + ((rect.Height - h) * pivot.Y), rect.Width, h);
     }
+
+    private readonly record struct SliceKey(SKImage? Source, int Width, int Height);
 
     private readonly record struct RadialKey(Rect Shown, ImageFillOrigin Origin, bool Clockwise, float Amount);
 }

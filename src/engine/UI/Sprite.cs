@@ -112,6 +112,13 @@ public sealed class Sprite
     /// <summary>The pixels for drawing at <paramref name="devicePixelsPerUnit"/> device pixels per sprite unit.</summary>
     internal SpriteRaster GetRaster(float devicePixelsPerUnit) => art.Get(devicePixelsPerUnit);
 
+    /// <summary>The pixels for drawing at <paramref name="devicePixelsPerUnit"/>, multiplied by the opaque colour <paramref name="rgb"/>.</summary>
+    internal SpriteRaster GetRaster(float devicePixelsPerUnit, SKColor rgb)
+    {
+        var raster = art.Get(devicePixelsPerUnit);
+        return rgb == SKColors.White ? raster : art.Tinted(raster, rgb);
+    }
+
     /// <inheritdoc />
     public override string ToString() => Name;
 

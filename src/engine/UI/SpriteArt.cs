@@ -30,6 +30,7 @@ internal sealed class SpriteArt
     private readonly SKImage? source;
     private readonly float sourcePixelsPerUnit;
     private readonly Entry[] rasters = new Entry[MaxRasters];
+    private readonly TintEntry[] tinted = new TintEntry[MaxRasters];
     private long uses;
 
     public SpriteArt(SKPicture picture, Vector2 size)
@@ -94,6 +95,43 @@ internal sealed class SpriteArt
         }
     }
 
+    /// <summary>The pixels of <paramref name="raster"/> multiplied by the opaque colour <paramref name="rgb"/>, made once for each tint.</summary>
+    /// <remarks>Tinting while drawing takes Skia off its copying path; tinting once keeps a tinted image as cheap as a plain one.</remarks>
+    public SpriteRaster Tinted(SpriteRaster raster, SKColor rgb)
+    {
+        lock (rasters)
+        {
+            uses++;
+            var victim = 0;
+            for (var i = 0; i < tinted.Length; i++)
+            {
+                ref var e = ref tinted[i];
+                if (e.Image is not null && e.Colour == rgb && ReferenceEquals(e.Source, raster.Image))
+                {
+                    e.LastUse = uses;
+                    return new SpriteRaster(e.Image, raster.Scale);
+                }
+
+                if (e.Image is null || (tinted[victim].Image is not null && e.LastUse < tinted[victim].LastUse))
+                {
+                    victim = i;
+                }
+            }
+
+            var source = raster.Image;
+            var info = new SKImageInfo(source.Width, source.Height, SKImageInfo.PlatformColorType, source.AlphaType);
+            using var surface = SKSurface.Create(info)
+                ?? throw new InvalidOperationException($"Could not make a {source.Width} x {source.Height} tinted image for a sprite.");
+            surface.Canvas.Clear(SKColors.Transparent);
+            using var filter = SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+            surface.Canvas.DrawImage(source, 0, 0, SKSamplingOptions.Default, paint);
+            var image = surface.Snapshot();
+            tinted[victim] = new TintEntry(source, rgb, image, uses);
+            return new SpriteRaster(image, raster.Scale);
+        }
+    }
+
     /// <summary>The scale step that <paramref name="devicePixelsPerUnit"/> falls in, never below one step.</summary>
     public static float Bucket(float devicePixelsPerUnit)
     {
@@ -129,4 +167,6 @@ internal sealed class SpriteArt
     }
 
     private record struct Entry(float Bucket, SKImage? Image, Vector2 Scale, long LastUse);
+
+    private record struct TintEntry(SKImage? Source, SKColor Colour, SKImage? Image, long LastUse);
 }

@@ -49,19 +49,31 @@ public sealed class ImageTests
         var framed = Sprite.FromSvg("framed", Pixels.FramedSvg(64, 16), SpriteBorder.All(16));
         var panel = w.Box(w.Root, "Panel", Vector2.Zero, new Vector2(400, 200), Color.White, framed);
         panel.Type = ImageType.Sliced;
-        w.Frame();
 
-        // The panel spans -200..200 by -100..100; each edge is 16 units of blue.
-        Pixels.Near("#0000FF", w.At(-192, 0));
-        Pixels.Near("#FF0000", w.At(-180, 0));
-        Pixels.Near("#0000FF", w.At(0, 92));
-        Pixels.Near("#FF0000", w.At(0, 80));
-        Pixels.Near("#0000FF", w.At(192, -92));
-        Pixels.Near("#FF0000", w.At(150, -50));
+        // The first frames slice as they draw; once the size has held, the slices are made once and copied.
+        for (var i = 0; i < 3; i++)
+        {
+            w.Screen.Invalidate();
+            w.Frame();
+
+            // The panel spans -200..200 by -100..100; each edge is 16 units of blue.
+            Pixels.Near("#0000FF", w.At(-192, 0));
+            Pixels.Near("#FF0000", w.At(-180, 0));
+            Pixels.Near("#0000FF", w.At(0, 92));
+            Pixels.Near("#FF0000", w.At(0, 80));
+            Pixels.Near("#0000FF", w.At(192, -92));
+            Pixels.Near("#FF0000", w.At(150, -50));
+        }
+
+        panel.Transform.SizeDelta = new Vector2(100, 300);
+        w.Frame();
+        Pixels.Near("#0000FF", w.At(-42, 0));
+        Pixels.Near("#FF0000", w.At(-30, 0));
+        Pixels.Near("#000000", w.At(-150, 0));
 
         panel.Type = ImageType.Simple;
         w.Frame();
-        Pixels.Near("#0000FF", w.At(-180, 0));
+        Pixels.Near("#0000FF", w.At(-30, 0));
     }
 
     [Theory]
