@@ -17,14 +17,10 @@ public sealed partial class World : IDisposable
     private static World? current;
 
     private readonly ConcurrentQueue<Action> posted = new();
+
+    // The phase steps are made into delegates once, so that a frame allocates nothing.
     private long nextId;
     private Vector2 canvasSize;
-
-    // The phase calls are made into delegates once, so that a frame in which nothing happens allocates nothing.
-    private Action? runPointer;
-    private Action? runTweens;
-    private Action? runLayout;
-    private Action? runDrawing;
 
     /// <summary>Creates a world and makes it the current one of this thread.</summary>
     public World(WorldOptions options = default)
@@ -148,7 +144,7 @@ public sealed partial class World : IDisposable
         // 2. Pointer input.
         if (PointerSystem is not null)
         {
-            Errors.Run(runPointer ??= RunPointer);
+            RunSystem(PointerSystem);
             Lifecycle.RunPendingStarts();
         }
 
@@ -175,7 +171,7 @@ public sealed partial class World : IDisposable
             // 6. Tweens.
             if (TweenSystem is not null)
             {
-                Errors.Run(runTweens ??= RunTweens);
+                RunSystem(TweenSystem);
                 Lifecycle.RunPendingStarts();
             }
         }
@@ -183,12 +179,12 @@ public sealed partial class World : IDisposable
         // 7. Layout and drawing.
         if (LayoutSystem is not null)
         {
-            Errors.Run(runLayout ??= RunLayout);
+            RunSystem(LayoutSystem);
         }
 
         if (DrawingSystem is not null)
         {
-            Errors.Run(runDrawing ??= RunDrawing);
+            RunSystem(DrawingSystem);
         }
 
         // 8. End-of-frame waits.
@@ -205,13 +201,18 @@ public sealed partial class World : IDisposable
         }
     }
 
-    private void RunPointer() => PointerSystem!.Run(this);
-
-    private void RunTweens() => TweenSystem!.Run(this);
-
-    private void RunLayout() => LayoutSystem!.Run(this);
-
-    private void RunDrawing() => DrawingSystem!.Run(this);
+    /// <summary>Runs one frame system, reporting what it throws; called without a delegate so that a quiet frame allocates nothing.</summary>
+    private void RunSystem(IFrameSystem system)
+    {
+        try
+        {
+            system.Run(this);
+        }
+        catch (Exception e)
+        {
+            Errors.Report(e, null);
+        }
+    }
 
     /// <summary>Runs frames until <paramref name="seconds"/> of real time have passed.</summary>
     public void Step(double seconds)

@@ -274,7 +274,7 @@ internal sealed class Lifecycle(World world)
                 continue;
             }
 
-            // Called directly rather than through a delegate, which would allocate for every component every frame.
+            // Called directly rather than through a delegate, so that a quiet frame allocates nothing.
             try
             {
                 c.Update();

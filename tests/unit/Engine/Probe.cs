@@ -1,0 +1,29 @@
+using Tessarine.Engine;
+
+namespace Tessarine.Tests.Engine;
+
+/// <summary>A component that writes each of its steps into a shared journal.</summary>
+internal class Probe : Component
+{
+    public List<string> Journal { get; set; } = [];
+
+    public string Label { get; set; } = "p";
+
+    public Action<Probe>? OnAwake { get; set; }
+
+    protected internal override void Awake()
+    {
+        Journal.Add($"{Label}.Awake");
+        OnAwake?.Invoke(this);
+    }
+
+    protected internal override void OnEnable() => Journal.Add($"{Label}.OnEnable");
+
+    protected internal override void Start() => Journal.Add($"{Label}.Start");
+
+    protected internal override void Update() => Journal.Add($"{Label}.Update");
+
+    protected internal override void OnDisable() => Journal.Add($"{Label}.OnDisable");
+
+    protected internal override void OnDestroy() => Journal.Add($"{Label}.OnDestroy");
+}
