@@ -62,10 +62,9 @@ public sealed class Backdrop
         if (Sprite is { } sprite)
         {
             var scale = MathF.Max(width / sprite.Width, height / sprite.Height);
-            var raster = sprite.GetRaster(scale);
             var w = sprite.Width * scale;
             var h = sprite.Height * scale;
-            canvas.DrawImage(raster.Image, SKRect.Create((width - w) / 2f, (height - h) / 2f, w, h), Paints.For(w / raster.Image.Width), paint);
+            sprite.Paint(canvas, SKRect.Create((width - w) / 2f, (height - h) / 2f, w, h), paint);
         }
         else
         {

@@ -182,8 +182,9 @@ public sealed class ResourceLibrary
 
             return Sprite.FromEncoded(name, File.ReadAllBytes(file));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or InvalidOperationException)
+        catch (Exception e)
         {
+            // Whatever the art's fault, a missing picture must not take the game down.
             ReportOnce(path, "sprite", $"could not be loaded: {e.Message}");
             return null;
         }
@@ -216,8 +217,15 @@ public sealed class ResourceLibrary
             return null;
         }
 
-        var full = Path.GetFullPath(Path.Combine(Root, key.Replace('/', Path.DirectorySeparatorChar)));
-        return full.StartsWith(rootWithSeparator, StringComparison.Ordinal) ? full : null;
+        try
+        {
+            var full = Path.GetFullPath(Path.Combine(Root, key.Replace('/', Path.DirectorySeparatorChar)));
+            return full.StartsWith(rootWithSeparator, StringComparison.Ordinal) ? full : null;
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return null;
+        }
     }
 
     private static string Key(string path) => path.Replace('\\', '/').Trim().TrimStart('/');

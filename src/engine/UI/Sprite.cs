@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -50,7 +51,7 @@ public sealed class Sprite
     {
         ArgumentNullException.ThrowIfNull(svg);
         using var doc = new SKSvg();
-        return FromSvgPicture(name, doc.FromSvg(svg), border, pivot);
+        return FromSvgPicture(name, Parse(name, () => doc.FromSvg(svg)), border, pivot);
     }
 
     /// <summary>Makes a sprite from a stream holding an SVG document; its size is the document's width and height.</summary>
@@ -59,7 +60,7 @@ public sealed class Sprite
     {
         ArgumentNullException.ThrowIfNull(svg);
         using var doc = new SKSvg();
-        return FromSvgPicture(name, doc.Load(svg), border, pivot);
+        return FromSvgPicture(name, Parse(name, () => doc.Load(svg)), border, pivot);
     }
 
     /// <summary>Makes a sprite from vector art recorded in code, shown at <paramref name="size"/> units from the picture's bounds.</summary>
@@ -112,6 +113,9 @@ public sealed class Sprite
     /// <summary>The pixels for drawing at <paramref name="devicePixelsPerUnit"/> device pixels per sprite unit.</summary>
     internal SpriteRaster GetRaster(float devicePixelsPerUnit) => art.Get(devicePixelsPerUnit);
 
+    /// <summary>Paints the sprite straight into <paramref name="dst"/> of a canvas without a matrix, keeping no copy of its pixels.</summary>
+    internal void Paint(SKCanvas canvas, SKRect dst, SKPaint paint) => art.Paint(canvas, dst, paint);
+
     /// <summary>The pixels for drawing at <paramref name="devicePixelsPerUnit"/>, multiplied by the opaque colour <paramref name="rgb"/>.</summary>
     internal SpriteRaster GetRaster(float devicePixelsPerUnit, SKColor rgb)
     {
@@ -134,6 +138,18 @@ public sealed class Sprite
 
         // The document owns its picture and frees it when disposed, so the sprite keeps a recording of its own.
         return new Sprite(name, new SpriteArt(Copy(picture, size), size), border, pivot ?? new Vector2(0.5f, 0.5f));
+    }
+
+    private static SKPicture? Parse(string name, Func<SKPicture?> parse)
+    {
+        try
+        {
+            return parse();
+        }
+        catch (XmlException e)
+        {
+            throw new FormatException($"Sprite '{name}' is not a well-formed SVG document: {e.Message}", e);
+        }
     }
 
     private static SKPicture Copy(SKPicture picture, Vector2 size)

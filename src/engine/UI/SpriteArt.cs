@@ -132,6 +132,22 @@ internal sealed class SpriteArt
         }
     }
 
+    /// <summary>Paints the art straight into <paramref name="dst"/> of a canvas without a matrix, for one-off pictures that keep no copy.</summary>
+    public void Paint(SKCanvas canvas, SKRect dst, SKPaint paint)
+    {
+        if (picture is not null)
+        {
+            using var scope = new Drawing.CanvasScope(canvas);
+            canvas.ClipRect(dst);
+            canvas.Translate(dst.Left, dst.Top);
+            canvas.Scale(dst.Width / Size.X, dst.Height / Size.Y);
+            canvas.DrawPicture(picture, paint);
+            return;
+        }
+
+        canvas.DrawImage(source, dst, dst.Width > source!.Width ? Enlarging : Shrinking, paint);
+    }
+
     /// <summary>The scale step that <paramref name="devicePixelsPerUnit"/> falls in, never below one step.</summary>
     public static float Bucket(float devicePixelsPerUnit)
     {

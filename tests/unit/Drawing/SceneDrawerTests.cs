@@ -92,6 +92,21 @@ public sealed class SceneDrawerTests
         Pixels.Near("#0000FF", w.PixelAt(950, 568));
     }
 
+    [Theory]
+    [InlineData(1280, 1136)]
+    [InlineData(640, 2000)]
+    public void A_picture_backdrop_covers_the_whole_window_upright(int width, int height)
+    {
+        using var w = new PaintedWorld(width, height);
+        w.Drawer.Backdrop = Backdrop.Cover(Sprite.FromSvg("halves", Pixels.TopRedBottomBlue));
+        w.Frame();
+
+        Pixels.Near("#FF0000", w.PixelAt(2, 2));
+        Pixels.Near("#FF0000", w.PixelAt(width - 3, 2));
+        Pixels.Near("#0000FF", w.PixelAt(2, height - 3));
+        Pixels.Near("#0000FF", w.PixelAt(width - 3, height - 3));
+    }
+
     [Fact]
     public void Changing_the_backdrop_draws_a_new_frame_though_no_object_changed()
     {
