@@ -76,6 +76,23 @@ public sealed class ImageTests
         Pixels.Near("#0000FF", w.At(-30, 0));
     }
 
+    [Fact]
+    public void A_tiled_image_repeats_its_sprite_at_its_own_size_from_the_top_left()
+    {
+        using var w = new PaintedWorld();
+        var tile = Sprite.FromSvg("tile", Pixels.FramedSvg(20, 5));
+        w.Box(w.Root, "Floor", Vector2.Zero, new Vector2(100, 40), Color.White, tile).Type = ImageType.Tiled;
+        w.Frame();
+
+        // Tiles start at the rectangle's top-left corner (-50, 20), every 20 units.
+        Pixels.Near("#0000FF", w.At(-48, 18));
+        Pixels.Near("#FF0000", w.At(-40, 10));
+        Pixels.Near("#0000FF", w.At(-28, 10));
+        Pixels.Near("#FF0000", w.At(-20, 10));
+        Pixels.Near("#FF0000", w.At(40, -10));
+        Pixels.Near("#000000", w.At(52, 0));
+    }
+
     [Theory]
     [InlineData(ImageFillMethod.Horizontal, ImageFillOrigin.Left, true, 0.5f, -50, 0, 50, 0)]
     [InlineData(ImageFillMethod.Horizontal, ImageFillOrigin.Right, true, 0.5f, 50, 0, -50, 0)]
