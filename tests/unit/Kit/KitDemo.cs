@@ -24,8 +24,8 @@ internal sealed class KitDemo
         Settings.Transform.Pivot = new Vector2(0, 0.5f);
         Badge = Widgets.Badge(Settings.GameObject, 3);
 
-        Panel = Widgets.Panel(canvas, "SettingsPopup", "Settings", new Vector2(576, 856));
-        Panel.Transform.AnchoredPosition = new Vector2(0, -8);
+        Panel = Widgets.Panel(canvas, "SettingsPopup", "Settings", new Vector2(576, 880));
+        Panel.Transform.AnchoredPosition = new Vector2(0, -16);
         Close = Widgets.CloseButton(Panel.GameObject, OnCloseButtonPressed);
 
         var column = Widgets.Column(Panel.Content, "Column");
@@ -37,8 +37,7 @@ internal sealed class KitDemo
         Sound = Widgets.Toggle(column.GameObject, "SoundToggle", "Sound", true, OnSoundToggled);
         Widgets.Toggle(column.GameObject, "VibrationToggle", "Vibration", false, OnVibrationToggled);
         var daily = Widgets.Row(column.GameObject, "DailyRow", "Daily reward", IconKind.Gift, 96);
-        var value = Widgets.Label(daily.Trailing, "Value", "+50", 28, Palette.Go, TextAnchor.MiddleRight);
-        value.OutlineWidth = 0;
+        Widgets.Label(daily.Trailing, "Value", "+50", Typography.Body, Palette.GoDeep, TextAnchor.MiddleRight);
         Widgets.Row(column.GameObject, "RankRow", "Leaderboard", IconKind.Trophy);
         Play = Widgets.Button(column.GameObject, "PlayButton", ButtonStyle.Primary, "Play", IconKind.Play, OnPlayButtonPressed);
         var line = Widgets.Line(column.GameObject, "Choices", Spacing.Button);

@@ -71,10 +71,12 @@ internal sealed class KitWorld : IDisposable
     /// <summary>The canvas point at the centre of a widget's rectangle.</summary>
     public static Vector2 CentreOf(Component c) => Vector2.Transform(c.Transform.Rect.Center, c.Transform.LocalToCanvas);
 
-    /// <summary>The colour of the drawn frame at a canvas point.</summary>
+    /// <summary>Draws the frame now, whatever changed, for <see cref="At"/> to read.</summary>
+    public void Draw() => Screen.Draw(World);
+
+    /// <summary>The colour of the last drawn frame at a canvas point.</summary>
     public SKColor At(Vector2 canvasPoint)
     {
-        Screen.Draw(World);
         var p = Screen.Viewport.CanvasToPixel(canvasPoint);
         return Screen.TakeFrame().GetPixelColor((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y));
     }

@@ -26,25 +26,24 @@ public static partial class KitArt
     /// <summary>How far a button's lip art reaches beyond the button for its shadow.</summary>
     public static EdgeInsets ButtonOutset => new(10, 10, 8, 16);
 
-    /// <summary>The face of a button of <paramref name="style"/>: its colour with a gloss across the top; sliced.</summary>
-    public static Sprite ButtonFace(ButtonStyle style) => Get("button-face-" + Key(style), n => MakeButtonFace(n, ButtonLook.For(style).Face));
+    /// <summary>The face of a button in <paramref name="look"/>: its colour with a gloss across the top; sliced.</summary>
+    public static Sprite ButtonFace(ButtonLook look) => Get("button-face-" + look.Name, n => MakeButtonFace(n, look.Face));
 
     /// <summary>What lies under a button's face: the darker lip and a soft shadow; sliced, larger than the button by <see cref="ButtonOutset"/>.</summary>
-    public static Sprite ButtonBase(ButtonStyle style) => Get("button-base-" + Key(style), n => MakeButtonBase(n, ButtonLook.For(style).Lip));
+    public static Sprite ButtonBase(ButtonLook look) => Get("button-base-" + look.Name, n => MakeButtonBase(n, look.Lip));
 
-    /// <summary>The face of a round button of <paramref name="style"/>, in a white ring; as wide as the button and <see cref="RoundLip"/> shorter.</summary>
-    public static Sprite RoundFace(ButtonStyle style) => Get("round-face-" + Key(style), n => MakeRoundFace(n, ButtonLook.For(style).Face));
+    /// <summary>The face of a round button in <paramref name="look"/>, in a white ring; as wide as the button and <see cref="RoundLip"/> shorter.</summary>
+    public static Sprite RoundFace(ButtonLook look) => Get("round-face-" + look.Name, n => MakeRoundFace(n, look.Face));
 
-    /// <summary>What lies under a round button's face: its lip and shadow, larger than the button by <see cref="ButtonOutset"/>.</summary>
-    public static Sprite RoundBase(ButtonStyle style) => Get("round-base-" + Key(style), n => MakeRoundBase(n, ButtonLook.For(style).Lip));
+    /// <summary>What lies under a round button's face: the thickness of its white ring, and its shadow; larger than the button by <see cref="ButtonOutset"/>.</summary>
+    /// <remarks>The ring is the same in every look, so that round buttons sit on the panel alike.</remarks>
+    public static Sprite RoundBase => Get("round-base", MakeRoundBase);
 
     /// <summary>The tab that is chosen: a raised violet face with its lip, as wide as the tab; sliced.</summary>
     public static Sprite TabOn => Get("tab-on", static n => MakeTab(n, true));
 
     /// <summary>A tab that is not chosen: a well sunk into the panel; sliced.</summary>
     public static Sprite TabOff => Get("tab-off", static n => MakeTab(n, false));
-
-    private static string Key(ButtonStyle style) => style.ToString().ToLowerInvariant();
 
     /// <summary>Paints a glossy face of <paramref name="colour"/> in the box, with a lighter rim where light catches its top edge.</summary>
     private static void GlossyFace(SvgCanvas svg, float x, float y, float w, float h, float r, Color colour)
@@ -90,7 +89,7 @@ public static partial class KitArt
         return FromSvg(name, svg);
     }
 
-    private static Sprite MakeRoundBase(string name, Color lip)
+    private static Sprite MakeRoundBase(string name)
     {
         var o = ButtonOutset;
         const float s = RoundSize;
@@ -99,7 +98,6 @@ public static partial class KitArt
         var cx = o.Left + (s / 2);
         svg.Circle(cx, o.Top + (d / 2) + RoundLip + 3, d / 2, Palette.Shadow, svg.Blur(3.5f));
         svg.Circle(cx, o.Top + (d / 2) + RoundLip, d / 2, Palette.Darker(Palette.PanelShade, 0.25f));
-        svg.Circle(cx, o.Top + (d / 2) + RoundLip, (d / 2) - 4, lip);
         return FromSvg(name, svg);
     }
 

@@ -96,8 +96,9 @@ public static partial class KitArt
         svg.Circle(c, c, 19, Palette.Darker(Palette.Coin, 0.12f));
         var inner = svg.Vertical((0, Palette.Coin), (1, Palette.Lighter(Palette.Coin, 0.3f)));
         svg.Circle(c, c + 1, 18, inner);
-        svg.Path(IconArt.StarPath(c, c + 1, 11, 4.6f), Palette.Darker(Palette.Coin, 0.22f));
-        svg.Path(IconArt.StarPath(c, c, 11, 4.6f), Palette.Lighter(Palette.Coin, 0.35f));
+        // A star struck into the coin: shadowed along its upper edges, catching the light along its lower ones.
+        svg.Path(IconArt.StarPath(c, c + 2.2f, 11, 4.6f), Palette.Lighter(Palette.Coin, 0.55f));
+        svg.Path(IconArt.StarPath(c, c + 1, 11, 4.6f), Palette.Darker(Palette.Coin, 0.2f));
         var shine = svg.Vertical((0, Color.White.WithAlpha(0.85f)), (1, Color.White.WithAlpha(0f)));
         svg.Ellipse(c - 8, c - 14, 11, 6, shine);
         return FromSvg(name, svg);

@@ -8,17 +8,19 @@ public static partial class KitArt
     public static Sprite Icon(IconKind kind) =>
         Get("icon-" + kind.ToString().ToLowerInvariant(), n => Sprite.FromSvg(n, IconArt.Svg(kind)));
 
-    /// <summary>The icon <paramref name="kind"/> as a button of <paramref name="style"/> shows it: in its label's colour, with its label's dark rim.</summary>
-    /// <remarks>The rim makes the art larger than the icon's grid by <see cref="IconRim"/> on each side, in grid units.</remarks>
-    public static Sprite ButtonIcon(IconKind kind, ButtonStyle style)
+    /// <summary>The icon <paramref name="kind"/> as a button in <paramref name="look"/> shows it: in its label's colour, with its label's dark rim.</summary>
+    /// <remarks>
+    /// The rim makes the art larger than the icon's grid by <see cref="IconRim"/> on each side, in grid units. A look
+    /// without an outline gets the plain white icon, for its image to tint.
+    /// </remarks>
+    public static Sprite ButtonIcon(IconKind kind, ButtonLook look)
     {
-        var look = ButtonLook.For(style);
         if (look.Outline.A <= 0)
         {
             return Icon(kind);
         }
 
-        var name = "icon-" + kind.ToString().ToLowerInvariant() + "-" + Key(style);
+        var name = "icon-" + kind.ToString().ToLowerInvariant() + "-" + look.Name;
         return Get(name, n => Sprite.FromSvg(n, IconArt.OutlinedSvg(kind, look.Text, look.Outline, IconRim)));
     }
 

@@ -41,7 +41,7 @@ public static partial class KitArt
     /// <summary>A list row: a raised white card that sits on a panel; sliced.</summary>
     public static Sprite Row => Get("row", MakeRow);
 
-    /// <summary>A toast: a dark rounded pill with a faint rim and a soft shadow; sliced.</summary>
+    /// <summary>A toast: a dark rounded pill with a faint rim and a soft shadow; it stretches across, at its own height.</summary>
     public static Sprite Toast => Get("toast", MakeToast);
 
     private static Sprite MakePanel(string name)
@@ -112,6 +112,6 @@ public static partial class KitArt
         svg.RoundRect(x, y, bw, bh, r, Palette.Lighter(Palette.Tray, 0.22f));
         var face = svg.Vertical((0, Palette.Lighter(Palette.Tray, 0.08f)), (1, Palette.Tray));
         svg.RoundRect(x + 2, y + 2, bw - 4, bh - 4, r - 2, face);
-        return FromSvg(name, svg, new SpriteBorder(o.Left + r, o.Bottom + r, o.Right + r, o.Top + r));
+        return FromSvg(name, svg, new SpriteBorder(o.Left + r, 0, o.Right + r, 0));
     }
 }

@@ -138,7 +138,16 @@ internal sealed class SvgCanvas
         return this;
     }
 
-    /// <summary>Ends the group that <see cref="BeginGroup"/> started.</summary>
+    /// <summary>Starts a group whose shapes show only inside the path <paramref name="d"/>; end it with <see cref="EndGroup"/>.</summary>
+    public SvgCanvas BeginClip(string d)
+    {
+        var id = NextId("c");
+        defs.Append(CultureInfo.InvariantCulture, $"<clipPath id=\"{id}\"><path d=\"{d}\"/></clipPath>");
+        body.Append(CultureInfo.InvariantCulture, $"<g clip-path=\"url(#{id})\">");
+        return this;
+    }
+
+    /// <summary>Ends the group that <see cref="BeginGroup"/> or <see cref="BeginClip"/> started.</summary>
     public SvgCanvas EndGroup()
     {
         body.Append("</g>");

@@ -69,7 +69,10 @@ internal static class IconArt
                 DrawNotes();
                 break;
             case IconKind.MusicOff:
+                // The notes stop short of the stroke through them, so that the stroke reads as crossing them out.
+                svg.BeginClip("M10 0 H64 V54 Z M0 10 V64 H54 Z");
                 DrawNotes();
+                svg.EndGroup();
                 Line("M9 9 L55 55");
                 break;
             case IconKind.Vibration:
@@ -146,8 +149,8 @@ internal static class IconArt
                 break;
             case IconKind.Bomb:
                 Solid(CirclePath(28, 39, 16));
-                Line("M38 27 L43 22 M43 22 C46 16 51 14 54 16");
-                Solid(StarPath(55, 11, 6, 2.6f));
+                Line("M38 27 L43 22 C45 18 48 16 51 16");
+                Solid(StarPath(52, 13, 6, 2.6f));
                 break;
             case IconKind.Plus:
                 Line("M32 14 V50 M14 32 H50");

@@ -45,6 +45,9 @@ public static class Palette
     /// <summary>The leading action: play, collect, confirm.</summary>
     public static readonly Color Go = Color.FromHex("#3CCB6E");
 
+    /// <summary>The go colour deepened for text and small marks on a cream panel, where the bright green would not read.</summary>
+    public static readonly Color GoDeep = Color.FromHex("#2B7550");
+
     /// <summary>The second choice beside a leading action.</summary>
     public static readonly Color Second = Color.FromHex("#3D8BFF");
 

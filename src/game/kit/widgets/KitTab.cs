@@ -8,6 +8,7 @@ namespace Tessarine.Kit;
 public sealed class KitTab : Component
 {
     private bool? shownOn;
+    private SelectionState? shownState;
 
     /// <summary>The control that holds the choice and runs the handler.</summary>
     public Toggle Toggle { get; private set; } = null!;
@@ -32,14 +33,17 @@ public sealed class KitTab : Component
     private void Show()
     {
         var on = Toggle.IsOn;
-        if (on == shownOn)
+        var state = Toggle.State;
+        if (on == shownOn && state == shownState)
         {
             return;
         }
 
         shownOn = on;
+        shownState = state;
         Face.Sprite = on ? KitArt.TabOn : KitArt.TabOff;
-        Label.Color = on ? Palette.OnDark : Palette.InkSoft;
+        var text = on ? Palette.OnDark : Palette.InkSoft;
+        Label.Color = text.WithAlpha(Toggle.Colors.For(state).A);
         Label.OutlineColor = on ? Palette.Darker(Palette.Ribbon, 0.5f) : Color.Clear;
         Label.OutlineWidth = on ? 3 : 0;
 

@@ -7,12 +7,15 @@ namespace Tessarine.Kit;
 
 public static partial class Widgets
 {
-    /// <summary>The tints of a kit control: a touch darker on hover, darker when pressed, greyed and faded when it cannot be pressed.</summary>
+    /// <summary>The tints of a kit control: a touch darker on hover, darker when pressed, a light grey over the grey art it wears when it cannot be pressed.</summary>
     public static ColorBlock States => new(
         Color.White,
         new Color(0.93f, 0.93f, 0.93f),
         new Color(0.84f, 0.84f, 0.84f),
-        new Color(0.58f, 0.56f, 0.64f, 0.8f));
+        new Color(0.94f, 0.94f, 0.94f));
+
+    /// <summary>The tints of a kit control that has no grey art of its own, such as a switch or a tab: as <see cref="States"/>, but faded to half when it cannot be pressed.</summary>
+    public static ColorBlock FadingStates => States with { Disabled = new Color(0.9f, 0.9f, 0.9f, 0.5f) };
 
     /// <summary>A button of <paramref name="style"/>, <see cref="Spacing.Button"/> tall, with a label and an optional icon, that runs <paramref name="handler"/> when clicked.</summary>
     /// <remarks>It is as wide as a column or a row makes it, or <paramref name="width"/> on its own.</remarks>
@@ -24,9 +27,9 @@ public static partial class Widgets
         obj.Transform.SizeDelta = new Vector2(width, Spacing.Button);
         Height(obj, Spacing.Button);
         HitArea(obj);
-        var baseImage = Art(obj, "Base", KitArt.ButtonBase(style));
+        var baseImage = Art(obj, "Base", KitArt.ButtonBase(look));
         Outset(baseImage.GameObject, KitArt.ButtonOutset);
-        var face = Art(obj, "Face", KitArt.ButtonFace(style));
+        var face = Art(obj, "Face", KitArt.ButtonFace(look));
         Outset(face.GameObject, new EdgeInsets(0, 0, 0, -KitArt.ButtonLip));
 
         var content = Child(face.GameObject, "Content");
@@ -41,7 +44,7 @@ public static partial class Widgets
         Image? iconImage = null;
         if (icon is { } kind)
         {
-            iconImage = ButtonIcon(content, kind, style, 44);
+            iconImage = ButtonIcon(content, kind, look, 44);
             Width(iconImage.GameObject, iconImage.Transform.SizeDelta.X);
         }
 
@@ -53,7 +56,8 @@ public static partial class Widgets
             Outline(text, look.Outline);
         }
 
-        return Finish(obj, style, face, baseImage, text, iconImage, KitArt.ButtonLip, handler);
+        var skins = (ButtonSkin.Flat(look, icon), ButtonSkin.Flat(ButtonLook.Disabled, icon));
+        return Finish(obj, style, face, baseImage, text, iconImage, skins, KitArt.ButtonLip, handler);
     }
 
     /// <summary>A round button of <paramref name="style"/> showing only <paramref name="icon"/>, <see cref="Spacing.RoundButton"/> across, that runs <paramref name="handler"/>.</summary>
@@ -66,12 +70,13 @@ public static partial class Widgets
         Height(obj, KitArt.RoundSize);
         Width(obj, KitArt.RoundSize);
         HitArea(obj);
-        var baseImage = Art(obj, "Base", KitArt.RoundBase(style));
+        var baseImage = Art(obj, "Base", KitArt.RoundBase);
         Outset(baseImage.GameObject, KitArt.ButtonOutset);
-        var face = Art(obj, "Face", KitArt.RoundFace(style));
+        var face = Art(obj, "Face", KitArt.RoundFace(look));
         Outset(face.GameObject, new EdgeInsets(0, 0, 0, -KitArt.RoundLip));
-        var iconImage = ButtonIcon(face.GameObject, icon, style, 36);
-        return Finish(obj, style, face, baseImage, null, iconImage, KitArt.RoundLip, handler);
+        var iconImage = ButtonIcon(face.GameObject, icon, look, 40);
+        var skins = (ButtonSkin.Round(look, icon), ButtonSkin.Round(ButtonLook.Disabled, icon));
+        return Finish(obj, style, face, baseImage, null, iconImage, skins, KitArt.RoundLip, handler);
     }
 
     /// <summary>The round coral close button, named "CloseButton"; on a panel it sits on the panel's upper right corner.</summary>
@@ -85,38 +90,31 @@ public static partial class Widgets
         return close;
     }
 
-    /// <summary>An icon as a button of <paramref name="style"/> shows it, its glyph <paramref name="size"/> units across, centred in <paramref name="parent"/>.</summary>
-    private static Image ButtonIcon(GameObject parent, IconKind kind, ButtonStyle style, float size)
+    /// <summary>An icon as a button in <paramref name="look"/> shows it, its glyph <paramref name="size"/> units across, centred in <paramref name="parent"/>.</summary>
+    /// <remarks>Its art and colour are the button's to set, by the state it shows.</remarks>
+    private static Image ButtonIcon(GameObject parent, IconKind kind, ButtonLook look, float size)
     {
-        var sprite = KitArt.ButtonIcon(kind, style);
+        var sprite = KitArt.ButtonIcon(kind, look);
         var image = Icon(parent, kind, size * sprite.Width / IconArt.Grid, Color.White, "Icon");
         image.Sprite = sprite;
-        if (ReferenceEquals(sprite, KitArt.Icon(kind)))
-        {
-            image.Color = ButtonLook.For(style).Text;
-        }
-
         return image;
     }
 
     /// <summary>Gives white letters on a bright face the dark rim that makes them read.</summary>
     internal static void Outline(Label label, Color outline)
     {
-        if (outline.A > 0)
-        {
-            label.OutlineColor = outline;
-            label.OutlineWidth = 3;
-        }
+        label.OutlineColor = outline;
+        label.OutlineWidth = outline.A > 0 ? 3 : 0;
     }
 
-    private static KitButton Finish(GameObject obj, ButtonStyle style, Image face, Image baseImage, Label? label, Image? icon, float lip, Action handler)
+    private static KitButton Finish(GameObject obj, ButtonStyle style, Image face, Image baseImage, Label? label, Image? icon, (ButtonSkin Normal, ButtonSkin Disabled) skins, float lip, Action handler)
     {
         var button = obj.AddComponent<Button>();
         button.TargetGraphic = face;
         button.Colors = States;
         button.OnClick.Bind(handler);
         var kit = obj.AddComponent<KitButton>();
-        kit.Init(style, button, baseImage, face, label, icon, lip, KitArt.ButtonPress);
+        kit.Init(style, button, baseImage, face, label, icon, skins.Normal, skins.Disabled, lip);
         return kit;
     }
 }

@@ -34,7 +34,7 @@ public static partial class Widgets
 
         var toggle = obj.AddComponent<Toggle>();
         toggle.TargetGraphic = track;
-        toggle.Colors = States;
+        toggle.Colors = FadingStates;
         toggle.IsOn = isOn;
         toggle.OnValueChanged.Bind(handler);
         var kit = obj.AddComponent<KitToggle>();
@@ -76,7 +76,7 @@ public static partial class Widgets
         text.Wrap = false;
         var toggle = obj.AddComponent<Toggle>();
         toggle.TargetGraphic = face;
-        toggle.Colors = States;
+        toggle.Colors = FadingStates;
         toggle.Group = bar;
         toggle.IsOn = isOn;
         toggle.OnValueChanged.Bind(handler);
@@ -116,7 +116,7 @@ public static partial class Widgets
         if (handler is not null)
         {
             HitArea(obj);
-            var plus = Art(pill.GameObject, "Plus", KitArt.RoundFace(ButtonStyle.Primary));
+            var plus = Art(pill.GameObject, "Plus", KitArt.RoundFace(ButtonLook.For(ButtonStyle.Primary)));
             var lt = plus.Transform;
             lt.AnchorMin = new Vector2(1, 0.5f);
             lt.AnchorMax = new Vector2(1, 0.5f);
@@ -126,7 +126,7 @@ public static partial class Widgets
             Icon(plus.GameObject, IconKind.Plus, 24, Palette.OnDark);
             button = obj.AddComponent<Button>();
             button.TargetGraphic = plus;
-            button.Colors = States;
+            button.Colors = FadingStates;
             button.OnClick.Bind(handler);
         }
 
