@@ -68,7 +68,7 @@ public abstract class Singleton<T> : Component
         }
     }
 
-    protected internal override void Awake() => ClaimSlot();
+    protected override void Awake() => ClaimSlot();
 
     protected void ClaimSlot()
     {
@@ -108,7 +108,7 @@ internal static class FrameLog
         }
         else if (World.HasCurrent)
         {
-            World.Current.Log.Write(LogLevel.Info, message);
+            World.Current.Log.Write(Tessarine.Engine.LogLevel.Info, message);
         }
     }
 }
@@ -124,7 +124,7 @@ internal sealed class StackManager : Component
 
     public static StackManager? Instance => WorldLocal<Shared>.Current.Instance.OrNone();
 
-    protected internal override void Awake() => WorldLocal<Shared>.Current.Instance = this;
+    protected override void Awake() => WorldLocal<Shared>.Current.Instance = this;
 
     public void PushScreen(GameObject screen) => gameWindowStack.Add(screen);
 
@@ -161,4 +161,25 @@ internal static class FrameNeighbours
 
     private static T? Live<T>(T? link)
         where T : class => link is EngineObject obj && !obj.Alive() ? null : link;
+}
+
+public sealed class Button : Component
+{
+    public bool Interactable { get; set; } = true;
+}
+
+internal sealed class EventSystem
+{
+    private sealed class Holder
+    {
+        public EventSystem? System;
+    }
+
+    public GameObject? LastPressed { get => lastPressed.OrNone(); set => lastPressed = value; }
+
+    private GameObject? lastPressed;
+
+    public static EventSystem Install(World world) => WorldLocal<Holder>.Of(world).System ??= new EventSystem();
+
+    public static EventSystem? Of(World world) => WorldLocal<Holder>.Of(world).System;
 }

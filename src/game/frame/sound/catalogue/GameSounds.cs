@@ -33,18 +33,18 @@ public static class GameSounds
     public const string Close_Button = "button_close";
 
     /// <summary>A switch being flipped.</summary>
-    public const string buttonSwapSound = "button_swap";
+    public const string ButtonSwapSound = "button_swap";
 
     /// <summary>The retry button of the end-of-game screen.</summary>
     public const string OnRetryClickSound = "retry";
 
     /// <summary>A popup appearing.</summary>
-    public const string popupOpenSound = "popup_open";
+    public const string PopupOpenSound = "popup_open";
 
     // Animation receivers.
 
     /// <summary>An opponent found.</summary>
-    public const string find_opponent_Ding = "opponent_found";
+    public const string Find_opponent_Ding = "opponent_found";
 
     /// <summary>A player stepping up.</summary>
     public const string Player_Stand = "player_stand";
@@ -55,22 +55,22 @@ public static class GameSounds
     // Dragging, placing and dealing pieces.
 
     /// <summary>A piece picked up to be dragged.</summary>
-    public const string onPointerDragSound = "dice_pick";
+    public const string OnPointerDragSound = "dice_pick";
 
     /// <summary>A piece sent back to the spawner.</summary>
-    public const string onGetBackDiceSound = "dice_return";
+    public const string OnGetBackDiceSound = "dice_return";
 
     /// <summary>A piece dropped on the board.</summary>
-    public const string onDicePlacedSound = "dice_place";
+    public const string OnDicePlacedSound = "dice_place";
 
     /// <summary>A pair turned by a tap.</summary>
-    public const string onTapRotateSound = "dice_rotate";
+    public const string OnTapRotateSound = "dice_rotate";
 
     /// <summary>A new piece entering the spawner.</summary>
-    public const string onCurrentDiceEntrySound = "dice_enter";
+    public const string OnCurrentDiceEntrySound = "dice_enter";
 
     /// <summary>A power piece entering the spawner.</summary>
-    public const string onSurprisePowerEntrySound = "power_appear";
+    public const string OnSurprisePowerEntrySound = "power_appear";
 
     /// <summary>The board filling at a reset.</summary>
     public const string DiceFallSound = "dice_fall";
@@ -87,16 +87,16 @@ public static class GameSounds
     public const string PlusStripe_Sound = "blast_rainbow";
 
     /// <summary>A bomb going off.</summary>
-    public const string bombblastsound = "blast_bomb";
+    public const string Bombblastsound = "blast_bomb";
 
     /// <summary>A star die merged.</summary>
     public const string OnStarMerge = "star";
 
     /// <summary>The start of On Fire.</summary>
-    public const string onfireSound = "on_fire";
+    public const string OnfireSound = "on_fire";
 
     /// <summary>Coins added on the game screen.</summary>
-    public const string coinaddSound = "coin";
+    public const string CoinaddSound = "coin";
 
     // Countdowns and clocks.
 
@@ -112,25 +112,25 @@ public static class GameSounds
     // Game end.
 
     /// <summary>The end-of-game screen's score below the best.</summary>
-    public const string noHighScore_Sound = "no_new_best";
+    public const string NoHighScore_Sound = "no_new_best";
 
     /// <summary>The end-of-game screen's new best score.</summary>
-    public const string new_HighScoreSound = "new_best";
+    public const string New_HighScoreSound = "new_best";
 
     /// <summary>The first firework of the new-best celebration.</summary>
-    public const string onBlast_1_Sound = "firework_1";
+    public const string OnBlast_1_Sound = "firework_1";
 
     /// <summary>The second firework of the new-best celebration.</summary>
-    public const string onBlast_2_Sound = "firework_2";
+    public const string OnBlast_2_Sound = "firework_2";
 
     /// <summary>The third firework of the new-best celebration.</summary>
-    public const string onBlast_3_Sound = "firework_3";
+    public const string OnBlast_3_Sound = "firework_3";
 
     /// <summary>The best-score panel's new best.</summary>
-    public const string newbestsound = "new_best";
+    public const string Newbestsound = "new_best";
 
     /// <summary>The level-failed popup.</summary>
-    public const string levelFailedSound = "game_over";
+    public const string LevelFailedSound = "game_over";
 
     // Rewards, chests and coins.
 
@@ -150,13 +150,13 @@ public static class GameSounds
     public const string Notification_Sound = "notification";
 
     /// <summary>A single coin reaching its target.</summary>
-    public const string coinSound = "coin";
+    public const string CoinSound = "coin";
 
     /// <summary>A reward card turned over.</summary>
-    public const string cardFlipSound = "card_flip";
+    public const string CardFlipSound = "card_flip";
 
     /// <summary>The review reward revealed.</summary>
-    public const string giftSoundClip = "reward";
+    public const string GiftSoundClip = "reward";
 
     /// <summary>The review reward claimed.</summary>
     public const string Claim = "reward_claim";
@@ -168,13 +168,13 @@ public static class GameSounds
     public const string GiftBoxRewardSound = "reward";
 
     /// <summary>The green gift chest opening.</summary>
-    public const string giftGreenSound = "chest_open";
+    public const string GiftGreenSound = "chest_open";
 
     /// <summary>The blue gift chest opening.</summary>
-    public const string giftBlueSound = "chest_open";
+    public const string GiftBlueSound = "chest_open";
 
     /// <summary>The red gift chest opening.</summary>
-    public const string giftRedSound = "chest_open";
+    public const string GiftRedSound = "chest_open";
 
     /// <summary>The piggy chest landing.</summary>
     public const string OnFall_Sound = "chest_fall";
@@ -191,40 +191,40 @@ public static class GameSounds
     public const string Chat_sound = "chat_pop";
 
     /// <summary>Emoji 1.</summary>
-    public const string laughingClip = "emote_laughing";
+    public const string LaughingClip = "emote_laughing";
 
     /// <summary>Emoji 2.</summary>
-    public const string coolClip = "emote_cool";
+    public const string CoolClip = "emote_cool";
 
     /// <summary>Emoji 3.</summary>
-    public const string angryClip = "emote_angry";
+    public const string AngryClip = "emote_angry";
 
     /// <summary>Emoji 4.</summary>
-    public const string teasingClip = "emote_teasing";
+    public const string TeasingClip = "emote_teasing";
 
     /// <summary>Emoji 5.</summary>
-    public const string cryingClip = "emote_crying";
+    public const string CryingClip = "emote_crying";
 
     /// <summary>Emoji 7.</summary>
-    public const string likeClip = "emote_like";
+    public const string LikeClip = "emote_like";
 
     /// <summary>Emoji 8.</summary>
-    public const string loveKissingClip = "emote_love_kiss";
+    public const string LoveKissingClip = "emote_love_kiss";
 
     /// <summary>Emoji 11.</summary>
-    public const string victoryClip = "emote_victory";
+    public const string VictoryClip = "emote_victory";
 
     /// <summary>Emoji 12.</summary>
-    public const string richClip = "emote_rich";
+    public const string RichClip = "emote_rich";
 
     /// <summary>Emoji 13.</summary>
-    public const string bossClip = "emote_boss";
+    public const string BossClip = "emote_boss";
 
     /// <summary>Emoji 14.</summary>
-    public const string champagneBottleClip = "emote_champagne";
+    public const string ChampagneBottleClip = "emote_champagne";
 
     /// <summary>Emoji 15.</summary>
-    public const string cheersGlassClip = "emote_cheers";
+    public const string CheersGlassClip = "emote_cheers";
 
     /// <summary>The game tracks; only the first is ever played.</summary>
     public static IReadOnlyList<string> GameplayBGMusic { get; } = ["music_game"];
@@ -234,5 +234,5 @@ public static class GameSounds
         ["merge_step_0", "merge_step_1", "merge_step_2", "merge_step_3", "merge_step_4", "merge_step_5", "merge_step_6", "merge_step_7", "merge_step_8"];
 
     /// <summary>The three sounds of a die breaking in a clearing, played in turn.</summary>
-    public static IReadOnlyList<string> dice_break_sound_List { get; } = ["dice_break_0", "dice_break_1", "dice_break_2"];
+    public static IReadOnlyList<string> Dice_break_sound_List { get; } = ["dice_break_0", "dice_break_1", "dice_break_2"];
 }

@@ -36,7 +36,10 @@ public sealed partial class AudioReplaceManager : Singleton<AudioReplaceManager>
     public XDocument? audioDetails { get; private set; }
 
     /// <summary>The status text of the open "ReplaceSound" screen, handed over by that screen; may be absent.</summary>
-    public Text? replaced_Text { get; set; }
+    public Label? replaced_Text { get; set; }
+
+    /// <summary>The start button of the open "ReplaceSound" screen, handed over by that screen; not interactable while a process runs.</summary>
+    public Button? replaceAudioButton { get; set; }
 
     private SoundReplacementSetup? Setup => WorldLocal<Configured>.Of(World).Setup;
 
@@ -71,7 +74,7 @@ public sealed partial class AudioReplaceManager : Singleton<AudioReplaceManager>
     }
 
     /// <inheritdoc />
-    protected internal override void Awake()
+    protected override void Awake()
     {
         base.Awake();
         if (!IsDestroyed)
@@ -82,7 +85,7 @@ public sealed partial class AudioReplaceManager : Singleton<AudioReplaceManager>
     }
 
     /// <inheritdoc />
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         var setup = Setup;
         Soundpath += (setup?.ProductName ?? DataDirectory.ApplicationFolderName) + "/";

@@ -23,7 +23,7 @@ public sealed class VibrationController : Singleton<VibrationController>
     public IVibrator Device => vibrator;
 
     /// <inheritdoc />
-    protected internal override void Awake()
+    protected override void Awake()
     {
         base.Awake();
         if (IsDestroyed)
