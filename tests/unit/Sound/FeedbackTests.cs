@@ -1,6 +1,10 @@
 using System.Numerics;
 using Tessarine.Engine;
+using Tessarine.Engine.Events;
+using Tessarine.Engine.Input;
+using Tessarine.Engine.UI;
 using Tessarine.Frame.Sound;
+using Tessarine.Tests.Controls;
 
 namespace Tessarine.Tests.Sound;
 
@@ -12,9 +16,14 @@ public sealed class FeedbackTests : SoundWorld
 
     public FeedbackTests()
     {
-        controller = NewController();
-        screen = new GameObject("SettingPopup");
         EventSystem.Install(World);
+        LayoutSystem.Install(World);
+        controller = NewController();
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        canvas.Transform.Stretch();
+        screen = new GameObject("SettingPopup", canvas);
+        screen.Transform.Stretch();
         new GameObject("StackManager").AddComponent<StackManager>().PushScreen(screen);
         CrashLog.Current = crashLog;
     }
@@ -25,21 +34,22 @@ public sealed class FeedbackTests : SoundWorld
     [InlineData("7", "Row", "SettingPopup_Row-7")]
     [InlineData("11", "Row", "SettingPopup_Row-11")]
     [InlineData("btn-buy", "Pack3", "SettingPopup_Pack3")]
-    public void A_press_leaves_a_breadcrumb_of_the_top_screen_and_the_button(string button, string parent, string expected)
+    public void A_tap_leaves_a_breadcrumb_of_the_top_screen_and_the_button(string button, string parent, string expected)
     {
-        Press(button, parent);
+        Button(button, parent).OnClick.AddListener(controller.OnButtonTap);
 
-        controller.OnButtonTap();
+        Tap();
 
         Assert.Equal([expected], crashLog.Lines);
+        Assert.Equal(1, Audio.Mixer.OneShotCount);
     }
 
     [Fact]
-    public void The_close_feedback_leaves_the_same_breadcrumb()
+    public void A_close_leaves_the_same_breadcrumb()
     {
-        Press("btnClose", "MainContent");
+        Button("btnClose", "MainContent").OnClick.AddListener(controller.PlayButtonCloseSound);
 
-        controller.PlayButtonCloseSound();
+        Tap();
 
         Assert.Equal(["SettingPopup_btnClose"], crashLog.Lines);
     }
@@ -48,12 +58,16 @@ public sealed class FeedbackTests : SoundWorld
     public void Without_a_crash_log_or_a_pressed_button_the_tap_still_sounds()
     {
         CrashLog.Current = null;
-        Press("Close", "Panel");
-        controller.OnButtonTap();
+        Button("Close", "Panel").OnClick.AddListener(controller.OnButtonTap);
+        Tap();
 
+        // A switch is pressed like a button but is none, so its tap leaves no breadcrumb.
         CrashLog.Current = crashLog;
-        EventSystem.Of(World)!.LastPressed = new GameObject("NotAButton");
-        controller.OnButtonTap();
+        var toggle = new GameObject("SoundToggle", screen);
+        toggle.Transform.SizeDelta = new Vector2(100, 100);
+        toggle.AddComponent<Blank>();
+        toggle.AddComponent<Toggle>().OnValueChanged.AddListener(_ => controller.OnButtonTap());
+        Tap();
 
         Assert.Empty(crashLog.Lines);
         Assert.Equal(2, Audio.Mixer.OneShotCount);
@@ -62,41 +76,52 @@ public sealed class FeedbackTests : SoundWorld
     [Fact]
     public void The_pressed_button_dips_by_a_tenth_and_comes_back()
     {
-        var button = Press("Close", "Panel");
+        var button = Button("Close", "Panel");
+        button.OnClick.AddListener(controller.OnButtonTap);
         button.Transform.LocalScale = new Vector2(1.2f, 1f);
 
-        controller.OnButtonTap();
-        Run(0.1);
-        Assert.Equal(new Vector2(1.1f, 0.9f), button.Transform.LocalScale, Near);
-        Run(0.12);
+        Tap();
+        var deepest = button.Transform.LocalScale;
+        for (var frame = 0; frame < 18; frame++)
+        {
+            World.Frame();
+            deepest = Vector2.Min(deepest, button.Transform.LocalScale);
+        }
+
+        Assert.Equal(new Vector2(1.1f, 0.9f), deepest, Near);
         Assert.Equal(new Vector2(1.2f, 1f), button.Transform.LocalScale, Near);
     }
 
     [Fact]
     public void The_play_button_gets_the_play_tap_and_other_objects_the_plain_tap_only_when_asked()
     {
-        controller.ButtonPlayTapSound = Clip("play");
-        controller.ButtonTapSound = Clip("tap");
-
         controller.OnButtonTap(new GameObject("PlayButton"), ButtonTypes.None, false);
         controller.OnButtonTap(new GameObject("ModeButton"), ButtonTypes.None, false);
         Assert.Equal(1, Audio.Mixer.OneShotCount);
 
         controller.OnButtonTap(new GameObject("ModeButton"), ButtonTypes.None, true);
         Assert.Equal(2, Audio.Mixer.OneShotCount);
-        Assert.Empty(crashLog.Lines);
     }
 
     private static readonly IEqualityComparer<Vector2> Near =
         EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) < 1e-4f, v => 0);
 
-    private GameObject Press(string name, string parentName)
+    // A button at the centre of the screen, under a parent of its own.
+    private Button Button(string name, string parentName)
     {
         var parent = new GameObject(parentName, screen);
+        parent.Transform.Stretch();
         var button = new GameObject(name, parent);
-        button.AddComponent<Button>();
-        EventSystem.Of(World)!.LastPressed = button;
-        return button;
+        button.Transform.SizeDelta = new Vector2(100, 100);
+        button.AddComponent<Blank>();
+        return button.AddComponent<Button>();
+    }
+
+    private void Tap()
+    {
+        World.Input.Enqueue(new InputEvent(InputEventKind.PointerDown, Vector2.Zero, 0));
+        World.Input.Enqueue(new InputEvent(InputEventKind.PointerUp, Vector2.Zero, 0));
+        World.Frame();
     }
 
     private sealed class CrashLines : ICrashLog

@@ -162,24 +162,3 @@ internal static class FrameNeighbours
     private static T? Live<T>(T? link)
         where T : class => link is EngineObject obj && !obj.Alive() ? null : link;
 }
-
-public sealed class Button : Component
-{
-    public bool Interactable { get; set; } = true;
-}
-
-internal sealed class EventSystem
-{
-    private sealed class Holder
-    {
-        public EventSystem? System;
-    }
-
-    public GameObject? LastPressed { get => lastPressed.OrNone(); set => lastPressed = value; }
-
-    private GameObject? lastPressed;
-
-    public static EventSystem Install(World world) => WorldLocal<Holder>.Of(world).System ??= new EventSystem();
-
-    public static EventSystem? Of(World world) => WorldLocal<Holder>.Of(world).System;
-}

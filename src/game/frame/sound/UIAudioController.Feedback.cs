@@ -2,7 +2,9 @@ using System.Numerics;
 using Kestrova.Controllers;
 using Tessarine.Engine;
 using Tessarine.Engine.Audio;
+using Tessarine.Engine.Events;
 using Tessarine.Engine.Tweens;
+using Tessarine.Engine.UI;
 
 namespace Tessarine.Frame.Sound;
 
