@@ -15,6 +15,7 @@ public static class GameBoot
     public const int SequenceCapacity = 50;
 
     /// <summary>Installs the services, registers the scenes, and opens the loading scene, which goes on to the main scene.</summary>
+    /// <remarks>The preferences changed in a frame are written at its end; after closing the world, the host saves them once more.</remarks>
     public static void Boot(World world, GameServices services)
     {
         ArgumentNullException.ThrowIfNull(world);
@@ -27,6 +28,7 @@ public static class GameBoot
             EventSystem.Install(world);
         }
 
+        world.FrameEnded += services.Preferences.FlushIfDirty;
         world.Scenes.Register(SceneNames.LoadingScene, LoadingSceneTemplate.Build);
         world.Scenes.Register(SceneNames.MainScene, MainSceneTemplate.Build);
         world.Scenes.Load(SceneNames.LoadingScene);

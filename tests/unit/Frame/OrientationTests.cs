@@ -38,6 +38,7 @@ public sealed class OrientationTests
     {
         using var game = new GameWorld();
         game.Window.Resize(1920, 1080);
+        game.World.CanvasSize = new Vector2(1136, 640);
         game.Started();
 
         Assert.Equal(ScreenOrientation.Portrait, OrientationDetector.Instance.currentOrientation);

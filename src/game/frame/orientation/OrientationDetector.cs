@@ -79,6 +79,10 @@ public sealed class OrientationDetector : Singleton<OrientationDetector>
             case GameOrientation.Landscape:
                 SetCurrentOrientation(ScreenOrientation.LandscapeLeft);
                 break;
+            default:
+                // A portrait game keeps its portrait canvas in a window of any shape; the rest is backdrop.
+                SetCurrentOrientation(ScreenOrientation.Portrait);
+                break;
         }
     }
 
