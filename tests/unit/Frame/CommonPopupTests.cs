@@ -15,12 +15,12 @@ public sealed class CommonPopupTests : IDisposable
     public void YesTwiceQuitsOnce_AndOnReturnTheHomeScreenIsOnTop()
     {
         game.PressBack();
-        var quit = game.Screen(ScreenNames.QuitGamePopup).GetComponent<QuitGamePopup>()!;
+        var quit = game.Screen(ScreenNames.QuitGamePopup);
         game.Settle();
 
-        quit.OnYesButtonPressed();
+        game.Click("Canvas/QuitGamePopup/MainContent/YesButton");
         game.Step(0.1);
-        quit.OnYesButtonPressed();
+        game.Click("Canvas/QuitGamePopup/MainContent/YesButton");
         game.Step(0.5);
 
         Assert.True(game.World.IsPaused);
@@ -39,7 +39,7 @@ public sealed class CommonPopupTests : IDisposable
         game.PressBack();
         game.Settle();
 
-        game.Screen(ScreenNames.QuitGamePopup).GetComponent<QuitGamePopup>()!.OnNoButtonPressed();
+        game.Click("Canvas/QuitGamePopup/MainContent/NoButton");
         game.Step(0.3);
 
         Assert.Equal([ScreenNames.MainMenu], game.StackNames);

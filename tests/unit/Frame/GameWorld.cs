@@ -98,6 +98,16 @@ internal sealed class GameWorld : IDisposable
         World.Frame();
     }
 
+    /// <summary>Clicks the middle of an object through the pointer, as a player does, one frame for the press and one for the release.</summary>
+    public void Click(string path)
+    {
+        var at = World.Find(path)?.Transform.CanvasPosition ?? throw new InvalidOperationException($"Nothing to click at \"{path}\".");
+        World.Input.Enqueue(new InputEvent(InputEventKind.PointerDown, at));
+        World.Frame();
+        World.Input.Enqueue(new InputEvent(InputEventKind.PointerUp, at));
+        World.Frame();
+    }
+
     /// <summary>Steps past the input lock that the last press or close set.</summary>
     public void Settle() => Step(0.6);
 

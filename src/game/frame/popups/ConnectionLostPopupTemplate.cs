@@ -15,7 +15,7 @@ public static class ConnectionLostPopupTemplate
         FrameWidgets.Label(content, "Title", "No connection", 48, new Vector2(0, 130), new Vector2(500, 70)).Bold = true;
         FrameWidgets.Label(content, "Message", "Please check your internet connection and try again.", 32, new Vector2(0, 30), new Vector2(500, 120));
         FrameWidgets.TextButton(content, "OkButton", "OK", popup.OnOkButtonPressed, new Vector2(0, -120), FrameWidgets.ButtonColor);
-        var close = FrameWidgets.TextButton(content, "CloseButton", "X", popup.OnCloseButtonPressed, new Vector2(240, 160), FrameWidgets.SecondaryButtonColor);
+        var close = FrameWidgets.TextButton(content, "CloseButton", "X", popup.OnCloseButtonPressed, new Vector2(236, 156), FrameWidgets.SecondaryButtonColor);
         close.Transform.SizeDelta = new Vector2(72, 72);
         return root;
     }
