@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kestrova.Controllers;
 using Tessarine.Engine;
 using Tessarine.Engine.Events;
 using Tessarine.Engine.Input;

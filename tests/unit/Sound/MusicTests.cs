@@ -1,5 +1,8 @@
 using Kestrova.Controllers;
+using Tessarine.Engine;
+using Tessarine.Frame;
 using Tessarine.Frame.Sound;
+using Tessarine.Tests.Frame;
 
 namespace Tessarine.Tests.Sound;
 
@@ -63,11 +66,16 @@ public sealed class MusicTests : SoundWorld
         Assert.Same(controller.MainMenuBG, Music.Clip);
         Assert.True(Music.IsPlaying);
 
-        FrameNeighbours.GameScreen = new GameScreenStandIn();
+        var gameScreen = FakeGameScreen.Register();
         AudioManager.SetMusicStatus(false);
         AudioManager.SetMusicStatus(true);
         Assert.Same(controller.GameplayBGMusic[0], Music.Clip);
         Assert.True(Music.IsPlaying && Music.Loop);
+
+        GameObject.Destroy(gameScreen.GameObject);
+        AudioManager.SetMusicStatus(false);
+        AudioManager.SetMusicStatus(true);
+        Assert.Same(controller.MainMenuBG, Music.Clip);
     }
 
     [Theory]
@@ -135,10 +143,5 @@ public sealed class MusicTests : SoundWorld
 
         Assert.False(Music.IsPlaying);
         Assert.Same(controller.GameplayBGMusic[0], Music.Clip);
-    }
-
-    private sealed class GameScreenStandIn : IGameScreenStatus
-    {
-        public bool GameOverPanelDisabled => true;
     }
 }

@@ -5,35 +5,35 @@ using Tessarine.Frame.Sound;
 using Tessarine.Platform.Configuration;
 using Tessarine.Platform.Logging;
 using Tessarine.Platform.Preferences;
+using Tessarine.Tests.Frame;
 using Tessarine.Platform.Storage;
 using Tessarine.Tests.Platform;
 
 namespace Tessarine.Tests.Sound;
 
 /// <summary>
-/// A world with tweens, a preference store, a log and silent sound, as the game runs it without a sound device; any fault caught
-/// in a callback fails the test.
+/// A game world with its services, tweens and silent sound, as the game runs without a sound device; any fault caught in a
+/// callback fails the test.
 /// </summary>
 public abstract class SoundWorld : IDisposable
 {
-    private readonly List<Exception> faults = [];
     private readonly TempFolder folder = new();
+    private readonly GameWorld game;
 
     protected SoundWorld(bool vibrator = false, bool debugBuild = false, IReadOnlyDictionary<string, int>? storedPreferences = null, Func<string, Stream?>? sounds = null)
     {
-        World = new World();
+        Settings = new Settings { DeviceLanguage = "English", Vibrator = vibrator, Debug = debugBuild };
+        game = new GameWorld(Settings).Installed();
+        World = game.World;
         Tweener.Install(World);
-        World.Errors.Caught += faults.Add;
-        Log = new MemoryLog();
+        Log = game.Log;
         Writer = new AtomicFile(Log);
-        Preferences = new PreferenceStore(folder.File("preferences.json"), Writer, Log);
+        Preferences = game.Prefs;
         foreach (var (key, value) in storedPreferences ?? new Dictionary<string, int>())
         {
             Preferences.SetInt(key, value);
         }
 
-        Settings = new Settings { Vibrator = vibrator, Debug = debugBuild };
-        GameServices.Install(World, new GameServices(Preferences, Settings, Log));
         PersistentFolder = Directory.CreateDirectory(folder.File("files")).FullName;
         AudioReplaceManager.Configure(World, new SoundReplacementSetup(PersistentFolder, Settings.SoundHost, debugBuild, Writer, Log));
         Audio = sounds is null ? GameAudio.For(World) : GameAudio.Start(World, new SilentAudioOutput(), open: sounds);
@@ -73,9 +73,8 @@ public abstract class SoundWorld : IDisposable
 
     public void Dispose()
     {
-        World.Dispose();
+        game.Dispose();
         folder.Dispose();
         GC.SuppressFinalize(this);
-        Assert.Empty(faults);
     }
 }

@@ -7,7 +7,7 @@ namespace Tessarine.Frame.Sound;
 /// The sound of one running game: the mixer, the device that plays it and the library of clips. The boot code starts it with the
 /// desktop's sound device; a world that never started one gets a silent one the first time something plays.
 /// </summary>
-public sealed class GameAudio
+public sealed class GameAudio : IDisposable
 {
     private sealed class Holder
     {
@@ -82,4 +82,7 @@ public sealed class GameAudio
             Output.Stop();
         }
     }
+
+    /// <summary>Stops the sound, as the window does before it closes.</summary>
+    public void Dispose() => Stop();
 }

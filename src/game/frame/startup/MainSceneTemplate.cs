@@ -4,6 +4,7 @@ using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Scenes;
 using Tessarine.Engine.UI;
+using Tessarine.Frame.Sound;
 
 namespace Tessarine.Frame;
 
@@ -34,6 +35,7 @@ public static class MainSceneTemplate
         stack.prespawedScreens.Add(new PrespawedScreen { screenObject = home, isScreen = true });
 
         Root(roots, nameof(InputController)).AddComponent<InputController>();
+        Root(roots, nameof(UIAudioController)).AddComponent<UIAudioController>();
         Root(roots, nameof(OrientationDetector)).AddComponent<OrientationDetector>();
         Root(roots, nameof(SessionManager)).AddComponent<SessionManager>();
         Root(roots, nameof(IpAddressManager)).AddComponent<IpAddressManager>();

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Tessarine.Engine.Audio;
+using Tessarine.Engine.Resources;
 
 namespace Tessarine.Frame.Sound;
 
@@ -16,21 +17,8 @@ internal sealed class ClipStore(Func<string, Stream?> open)
     /// <summary>The store of the built-in sounds folder.</summary>
     public static ClipStore BuiltIn { get; } = new(OpenBuiltIn);
 
-    /// <summary>Opens the file of the clip named name in the built-in resources' sounds folder, or gives null when there is none.</summary>
-    public static Stream? OpenBuiltIn(string name)
-    {
-        var folder = Path.Combine(AppContext.BaseDirectory, "resources", SoundLibrary.Folder);
-        foreach (var extension in SoundLibrary.Extensions)
-        {
-            var file = Path.Combine(folder, name + extension);
-            if (File.Exists(file))
-            {
-                return new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
-            }
-        }
-
-        return null;
-    }
+    /// <summary>Opens the file of the clip named name in the built-in resources' sounds folder, or gives null (logged) when there is none.</summary>
+    public static Stream? OpenBuiltIn(string name) => Resources.OpenStream(SoundLibrary.Folder + "/" + name, SoundLibrary.Extensions);
 
     /// <summary>The clip read on the calling thread, once for each name and rate.</summary>
     public ClipLoad Effect(string name, int rate) =>

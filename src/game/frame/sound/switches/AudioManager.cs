@@ -1,3 +1,5 @@
+using Tessarine;
+using Tessarine.Frame;
 using Tessarine.Frame.Sound;
 
 namespace Kestrova.Controllers;
