@@ -5,8 +5,8 @@ using Tessarine.Frame.Sound;
 using Tessarine.Platform.Configuration;
 using Tessarine.Platform.Logging;
 using Tessarine.Platform.Preferences;
-using Tessarine.Tests.Frame;
 using Tessarine.Platform.Storage;
+using Tessarine.Tests.Frame;
 using Tessarine.Tests.Platform;
 
 namespace Tessarine.Tests.Sound;
