@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
+using Tessarine.Frame.Sound;
 using Tessarine.Platform.Clocks;
 using Tessarine.Platform.Configuration;
 using Tessarine.Platform.Logging;
@@ -27,13 +28,15 @@ public static class GameSetup
         Backdrop = Backdrop.Gradient(Color.FromHex("#1B1740"), Color.FromHex("#3A2470"), 0.35f),
     };
 
-    /// <summary>Makes the game's services: the preference store in the data directory and the local implementation of every online service.</summary>
+    /// <summary>Makes the game's services: the preference store in the data directory and the local implementation of every online service; and tells the sound-replacement tool where its files live.</summary>
     public static GameServices CreateServices(World world, DataDirectory data, Settings settings, IClock clock, IRandomSource random, ILog log, IAppWindow window)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(data);
         data.EnsureFolders(log);
-        var preferences = new PreferenceStore(data.PreferencesFile, new AtomicFile(log), log);
+        var writer = new AtomicFile(log);
+        var preferences = new PreferenceStore(data.PreferencesFile, writer, log);
+        AudioReplaceManager.Configure(world, new SoundReplacementSetup(data.Files, settings.SoundHost, settings.Debug, writer, log));
         return new GameServices(
             preferences,
             settings,
