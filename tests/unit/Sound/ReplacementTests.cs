@@ -88,6 +88,18 @@ public sealed class ReplacementTests
     }
 
     [Theory]
+    [InlineData("", "Tessarine/")]
+    [InlineData("https://example.org", "https://example.org/Tessarine/")]
+    [InlineData("https://example.org/tools/", "https://example.org/tools/Tessarine/")]
+    public void The_server_link_is_the_configured_host_and_the_product_folder(string host, string expected)
+    {
+        using var world = new Machine(debugBuild: false);
+        world.UseHost(host);
+
+        Assert.Equal(expected, AudioReplaceManager.Instance.Soundpath);
+    }
+
+    [Theory]
     [InlineData("<a><audio tag='x' audioToReplace='y'/><audio tag='z'/></a>", "x=y")]
     [InlineData("<a><group><audio tag='x' audioToReplace='y'/></group></a>", "")]
     [InlineData("<a/>", "")]
@@ -109,6 +121,9 @@ public sealed class ReplacementTests
         public UIAudioController Controller() => NewController();
 
         public new void Run(double seconds) => base.Run(seconds);
+
+        public void UseHost(string host) =>
+            AudioReplaceManager.Configure(World, new SoundReplacementSetup(PersistentFolder, host, IsDebugBuild: false, Writer, Log));
 
         public void Store(string description, params string[] wavFiles)
         {

@@ -79,7 +79,9 @@ public sealed partial class AudioReplaceManager : Singleton<AudioReplaceManager>
         base.Awake();
         if (!IsDestroyed)
         {
-            Soundpath = Setup?.SoundHost ?? string.Empty;
+            // The setting names a host such as "https://example.org"; the product's folder on it follows a slash.
+            var host = Setup?.SoundHost ?? string.Empty;
+            Soundpath = host.Length == 0 ? string.Empty : host.TrimEnd('/') + "/";
             GameObject.DontDestroyOnLoad(GameObject);
         }
     }
@@ -139,7 +141,7 @@ public sealed partial class AudioReplaceManager : Singleton<AudioReplaceManager>
         }
 
         // A stored file that cannot be read is skipped without a word, as a missing one is.
-        var clip = ReadClip(fileName, File.Exists(Path.Combine(setup.SoundsFolder, fileName)) ? TryRead(Path.Combine(setup.SoundsFolder, fileName)) : null);
+        var clip = ReadClip(fileName, TryRead(Path.Combine(setup.SoundsFolder, fileName)));
         if (clip is null)
         {
             yield break;
