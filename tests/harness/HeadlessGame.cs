@@ -25,5 +25,6 @@ public static class HeadlessGame
         var window = new HeadlessWindow(h.World, h.Log, h.Options.PixelWidth, h.Options.PixelHeight);
         h.Services = GameSetup.CreateServices(h.World, h.Data, settings, h.Clock, new SeededRandom(h.Options.Seed), h.Log, window);
         GameBoot.Boot(h.World, h.Services);
+        WidgetTestScene.Register(h.World);
     }
 }
