@@ -6,7 +6,7 @@ namespace Tessarine.Tests.Audio;
 /// <summary>Checks the committed sound files as the game will load them.</summary>
 public partial class SoundResourceTests
 {
-    private static readonly string folder = FindSoundsFolder();
+    private static readonly string Folder = FindSoundsFolder();
 
     public static TheoryData<string> SoundFiles() => [.. Files("*.wav"), .. Files("*.ogg")];
 
@@ -16,7 +16,7 @@ public partial class SoundResourceTests
     [MemberData(nameof(SoundFiles))]
     public void Every_sound_decodes_and_stays_below_full_scale(string file)
     {
-        var clip = AudioClip.Load(Path.Combine(folder, file));
+        var clip = AudioClip.Load(Path.Combine(Folder, file));
 
         Assert.True(clip.DurationSeconds > 0.05, $"{file} lasts {clip.DurationSeconds:0.000} s");
         var ceiling = file.StartsWith("music_", StringComparison.Ordinal) ? -12 : -1;
@@ -27,7 +27,7 @@ public partial class SoundResourceTests
     [MemberData(nameof(MusicFiles))]
     public void Music_lasts_at_least_45_seconds_and_loops_without_a_step(string file)
     {
-        var clip = AudioClip.Load(Path.Combine(folder, file));
+        var clip = AudioClip.Load(Path.Combine(Folder, file));
         var samples = clip.Samples;
         var frames = clip.FrameCount;
 
@@ -51,7 +51,7 @@ public partial class SoundResourceTests
     [Fact]
     public void The_folder_table_names_every_file_and_no_other()
     {
-        var table = File.ReadAllText(Path.Combine(folder, "README.md"));
+        var table = File.ReadAllText(Path.Combine(Folder, "README.md"));
         var listed = TableFile().Matches(table).Select(m => m.Groups[1].Value).Order(StringComparer.Ordinal);
 
         Assert.Equal(Files("*.*").Where(name => !name.EndsWith(".md", StringComparison.Ordinal)), listed);
@@ -69,7 +69,7 @@ public partial class SoundResourceTests
     }
 
     private static IEnumerable<string> Files(string pattern) =>
-        Directory.EnumerateFiles(folder, pattern).Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal);
+        Directory.EnumerateFiles(Folder, pattern).Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal);
 
     private static string FindSoundsFolder()
     {

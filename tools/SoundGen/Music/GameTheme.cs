@@ -10,7 +10,7 @@ internal static class GameTheme
     private const int FramesPerBeat = 27000;
     private const int Bars = 20;
 
-    private static readonly Chord[] chords =
+    private static readonly Chord[] Chords =
     [
         new(C2, [C4, G4, D5, E5]),
         new(G2, [D4, G4, A4, D5]),
@@ -18,7 +18,7 @@ internal static class GameTheme
         new(E2, [E4, G4, A4, D5]),
     ];
 
-    private static readonly Note[] tuneA =
+    private static readonly Note[] TuneA =
     [
         new(0, E5, 0.5), new(0.5, G5, 0.5), new(1, A5, 1), new(2, G5, 0.5, 0.8), new(2.5, E5, 0.5), new(3, D5, 1, 0.8),
         new(4, D5, 0.5, 0.8), new(4.5, E5, 0.5), new(5, G5, 1), new(6, A5, 0.5), new(6.5, G5, 0.5, 0.8), new(7, D5, 1, 0.8),
@@ -26,7 +26,7 @@ internal static class GameTheme
         new(12, G5, 1), new(13, E5, 0.5, 0.8), new(13.5, D5, 0.5, 0.8), new(14, E5, 2),
     ];
 
-    private static readonly Note[] tuneB =
+    private static readonly Note[] TuneB =
     [
         new(0, C6, 1), new(1, A5, 0.5, 0.8), new(1.5, G5, 0.5, 0.8), new(2, A5, 1), new(3, C6, 1),
         new(4, D6, 1.5), new(5.5, C6, 0.5, 0.8), new(6, A5, 1), new(7, G5, 1, 0.8),
@@ -40,7 +40,7 @@ internal static class GameTheme
         for (var bar = 0; bar < Bars; bar++)
         {
             var section = bar / 4;
-            var chord = chords[bar % chords.Length];
+            var chord = Chords[bar % Chords.Length];
             var start = bar * 4;
             var full = section is 1 or 2 or 4;
 
@@ -58,11 +58,11 @@ internal static class GameTheme
             }
         }
 
-        PlayTune(score, tuneA, 16, lead: true);
-        PlayTune(score, tuneB, 32, lead: true);
-        PlayTune(score, tuneA.Select(n => n with { Pitch = n.Pitch + 12, Level = n.Level * 0.6 }).ToArray(), 48, lead: false);
-        PlayTune(score, tuneA, 64, lead: true);
-        PlayTune(score, tuneB.Select(n => n with { Pitch = n.Pitch + 12, Level = n.Level * 0.35 }).ToArray(), 64, lead: false);
+        PlayTune(score, TuneA, 16, lead: true);
+        PlayTune(score, TuneB, 32, lead: true);
+        PlayTune(score, TuneA.Select(n => n with { Pitch = n.Pitch + 12, Level = n.Level * 0.6 }).ToArray(), 48, lead: false);
+        PlayTune(score, TuneA, 64, lead: true);
+        PlayTune(score, TuneB.Select(n => n with { Pitch = n.Pitch + 12, Level = n.Level * 0.35 }).ToArray(), 64, lead: false);
 
         var wet = Reverb.Apply(score.Canvas, wet: 0.3, roomSize: 0.8, damping: 0.4);
         foreach (var channel in wet.Channels)

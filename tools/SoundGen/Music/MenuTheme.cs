@@ -10,7 +10,7 @@ internal static class MenuTheme
     private const int FramesPerBeat = 36750;
     private const int BeatsPerChord = 8;
 
-    private static readonly Chord[] chords =
+    private static readonly Chord[] Chords =
     [
         new(C3, [G3, C4, D4, E4]),
         new(A2, [G3, A3, C4, E4]),
@@ -23,7 +23,7 @@ internal static class MenuTheme
     ];
 
     // One two-bar phrase over each chord; the last one leads back to the first.
-    private static readonly Note[][] phrases =
+    private static readonly Note[][] Phrases =
     [
         [new(0, E5, 1.5), new(1.5, G5, 0.5), new(2, A5, 1), new(3, G5, 1), new(4, E5, 2), new(6, D5, 1, 0.8), new(7, C5, 1, 0.8)],
         [new(0, C5, 1.5), new(1.5, E5, 0.5), new(2, A5, 2), new(4, G5, 1.5), new(5.5, E5, 0.5, 0.8), new(6, G5, 2)],
@@ -37,10 +37,10 @@ internal static class MenuTheme
 
     public static Canvas Render(Rng rng)
     {
-        var score = new Score(FramesPerBeat, chords.Length * BeatsPerChord);
-        for (var c = 0; c < chords.Length; c++)
+        var score = new Score(FramesPerBeat, Chords.Length * BeatsPerChord);
+        for (var c = 0; c < Chords.Length; c++)
         {
-            var chord = chords[c];
+            var chord = Chords[c];
             var start = c * BeatsPerChord;
 
             // Pads overlap the next chord a little, so the harmony changes by crossfade.
@@ -53,7 +53,7 @@ internal static class MenuTheme
             score.Place(start, Synth.Bass(Hz(chord.Root), score.Seconds(3.6)), 0.32);
             score.Place(start + 4, Synth.Bass(Hz(Step(chord.Root, 3)), score.Seconds(3.6)), 0.24);
 
-            foreach (var note in phrases[c])
+            foreach (var note in Phrases[c])
             {
                 var hz = Hz(note.Pitch);
                 var length = score.Seconds(note.Beats) + 0.9;
@@ -62,7 +62,7 @@ internal static class MenuTheme
             }
 
             // In the second half a quiet celesta walks up and down the chord, for movement.
-            if (c >= chords.Length / 2)
+            if (c >= Chords.Length / 2)
             {
                 int[] walk = [0, 1, 2, 3, 2, 1, 2, 3];
                 for (var b = 0; b < BeatsPerChord; b++)

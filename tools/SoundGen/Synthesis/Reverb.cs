@@ -3,8 +3,8 @@ namespace Tessarine.SoundGen.Synthesis;
 /// <summary>A small room: parallel damped combs into series all-passes, with the right channel's delays a little longer for width.</summary>
 internal static class Reverb
 {
-    private static readonly int[] combLengths = [1116, 1188, 1277, 1356, 1422, 1491, 1557, 1617];
-    private static readonly int[] allPassLengths = [556, 441, 341, 225];
+    private static readonly int[] CombLengths = [1116, 1188, 1277, 1356, 1422, 1491, 1557, 1617];
+    private static readonly int[] AllPassLengths = [556, 441, 341, 225];
     private const int StereoSpread = 23;
 
     /// <summary>Mixes the room into the canvas. A one-off clip gets room for the tail first; a periodic one is run twice, so its tail flows over the seam.</summary>
@@ -41,7 +41,7 @@ internal static class Reverb
     private static double[] Room(double[] input, int spread, double roomSize, double damping)
     {
         var output = new double[input.Length];
-        foreach (var length in combLengths)
+        foreach (var length in CombLengths)
         {
             var line = new double[length + spread];
             var index = 0;
@@ -56,7 +56,7 @@ internal static class Reverb
             }
         }
 
-        foreach (var length in allPassLengths)
+        foreach (var length in AllPassLengths)
         {
             var line = new double[length + spread];
             var index = 0;

@@ -1,0 +1,144 @@
+using SkiaSharp;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Text;
+
+namespace Tessarine.Engine.UI;
+
+/// <summary>A text drawn in its rectangle: wrapping, best fit, alignment, outline, rich colour and bold tags, font fallback and shaping.</summary>
+/// <remarks>Text the game has already put in visual order (<see cref="VisualOrder"/>) is drawn left to right exactly as given.</remarks>
+public sealed class Label : Graphic
+{
+    private string value = string.Empty;
+    private TextStyle style = new();
+    private TextAnchor alignment = TextAnchor.MiddleCenter;
+
+    /// <summary>The text; an empty text draws nothing.</summary>
+    public string Value
+    {
+        get => value;
+        set
+        {
+            value ??= string.Empty;
+            if (this.value != value)
+            {
+                this.value = value;
+                Touch();
+            }
+        }
+    }
+
+    /// <summary>The font size in canvas units (the largest size when <see cref="BestFit"/> is on).</summary>
+    public float FontSize
+    {
+        get => style.FontSize;
+        set => SetStyle(style with { FontSize = value, MaxSize = Math.Max(style.MinSize, (int)MathF.Round(value)) });
+    }
+
+    /// <summary>Whether the text is drawn bolder than the face.</summary>
+    public bool Bold { get => style.Bold; set => SetStyle(style with { Bold = value }); }
+
+    /// <summary>Where the text sits in its rectangle.</summary>
+    public TextAnchor Alignment
+    {
+        get => alignment;
+        set
+        {
+            alignment = value;
+            var h = ((int)value % 3) switch
+            {
+                0 => TextHorizontalAlignment.Left,
+                1 => TextHorizontalAlignment.Center,
+                _ => TextHorizontalAlignment.Right,
+            };
+            var v = ((int)value / 3) switch
+            {
+                0 => TextVerticalAlignment.Top,
+                1 => TextVerticalAlignment.Middle,
+                _ => TextVerticalAlignment.Bottom,
+            };
+            SetStyle(style with { HorizontalAlignment = h, VerticalAlignment = v });
+        }
+    }
+
+    /// <summary>Whether long lines wrap at the rectangle's width.</summary>
+    public bool Wrap { get => style.Wrap; set => SetStyle(style with { Wrap = value }); }
+
+    /// <summary>Whether the size shrinks, down to <see cref="MinSize"/>, until the text fits its rectangle.</summary>
+    public bool BestFit { get => style.BestFit; set => SetStyle(style with { BestFit = value }); }
+
+    /// <summary>The smallest size best fit may choose.</summary>
+    public int MinSize { get => style.MinSize; set => SetStyle(style with { MinSize = value }); }
+
+    /// <summary>The spacing of lines as a multiple of the normal line height.</summary>
+    public float LineSpacing { get => style.LineSpacing; set => SetStyle(style with { LineSpacing = value }); }
+
+    /// <summary>The outline drawn under the letters; a width of 0 draws none.</summary>
+    public Color OutlineColor
+    {
+        get => FromSkia(style.OutlineColor);
+        set => SetStyle(style with { OutlineColor = value.ToSkia() });
+    }
+
+    /// <summary>The outline's width in canvas units.</summary>
+    public float OutlineWidth { get => style.OutlineWidth; set => SetStyle(style with { OutlineWidth = value }); }
+
+    /// <summary>Whether colour and bold tags are read, or shown as written.</summary>
+    public bool RichText { get => style.RichText; set => SetStyle(style with { RichText = value }); }
+
+    /// <summary>Whether the text is already in visual order and must be drawn left to right as given, never reordered again.</summary>
+    public bool VisualOrder { get => style.VisualOrder; set => SetStyle(style with { VisualOrder = value }); }
+
+    /// <summary>Whether lines beyond the rectangle's height are cut off rather than drawn outside it.</summary>
+    public bool Truncate
+    {
+        get => style.VerticalOverflow == TextVerticalOverflow.Truncate;
+        set => SetStyle(style with { VerticalOverflow = value ? TextVerticalOverflow.Truncate : TextVerticalOverflow.Overflow });
+    }
+
+    /// <summary>The whole style as the text module sees it, colour excepted.</summary>
+    public TextStyle Style => style;
+
+    /// <summary>Lays the text out now, at the rectangle's current size, and returns its lines and preferred size.</summary>
+    public TextLayout ForceLayout()
+    {
+        var size = Transform.Size;
+        return TextServices.For(World).Layout(value, style, size.X, size.Y);
+    }
+
+    /// <summary>The lines the text makes at the rectangle's current size.</summary>
+    public IReadOnlyList<TextLayoutLine> Lines => ForceLayout().Lines;
+
+    /// <summary>The width the text would like for one line at its size.</summary>
+    public float PreferredWidth => TextServices.For(World).Layout(value, style with { Wrap = false }, float.PositiveInfinity, float.PositiveInfinity).PreferredWidth;
+
+    /// <summary>The height the text would like at the rectangle's current width.</summary>
+    public float PreferredHeight => TextServices.For(World).Layout(value, style, Transform.Size.X, float.PositiveInfinity).PreferredHeight;
+
+    /// <inheritdoc />
+    protected internal override void Draw(SKCanvas canvas, in DrawContext context)
+    {
+        if (value.Length == 0)
+        {
+            return;
+        }
+
+        var rect = Transform.Rect;
+        canvas.Save();
+        canvas.Translate(rect.XMin, rect.YMax);
+        canvas.Scale(1, -1);
+        var drawn = style with { Color = Color.ToSkia() };
+        TextServices.For(World).Draw(canvas, value, drawn, new SKRect(0, 0, rect.Width, rect.Height), context.Alpha, context.PixelsPerUnit);
+        canvas.Restore();
+    }
+
+    private void SetStyle(TextStyle next)
+    {
+        if (style != next)
+        {
+            style = next;
+            Touch();
+        }
+    }
+
+    private static Color FromSkia(SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f);
+}
