@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 using Tessarine.Data;
 using Tessarine.Engine;
@@ -45,6 +46,9 @@ public sealed class ProfileWorld : IDisposable
         Directory = new DataDirectory(folder.Path);
         Directory.EnsureFolders(Log);
         World = new World();
+
+        // A fault in any step of the player data fails the test at once rather than ending only that step.
+        World.Errors.Caught += e => ExceptionDispatchInfo.Capture(e).Throw();
         Writer = new AtomicFile(Log);
         Cipher = new DataEncryptor(Settings.DefaultDataKey, Log);
         Preferences = new PreferenceStore(Directory.PreferencesFile, Writer, Log);
