@@ -1,9 +1,13 @@
 using System.Globalization;
 using Tessarine.Data;
+using Tessarine.Platform.Clocks;
 using Tessarine.Platform.Configuration;
 using Tessarine.Platform.Logging;
+using Tessarine.Platform.Preferences;
+using Tessarine.Platform.Randomness;
 using Tessarine.Platform.Storage;
 using Tessarine.Tests.Platform;
+using World = Tessarine.Engine.World;
 
 namespace Tessarine.Tests.Data;
 
@@ -127,15 +131,21 @@ public sealed class RemoteConfigTests
     public void A_remote_value_of_the_wrong_kind_in_the_settings_stops_the_start_naming_its_key(string remoteConfig, string key)
     {
         using var folder = new TempFolder();
-        var path = folder.File("settings.json");
-        new AtomicFile(new MemoryLog()).WriteAllText(path, $$"""{"remoteConfig": {{remoteConfig}}}""");
-        var settings = Settings.Load(path, "English");
+        var directory = new DataDirectory(folder.Path);
+        var log = new MemoryLog();
+        new AtomicFile(log).WriteAllText(directory.SettingsFile, $$"""{"remoteConfig": {{remoteConfig}}}""");
+        var settings = Settings.Load(directory.SettingsFile, "English");
+        using var world = new World();
+        var preferences = new PreferenceStore(directory.PreferencesFile, new AtomicFile(log), log);
 
-        var fault = Assert.Throws<SettingsException>(() => RemoteConfigSettings.Validate(settings.RemoteConfig, path));
+        var fault = Assert.Throws<SettingsException>(() => PlayerDataSetup.Install(
+            world, directory, settings, directory.SettingsFile, preferences, new ManualClock(default), new SeededRandom(1), log, "1.0",
+            CustomiseCatalogue.Empty, ""));
 
         Assert.Equal(key, fault.Key);
         Assert.Contains($"\"{key}\"", fault.Message, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', fault.Message);
+        Assert.Throws<InvalidOperationException>(() => DataContext.Of(world));
     }
 
     [Fact]
