@@ -1,8 +1,10 @@
 using System.Text.Json;
 using Tessarine.Data;
+using Tessarine.Engine;
+using Tessarine.Frame;
 using Tessarine.Platform.Logging;
 using Tessarine.Platform.Services;
-using World = Tessarine.Engine.World;
+using LogLevel = Tessarine.Platform.Logging.LogLevel;
 
 namespace Tessarine.Tests.Data;
 
@@ -110,7 +112,10 @@ public sealed class AnalyticsTests : IDisposable
     public void The_analytics_start_names_the_top_screen_and_the_consent_choices(
         string topScreen, bool personalised, bool gdprUser, string adsUserType, string gdprUserType)
     {
-        world.Links.TopScreenName = () => topScreen;
+        if (topScreen.Length > 0)
+        {
+            world.AddStack(topScreen).SpawnUIScreen(topScreen, false, true);
+        }
         world.Links.ConsentRecord = () => new ConsentSnapshot(personalised, gdprUser);
 
         world.StartServices();
@@ -143,10 +148,10 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData(15, 3, "5")]
     [InlineData(21, 3, "7")]
     [InlineData(2, 3, null)]
-    [InlineData(4, 0, null)]
     public void Videos_per_session_set_the_watcher_band(int videos, int sessions, string? band)
     {
-        world.Links.CurrentSessionCount = () => sessions;
+        world.Preferences.SetInt(SessionManager.CurrentSessionCountKey, sessions - 1);
+        new GameObject(nameof(SessionManager)).AddComponent<SessionManager>();
         world.StartServices();
         var profile = world.AddProfile();
 

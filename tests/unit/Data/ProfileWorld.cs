@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using System.Text.Json;
+using Kestrova.Controllers;
 using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Platform.Clocks;
@@ -8,7 +9,9 @@ using Tessarine.Platform.Logging;
 using Tessarine.Platform.Preferences;
 using Tessarine.Platform.Randomness;
 using Tessarine.Platform.Services;
+using Tessarine.Platform.Services.Local;
 using Tessarine.Platform.Storage;
+using Tessarine.Tests.Frame;
 using Tessarine.Tests.Platform;
 
 namespace Tessarine.Tests.Data;
@@ -53,28 +56,27 @@ public sealed class ProfileWorld : IDisposable
         Cipher = new DataEncryptor(Settings.DefaultDataKey, Log);
         Preferences = new PreferenceStore(Directory.PreferencesFile, Writer, Log);
         SaveFile = new UserDataFile(Directory.Files, new XmlToClass(Cipher, Writer, Log), Writer, Preferences, Clock, "1.0", Log);
-        Analytics = new LocalAnalytics(new JournalWriter(AnalyticsJournalPath, Log), Clock);
-        CrashReports = new LocalCrashReports(new JournalWriter(CrashJournalPath, Log), Clock);
-        RemoteService = new LocalRemoteConfig(remoteValues ?? new Dictionary<string, string>(), online, World, Clock);
+        Analytics = LocalAnalytics.In(Directory, Clock, Log);
+        CrashReports = LocalCrashReports.In(Directory, Clock, Log);
+        var values = remoteValues ?? new Dictionary<string, string>();
+        RemoteService = new LocalRemoteConfig(values, online, World, Clock);
+        var settings = new Settings { DeviceLanguage = "English", Online = online, RemoteConfig = values };
+        Services = new GameServices(
+            Preferences, settings, Clock, new SeededRandom(7), Log, new HeadlessWindow(World, Log),
+            new LocalStore(Log), new LocalAds(Log), new LocalGamesService(Log), Analytics, CrashReports, RemoteService, new LocalUpdateService(Log));
         Context = new DataContext
         {
+            Services = Services,
             PersistentFolder = Directory.Files,
-            Preferences = Preferences,
             SaveFile = SaveFile,
             Cipher = Cipher,
             Writer = Writer,
-            Clock = Clock,
-            Random = new SeededRandom(7),
-            Log = Log,
-            Analytics = Analytics,
-            CrashReports = CrashReports,
-            RemoteConfig = RemoteService,
             Dependencies = dependencies ?? new LocalServiceDependencies(World),
             Catalogue = Catalogue,
-            Online = online,
             Purchases = Purchases,
             Links = Links,
         };
+        GameServices.Install(World, Services);
         DataContext.Install(World, Context);
     }
 
@@ -106,7 +108,12 @@ public sealed class ProfileWorld : IDisposable
 
     public DataLinks Links { get; } = new();
 
+    public GameServices Services { get; }
+
     public DataContext Context { get; }
+
+    /// <summary>The names of the screens opened through the screen stack, in order.</summary>
+    public List<string> Opened { get; } = [];
 
     public string AnalyticsJournalPath => Path.Combine(Directory.Services, LocalAnalytics.JournalName);
 
@@ -115,6 +122,21 @@ public sealed class ProfileWorld : IDisposable
     public string SavePath => SaveFile.Path;
 
     public string CachePath => Path.Combine(Directory.Files, RemoteConfigCache.FileName);
+
+    /// <summary>A screen stack that can open a bare screen of each of <paramref name="screens"/>, noting what it opens.</summary>
+    public StackManager AddStack(params string[] screens)
+    {
+        var stack = new GameObject(nameof(StackManager)).AddComponent<StackManager>();
+        stack.Catalogue = TestScreens.With(screens);
+        StackManager.OnScreenStatusChangedEvent += (spawned, name, _) =>
+        {
+            if (spawned)
+            {
+                Opened.Add(name);
+            }
+        };
+        return stack;
+    }
 
     /// <summary>The player profile, made as the main scene makes it.</summary>
     public UserProfile AddProfile() => new GameObject("UserProfile").AddComponent<UserProfile>();

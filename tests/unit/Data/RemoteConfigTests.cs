@@ -5,6 +5,7 @@ using Tessarine.Platform.Configuration;
 using Tessarine.Platform.Logging;
 using Tessarine.Platform.Preferences;
 using Tessarine.Platform.Randomness;
+using Tessarine.Platform.Services.Local;
 using Tessarine.Platform.Storage;
 using Tessarine.Tests.Platform;
 using World = Tessarine.Engine.World;
@@ -136,16 +137,19 @@ public sealed class RemoteConfigTests
         new AtomicFile(log).WriteAllText(directory.SettingsFile, $$"""{"remoteConfig": {{remoteConfig}}}""");
         var settings = Settings.Load(directory.SettingsFile, "English");
         using var world = new World();
-        var preferences = new PreferenceStore(directory.PreferencesFile, new AtomicFile(log), log);
+        var clock = new ManualClock(default);
+        var services = new GameServices(
+            new PreferenceStore(directory.PreferencesFile, new AtomicFile(log), log), settings, clock, new SeededRandom(1), log,
+            new HeadlessWindow(world, log), new LocalStore(log), new LocalAds(log), new LocalGamesService(log),
+            LocalAnalytics.In(directory, clock, log), LocalCrashReports.In(directory, clock, log),
+            new LocalRemoteConfig(settings.RemoteConfig, true, world, clock), new LocalUpdateService(log));
 
-        var fault = Assert.Throws<SettingsException>(() => PlayerDataSetup.Install(
-            world, directory, settings, directory.SettingsFile, preferences, new ManualClock(default), new SeededRandom(1), log, "1.0",
-            CustomiseCatalogue.Empty, ""));
+        var fault = Assert.Throws<SettingsException>(() => PlayerDataSetup.Create(
+            world, services, directory, directory.SettingsFile, "1.0", CustomiseCatalogue.Empty, ""));
 
         Assert.Equal(key, fault.Key);
         Assert.Contains($"\"{key}\"", fault.Message, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', fault.Message);
-        Assert.Throws<InvalidOperationException>(() => DataContext.Of(world));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Kestrova.Controllers;
 using Tessarine.Data;
 using Tessarine.Platform.Logging;
 
@@ -124,7 +125,7 @@ public sealed class UserProfileTests : IDisposable
     {
         { new("coins_500", 500), "CoinShopPopup", true, 100, [] },
         { new("coins_500", 500), UserProfile.RemoveAdsDialogKey, false, 100, ["open PurchaseFailedPopup"] },
-        { new("coins_500", 500.9), UserProfile.RemoveAdsDialogKey, true, 600, ["completed 500"] },
+        { new("coins_500", 500.9), UserProfile.RemoveAdsDialogKey, true, 600, ["open PurchaseCompletedPopup", "shows 500"] },
         { new("coins_0", 0), UserProfile.RemoveAdsDialogKey, true, 100, [] },
         { new(PurchasedProduct.RemoveAdsId, 0), UserProfile.RemoveAdsDialogKey, true, 100, ["remove ads", "hide button", "open RemoveAdsPopup"] },
         { new(PurchasedProduct.RemoveAdsId, 1200), UserProfile.RemoveAdsDialogKey, true, 1300, ["remove ads", "hide button", "open RemoveAdsPopup"] },
@@ -136,8 +137,9 @@ public sealed class UserProfileTests : IDisposable
         PurchasedProduct product, string screenKey, bool success, int coins, string[] calls)
     {
         var seen = new List<string>();
-        world.Links.OpenScreen = name => seen.Add("open " + name);
-        world.Links.OpenPurchaseCompleted = value => seen.Add("completed " + value);
+        world.AddStack("PurchaseFailedPopup", "PurchaseCompletedPopup", "RemoveAdsPopup");
+        StackManager.OnScreenStatusChangedEvent += (_, name, _) => seen.Add("open " + name);
+        world.Links.SetPurchaseCompletedCoins = value => seen.Add("shows " + value);
         world.Links.RemoveAds = () => seen.Add("remove ads");
         world.Links.HideRemoveAdsButton = () => seen.Add("hide button");
         var profile = world.AddProfile();
@@ -199,8 +201,8 @@ public sealed class UserProfileTests : IDisposable
     [Fact]
     public void The_review_reward_is_offered_once_for_each_count_of_beaten_bests()
     {
-        var opened = new List<string>();
-        world.Links.OpenScreen = opened.Add;
+        world.AddStack("ReviewRewardPopup");
+        var opened = world.Opened;
         world.Links.ReviewRewardPopupAvailable = () => true;
         var profile = world.AddProfile();
         profile.IncrementBeatScore();

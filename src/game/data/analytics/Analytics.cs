@@ -1,4 +1,6 @@
+using Kestrova.Controllers;
 using Tessarine.Engine;
+using Tessarine.Frame;
 using Tessarine.Platform.Services;
 
 namespace Tessarine.Data;
@@ -40,7 +42,7 @@ public sealed partial class Analytics : Component
     /// </summary>
     public void InitializeFirebaseAnalytics()
     {
-        context.Analytics.SetCollectionEnabled(true);
+        context.Analytics.Start();
         ready = true;
         var waiting = waitingCalls.ToArray();
         waitingCalls.Clear();
@@ -55,7 +57,7 @@ public sealed partial class Analytics : Component
             return;
         }
 
-        if (context.Links.TopScreenName?.Invoke() is { Length: > 0 } top)
+        if (StackManager.Instance?.PeekScreenName() is { Length: > 0 } top)
         {
             controller.LogCrashlyticsCustomKeys(FirebaseController.CurrentScreenKey, top);
         }

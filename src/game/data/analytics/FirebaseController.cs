@@ -1,4 +1,5 @@
 using Tessarine.Engine;
+using Tessarine.Frame;
 using Tessarine.Platform.Services;
 
 namespace Tessarine.Data;
@@ -26,7 +27,7 @@ public sealed class FirebaseController : Component
     public bool isFirebaseInitializeCalled;
 
     /// <summary>The first services object made in this world, or null.</summary>
-    public static FirebaseController? Instance => PerWorld<Slots>.Current.Instance.OrNone();
+    public static FirebaseController? Instance => WorldLocal<Slots>.Current.Instance.OrNone();
 
     /// <summary>The remote-configuration component on the services object, or null.</summary>
     public static RemoteConfig? remoteConfig => Instance?.GetComponent<RemoteConfig>().OrNone();
@@ -37,15 +38,15 @@ public sealed class FirebaseController : Component
     /// <summary>Raised once when the services have started; the analytics start and the first fetch follow it.</summary>
     public static event Action? OnFirebaseInitializedEvent
     {
-        add => PerWorld<Slots>.Current.Initialized += value;
-        remove => PerWorld<Slots>.Current.Initialized -= value;
+        add => WorldLocal<Slots>.Current.Initialized += value;
+        remove => WorldLocal<Slots>.Current.Initialized -= value;
     }
 
     /// <summary>Raised after each activation of fetched remote values.</summary>
     public static event Action? OnFirebaseRemoteConfigServiceReady
     {
-        add => PerWorld<Slots>.Current.RemoteConfigReady += value;
-        remove => PerWorld<Slots>.Current.RemoteConfigReady -= value;
+        add => WorldLocal<Slots>.Current.RemoteConfigReady += value;
+        remove => WorldLocal<Slots>.Current.RemoteConfigReady -= value;
     }
 
     /// <summary>How far the services' start has come.</summary>
@@ -54,7 +55,7 @@ public sealed class FirebaseController : Component
     protected override void Awake()
     {
         context = DataContext.Of(World);
-        var slots = PerWorld<Slots>.Current;
+        var slots = WorldLocal<Slots>.Current;
         if (!slots.Instance.Alive())
         {
             slots.Instance = this;
@@ -93,7 +94,7 @@ public sealed class FirebaseController : Component
             call();
         }
 
-        var handler = PerWorld<Slots>.Current.Initialized;
+        var handler = WorldLocal<Slots>.Current.Initialized;
         if (handler is not null)
         {
             context.Log.Info("Services: ready");
@@ -102,7 +103,7 @@ public sealed class FirebaseController : Component
     }
 
     /// <summary>Raises the remote-values-ready event when anything listens.</summary>
-    public static void SetRemoteConfigServiceReady() => PerWorld<Slots>.Current.RemoteConfigReady?.Invoke();
+    public static void SetRemoteConfigServiceReady() => WorldLocal<Slots>.Current.RemoteConfigReady?.Invoke();
 
     /// <summary>A crash-report log line; an empty message is dropped.</summary>
     public void LogCrashlyticsLogs(string? message)
@@ -134,7 +135,7 @@ public sealed class FirebaseController : Component
     private IEnumerator<Wait> InitializeSteps()
     {
         context.Log.Info("Services: starting analytics, crash reports and remote configuration");
-        yield return Wait.ForSeconds(2);
+        yield return ExtentionMenthods.wfs2;
         if (isFirebaseInitializeCalled)
         {
             yield break;

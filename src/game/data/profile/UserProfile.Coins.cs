@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tessarine.Frame;
 
 namespace Tessarine.Data;
 
@@ -35,7 +36,7 @@ public sealed partial class UserProfile
     public void setTotalCoinsFromDataBase() => RaiseGameDataUpdated(GameDataType.Coin, _UserProfileData._TotalCoins);
 
     /// <summary>Announces that best scores came from the cloud.</summary>
-    public void setBestScoresFromDataBase() => PerWorld<Slots>.Current.BestScoresUpdated?.Invoke();
+    public void setBestScoresFromDataBase() => WorldLocal<Slots>.Current.BestScoresUpdated?.Invoke();
 
     /// <summary>
     /// The number of powers of <paramref name="id"/>. The bomb count comes from the game screen's bomb label while there is a
@@ -122,5 +123,5 @@ public sealed partial class UserProfile
     }
 
     private static void RaiseGameDataUpdated(GameDataType type, int value) =>
-        PerWorld<Slots>.Current.GameDataUpdated?.Invoke(type, value);
+        WorldLocal<Slots>.Current.GameDataUpdated?.Invoke(type, value);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tessarine.Frame;
 
 namespace Tessarine.Data;
 
@@ -69,8 +70,9 @@ public sealed partial class UserProfile
 
         var seen = Increment(TotalAdsSeenKey);
         SetUserProperty(UserProperty.Video_Watcher, seen);
-        if (Context.Links.CurrentSessionCount?.Invoke() is { } sessions)
+        if (SessionManager.Existing?.currentSessionInfo is { } session)
         {
+            var sessions = session.currentSessionCount;
             var average = sessions == 0 ? 0 : seen / sessions;
             var band = average switch
             {

@@ -1,12 +1,12 @@
 using System.Globalization;
+using Kestrova.Controllers;
+using Tessarine.Frame;
 
 namespace Tessarine.Data;
 
 // What the level-based and match modes left behind: nothing in the board game reaches them, but their screens call them.
 public sealed partial class UserProfile
 {
-    private const int DefaultLevelClassic = 200;
-    private const int DefaultLevelMultiplayer = 195;
     private const string DailyPuzzleTimerKey = "Dailypuzzle_Timer";
     private const string WeeklyLevelDateTimeKey = "WeeklyLevelDateTime";
 
@@ -54,7 +54,7 @@ public sealed partial class UserProfile
     /// <summary>The folder that the levels of the current mode come from.</summary>
     public string GetModeFolderName(int level)
     {
-        if (Context.Creator)
+        if (Constants.isCreator)
         {
             return LoadPersistant ? "" : "Levels/";
         }
@@ -102,7 +102,7 @@ public sealed partial class UserProfile
         Preferences.DeleteKey(DailyPuzzleTimerKey);
         Preferences.SetInt("NewDailyPuzlePopUp", 0);
         Preferences.SetInt("CoinUsed", 0);
-        Context.Log.Info($"<b>enter firsttime for dailypuzzle time....0</b> {Context.Links.TopScreenName?.Invoke()} {Name}");
+        Context.Log.Info($"<b>enter firsttime for dailypuzzle time....0</b> {StackManager.Instance?.PeekScreenName()} {Name}");
         Preferences.SetString(DailyPuzzleTimerKey, RecordTime.Format(Context.Clock.UtcNow));
         if (!Preferences.HasKey("Remaining1hour_Dp"))
         {
@@ -151,7 +151,7 @@ public sealed partial class UserProfile
 
         if (mode == GameModes.MultiplayerMode)
         {
-            return (TotalLevelsInMultiplayerKey, DefaultLevelMultiplayer);
+            return (TotalLevelsInMultiplayerKey, Constants.DefaultLevelMultiplayer);
         }
 
         if (mode != GameModes.ClassicMode)
@@ -159,7 +159,7 @@ public sealed partial class UserProfile
             Context.Log.Error("BUG : Trying to get total levels in : " + mode);
         }
 
-        return (TotalLevelsInClassicKey, DefaultLevelClassic);
+        return (TotalLevelsInClassicKey, Constants.DefaultLevelClassic);
     }
 
     private bool PersistentExists(string relative) => File.Exists(Path.Combine(Context.PersistentFolder, relative));

@@ -1,3 +1,6 @@
+using Kestrova.Controllers;
+using Tessarine.Frame;
+
 namespace Tessarine.Data;
 
 // The remove-ads dialog's purchase result, the store link and the connection test.
@@ -23,7 +26,7 @@ public sealed partial class UserProfile
         var links = Context.Links;
         if (!success)
         {
-            links.OpenScreen?.Invoke("PurchaseFailedPopup");
+            OpenScreen("PurchaseFailedPopup");
             return;
         }
 
@@ -33,7 +36,8 @@ public sealed partial class UserProfile
             if (coins > 0)
             {
                 SetTotalCoin(coins, CoinType.purchasedCoins, false);
-                links.OpenPurchaseCompleted?.Invoke(coins);
+                OpenScreen("PurchaseCompletedPopup");
+                links.SetPurchaseCompletedCoins?.Invoke(coins);
             }
 
             return;
@@ -47,8 +51,10 @@ public sealed partial class UserProfile
             SetTotalCoin(coins, CoinType.purchasedCoins, false);
         }
 
-        links.OpenScreen?.Invoke("RemoveAdsPopup");
+        OpenScreen("RemoveAdsPopup");
     }
+
+    private static void OpenScreen(string name) => StackManager.Instance?.SpawnUIScreen(name, false, true);
 
     /// <summary>Opens the app's store page to be rated.</summary>
     public void OnRateus() => OpenApplicationReviewPage();
@@ -61,5 +67,5 @@ public sealed partial class UserProfile
     }
 
     /// <summary>Whether the device is online; a creator build counts as offline unless <paramref name="ignoreCreator"/>.</summary>
-    public bool isInternetAvailable(bool ignoreCreator = false) => (!Context.Creator || ignoreCreator) && Context.Online;
+    public bool isInternetAvailable(bool ignoreCreator = false) => (!Constants.isCreator || ignoreCreator) && Context.Online;
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Kestrova.Controllers;
 using Tessarine.Engine;
+using Tessarine.Frame;
 
 namespace Tessarine.Data;
 
@@ -29,7 +31,7 @@ public sealed partial class UserProfile
     /// <summary>The completed games that open the other modes: the stored level, by default the tunable value (2 without one).</summary>
     public int GetModeUnlockLevel()
     {
-        if (Context.AIEditor)
+        if (Constants.AIEditor)
         {
             return 0;
         }
@@ -42,7 +44,7 @@ public sealed partial class UserProfile
     public bool isOtherModeUnlocked() => IsUnlocked(GetModeUnlockLevel(), OtherModesUnlockedKey);
 
     /// <summary>The completed games that open the match mode (5 unless stored).</summary>
-    public int GetMultiplayerUnlockLevel() => Context.AIEditor ? 0 : Preferences.GetInt(MultiplayerUnlockAfterLevelsKey, 5);
+    public int GetMultiplayerUnlockLevel() => Constants.AIEditor ? 0 : Preferences.GetInt(MultiplayerUnlockAfterLevelsKey, 5);
 
     /// <summary>Whether the match mode is open; once open it stays open.</summary>
     public bool isMultiplayerUnlocked() => IsUnlocked(GetMultiplayerUnlockLevel(), MultiplayerUnlockedKey);
@@ -81,12 +83,12 @@ public sealed partial class UserProfile
     public void closeSync()
     {
         Context.Log.Info("<SYNC> enable");
-        if (Context.Links.TopScreenName?.Invoke() == "P_facebookSync")
+        if (StackManager.Instance is { } stack && stack.PeekScreenName() == "P_facebookSync")
         {
-            Context.Links.CloseTopScreen?.Invoke();
+            stack.OnBackButtonPressed(true);
         }
 
-        Context.Links.UnlockInput?.Invoke();
+        InputController.EnableInput(false);
     }
 
     /// <summary>A cloud restore finished: a second later the best score goes to the leaderboard and input is unlocked.</summary>
@@ -111,8 +113,8 @@ public sealed partial class UserProfile
             IsReviewRewardAvailable = true;
             IsReviewRewardAvailableFor_Ads = true;
             yield return Wait.ForSeconds(0.3);
-            Context.Links.LockInput?.Invoke(1);
-            Context.Links.OpenScreen?.Invoke("ReviewRewardPopup");
+            InputController.DisableInputForDelay(1);
+            StackManager.Instance?.SpawnUIScreen("ReviewRewardPopup", false, true);
         }
         else
         {
@@ -154,7 +156,7 @@ public sealed partial class UserProfile
         yield return Wait.Until(() => World.Find(MultiplayerUnlockNotification) is null);
         yield return Wait.Until(() => World.Find(AchievementNotification) is null);
         Preferences.SetInt(notifiedKey, 1);
-        if (Context.Links.SpawnTemplate?.Invoke(templateName) is not { } notification)
+        if (StackManager.Instance?.Catalogue.Instantiate(templateName) is not { } notification)
         {
             yield break;
         }
@@ -193,6 +195,6 @@ public sealed partial class UserProfile
         yield return Wait.ForSeconds(1);
         syncing = false;
         Context.Links.AddLeaderboardScore?.Invoke(_UserProfileData._BestScore);
-        Context.Links.UnlockInput?.Invoke();
+        InputController.EnableInput(false);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tessarine.Engine;
+using Tessarine.Frame;
 using Tessarine.Platform.Preferences;
 
 namespace Tessarine.Data;
@@ -10,7 +11,7 @@ namespace Tessarine.Data;
 /// after every change, and raises <see cref="OnGameDataUpdatedEvent"/> after each coin or power change. It also keeps counters
 /// in the preference store, handles the remove-ads dialog's purchase result, and holds the run-time state that screens share.
 /// </summary>
-public sealed partial class UserProfile : Component
+public sealed partial class UserProfile : Component, IProfileLink
 {
     private DataContext? context;
     private UserProfileData? record;
@@ -105,7 +106,7 @@ public sealed partial class UserProfile : Component
     {
         get
         {
-            var slot = PerWorld<Slots>.Current;
+            var slot = WorldLocal<Slots>.Current;
             if (!slot.Instance.Alive())
             {
                 slot.Instance = World.Current.FindObjectOfType<UserProfile>();
@@ -118,15 +119,15 @@ public sealed partial class UserProfile : Component
     /// <summary>Raised after each coin or power change that passes through the profile, with the new count.</summary>
     public static event Action<GameDataType, int>? OnGameDataUpdatedEvent
     {
-        add => PerWorld<Slots>.Current.GameDataUpdated += value;
-        remove => PerWorld<Slots>.Current.GameDataUpdated -= value;
+        add => WorldLocal<Slots>.Current.GameDataUpdated += value;
+        remove => WorldLocal<Slots>.Current.GameDataUpdated -= value;
     }
 
     /// <summary>Raised when best scores arrive from the cloud.</summary>
     public static event Action? OnBestScoresDataUpdate
     {
-        add => PerWorld<Slots>.Current.BestScoresUpdated += value;
-        remove => PerWorld<Slots>.Current.BestScoresUpdated -= value;
+        add => WorldLocal<Slots>.Current.BestScoresUpdated += value;
+        remove => WorldLocal<Slots>.Current.BestScoresUpdated -= value;
     }
 
     /// <summary>
@@ -162,8 +163,12 @@ public sealed partial class UserProfile : Component
 
     private PreferenceStore Preferences => Context.Preferences;
 
+    /// <inheritdoc />
+    public bool IsNormalGameType => GameType == GameType.NormalMode;
+
     protected override void Awake()
     {
+        FrameNeighbours.Profile = this;
         customiseData = Context.Catalogue;
         PlatForm = "Google";
         RateUsURL = "market://details?id=" + Context.PackageName;
@@ -178,9 +183,10 @@ public sealed partial class UserProfile : Component
             purchases.OnPurchaseComplete += HandleOnPurchaseComplete;
         }
 
-        if (Context.Creator)
+        if (Constants.isCreator)
         {
             LoadPersistant = true;
+            Constants.IsHelpEnabled = false;
             Context.Links.SetSoundAndMusic?.Invoke(false);
         }
 
@@ -205,6 +211,12 @@ public sealed partial class UserProfile : Component
         }
     }
 
+    /// <inheritdoc />
+    public void SetNormalGameType() => GameType = GameType.NormalMode;
+
+    /// <inheritdoc />
+    public void CountPlayedDay() => UpdateTotalPlayedDays(false);
+
     /// <summary>Holds the saved record, or a new player's record (saved at once) when there is no usable save file.</summary>
     public void GetUserDataFromXML()
     {
@@ -214,7 +226,7 @@ public sealed partial class UserProfile : Component
         }
 
         var saveFile = Context.SaveFile;
-        record = saveFile.Load() ?? saveFile.NewPlayer(Context.Catalogue, Context.AIEditor, Context.Random);
+        record = saveFile.Load() ?? saveFile.NewPlayer(Context.Catalogue, Constants.AIEditor, Context.Random);
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tessarine.Engine;
+using Tessarine.Frame;
 using Tessarine.Platform.Services;
 
 namespace Tessarine.Data;
@@ -31,7 +32,7 @@ public sealed class RemoteConfig : Component
     public RemoteConfigData remoteConfigData = new();
 
     /// <summary>The first remote-configuration component made in this world, or null.</summary>
-    public static RemoteConfig? instance => PerWorld<Slot>.Current.Instance.OrNone();
+    public static RemoteConfig? instance => WorldLocal<Slot>.Current.Instance.OrNone();
 
     /// <summary>The cache file of the values.</summary>
     public RemoteConfigCache Cache => cache;
@@ -40,7 +41,7 @@ public sealed class RemoteConfig : Component
     {
         context = DataContext.Of(World);
         cache = new RemoteConfigCache(context.PersistentFolder, context.Cipher, context.Writer, context.Log);
-        var slot = PerWorld<Slot>.Current;
+        var slot = WorldLocal<Slot>.Current;
         if (!slot.Instance.Alive())
         {
             slot.Instance = this;
