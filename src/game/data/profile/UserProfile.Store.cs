@@ -22,7 +22,7 @@ public sealed partial class UserProfile
             return;
         }
 
-        Context.Log.Error($"Purchase result for {screenKey}: {product.Id}, {(success ? "success" : "failure")}");
+        Context.Log.Info($"Purchase result for {screenKey}: {product.Id}, {(success ? "success" : "failure")}");
         var links = Context.Links;
         if (!success)
         {
