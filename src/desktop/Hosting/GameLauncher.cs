@@ -80,7 +80,7 @@ public static class GameLauncher
         world.DrawingSystem = screen;
         var services = GameSetup.CreateServices(world, data, settings, clock, random, log, new DesktopAppWindow(screen, context.Minimise));
         started(services);
-        GameBoot.Boot(world, services);
+        GameBoot.Boot(world, services, GameSetup.CreateData(world, services, data));
         return new GameSession(world, screen)
         {
             HandCursorWanted = () => events.CursorWanted == CursorKind.Hand,

@@ -135,17 +135,8 @@ public sealed class RemoteConfigTests
         var directory = new DataDirectory(folder.Path);
         var log = new MemoryLog();
         new AtomicFile(log).WriteAllText(directory.SettingsFile, $$"""{"remoteConfig": {{remoteConfig}}}""");
-        var settings = Settings.Load(directory.SettingsFile, "English");
-        using var world = new World();
-        var clock = new ManualClock(default);
-        var services = new GameServices(
-            new PreferenceStore(directory.PreferencesFile, new AtomicFile(log), log), settings, clock, new SeededRandom(1), log,
-            new HeadlessWindow(world, log), new LocalStore(log), new LocalAds(log), new LocalGamesService(log),
-            LocalAnalytics.In(directory, clock, log), LocalCrashReports.In(directory, clock, log),
-            new LocalRemoteConfig(settings.RemoteConfig, true, world, clock), new LocalUpdateService(log));
 
-        var fault = Assert.Throws<SettingsException>(() => PlayerDataSetup.Create(
-            world, services, directory, directory.SettingsFile, "1.0", CustomiseCatalogue.Empty, ""));
+        var fault = Assert.Throws<SettingsException>(() => GameSetup.ReadSettings(directory));
 
         Assert.Equal(key, fault.Key);
         Assert.Contains($"\"{key}\"", fault.Message, StringComparison.Ordinal);
@@ -156,9 +147,9 @@ public sealed class RemoteConfigTests
     public void Remote_values_of_the_right_kinds_pass_the_start_check()
     {
         using var folder = new TempFolder();
-        var path = folder.File("settings.json");
-        new AtomicFile(new MemoryLog()).WriteAllText(path, """{"remoteConfig": {"onfire_timer_sec": 45, "ads_frequency_attempt": "-3", "onfire_fill_cnt": 0.75, "GiftReward_Gift1": "Coin_200", "spotad_swipeanimation_speed": 8}}""");
+        var directory = new DataDirectory(folder.Path);
+        new AtomicFile(new MemoryLog()).WriteAllText(directory.SettingsFile, """{"remoteConfig": {"onfire_timer_sec": 45, "ads_frequency_attempt": "-3", "onfire_fill_cnt": 0.75, "GiftReward_Gift1": "Coin_200", "spotad_swipeanimation_speed": 8}}""");
 
-        RemoteConfigSettings.Validate(Settings.Load(path, "English").RemoteConfig, path);
+        Assert.Equal("45", GameSetup.ReadSettings(directory).RemoteConfig["onfire_timer_sec"]);
     }
 }

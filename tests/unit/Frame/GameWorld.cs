@@ -37,7 +37,7 @@ internal sealed class GameWorld : IDisposable
         Services = new GameServices(Prefs, settings ?? new Settings { DeviceLanguage = "English" }, Clock, new SeededRandom(seed), Log, Window, Calls, Calls, Calls, Calls, Calls, Calls, Calls);
         var directory = new DataDirectory(folder.Path);
         directory.EnsureFolders(Log);
-        Data = PlayerDataSetup.Create(World, Services, directory, directory.SettingsFile, "1.0", CustomiseCatalogue.Empty, "");
+        Data = PlayerDataSetup.Create(World, Services, directory, "1.0", CustomiseCatalogue.Empty);
     }
 
     public World World { get; }

@@ -24,9 +24,6 @@ public sealed class DataContext
     /// <summary>The persistent data folder.</summary>
     public required string PersistentFolder { get; init; }
 
-    /// <summary>The folder of the built-in resources.</summary>
-    public string ResourceFolder { get; init; } = "";
-
     /// <summary>The player record's save file.</summary>
     public required UserDataFile SaveFile { get; init; }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kestrova.Controllers;
+using Tessarine.Engine.Resources;
 using Tessarine.Frame;
 
 namespace Tessarine.Data;
@@ -164,7 +165,5 @@ public sealed partial class UserProfile
 
     private bool PersistentExists(string relative) => File.Exists(Path.Combine(Context.PersistentFolder, relative));
 
-    private bool ResourceExists(string relative) =>
-        Context.ResourceFolder.Length > 0
-        && (File.Exists(Path.Combine(Context.ResourceFolder, relative + ".xml")) || File.Exists(Path.Combine(Context.ResourceFolder, relative)));
+    private static bool ResourceExists(string path) => Resources.Library.FindFile(path, ResourceLibrary.TextExtensions) is not null;
 }
