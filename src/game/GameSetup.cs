@@ -1,3 +1,4 @@
+using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Frame.Sound;
@@ -15,12 +16,24 @@ namespace Tessarine;
 /// <summary>Puts together the platform pieces of one running game on a data directory, for the window and the headless host alike.</summary>
 public static class GameSetup
 {
-    /// <summary>Reads the settings of <paramref name="data"/> strictly; a bad file throws <see cref="SettingsException"/> naming the key.</summary>
+    /// <summary>The version the game stamps a new player's record with.</summary>
+    public const string AppVersion = "1.0";
+
+    /// <summary>
+    /// Reads the settings of <paramref name="data"/> strictly, remote values included; a bad file throws
+    /// <see cref="SettingsException"/> naming the key.
+    /// </summary>
     public static Settings ReadSettings(DataDirectory data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        return Settings.Load(data.SettingsFile);
+        var settings = Settings.Load(data.SettingsFile);
+        RemoteConfigSettings.Validate(settings.RemoteConfig, data.SettingsFile);
+        return settings;
     }
+
+    /// <summary>Makes the player data of a run: its save file and cipher in the data directory, over the game's services.</summary>
+    public static DataContext CreateData(World world, GameServices services, DataDirectory data) =>
+        PlayerDataSetup.Create(world, services, data, AppVersion, CustomiseCatalogue.Empty);
 
     /// <summary>Makes the drawer of the game's frames, with the default theme's backdrop filling the window around the canvas.</summary>
     public static SceneDrawer CreateDrawer() => new()
@@ -47,9 +60,9 @@ public static class GameSetup
             new LocalStore(log),
             new LocalAds(log),
             new LocalGamesService(log),
-            new LocalAnalytics(log),
-            new LocalCrashReports(log),
-            new LocalRemoteConfig(log),
+            LocalAnalytics.In(data, clock, log),
+            LocalCrashReports.In(data, clock, log),
+            new LocalRemoteConfig(settings.RemoteConfig, settings.Online, world, clock),
             new LocalUpdateService(log));
     }
 }

@@ -85,7 +85,7 @@ public static class GameLauncher
 
         // The sound device opens before the scenes load, so the music is decoding while the loading view shows.
         var audio = GameAudio.Start(world, new SdlAudioOutput(log.Info));
-        GameBoot.Boot(world, services);
+        GameBoot.Boot(world, services, GameSetup.CreateData(world, services, data));
         return new GameSession(world, screen)
         {
             HandCursorWanted = () => events.CursorWanted == CursorKind.Hand,

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kestrova.Controllers;
+using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Scenes;
@@ -40,6 +41,11 @@ public static class MainSceneTemplate
         Root(roots, nameof(SessionManager)).AddComponent<SessionManager>();
         Root(roots, nameof(IpAddressManager)).AddComponent<IpAddressManager>();
         Root(roots, nameof(SDKInitializer)).AddComponent<SDKInitializer>();
+        Root(roots, nameof(UserProfile)).AddComponent<UserProfile>();
+        var services = Root(roots, nameof(FirebaseController));
+        services.AddComponent<FirebaseController>();
+        services.AddComponent<Analytics>();
+        services.AddComponent<RemoteConfig>();
         Root(roots, nameof(ScreenTest)).AddComponent<ScreenTest>();
 
         foreach (var root in roots)
