@@ -53,9 +53,9 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput
         }
 
         subsystemStarted = true;
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = mixer.SampleRate };
+        var wanted = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = mixer.SampleRate };
         self = GCHandle.Alloc(this);
-        stream = SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &OnMoreSound, GCHandle.ToIntPtr(self));
+        stream = SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &OnMoreSound, GCHandle.ToIntPtr(self));
         if (stream is null)
         {
             log($"Sound: no playback device opened ({SDL3.SDL_GetError()}); the game runs silently.");
