@@ -15,6 +15,6 @@ public static class Program
         CultureInfo.CurrentCulture = culture;
         CultureInfo.CurrentUICulture = culture;
 
-        return DesktopCommandLine.Run(args, options => DesktopHost.Run(options, context => DefaultBoot.Boot(context)), Console.Out, Console.Error);
+        return DesktopCommandLine.Run(args, GameLauncher.Run, Console.Out, Console.Error);
     }
 }

@@ -6,6 +6,7 @@ using Tessarine.Engine.Input;
 using Tessarine.Engine.Tweens;
 using Tessarine.Engine.UI;
 using Tessarine.Platform.Clocks;
+using Tessarine.Platform.Logging;
 using Tessarine.Platform.Storage;
 
 namespace Tessarine.Harness;
@@ -28,12 +29,12 @@ public sealed partial class GameHarness : IDisposable
         Directory.CreateDirectory(options.DataDirectory);
         Data = new DataDirectory(options.DataDirectory);
         Clock = new ManualClock(options.Now ?? HarnessOptions.DefaultNow);
-        Log = new HarnessLog();
-        World = new World(new WorldOptions(options.Seed, Log));
+        Log = new MemoryLog();
+        World = new World(new WorldOptions(options.Seed, new EngineLog(Log)));
         Tweener.Install(World);
         Events = EventSystem.Install(World);
         LayoutSystem.Install(World);
-        Screen = new Screen(SceneDrawers.Create(), options.PixelWidth, options.PixelHeight) { DrawingEnabled = false };
+        Screen = new Screen(GameSetup.CreateDrawer(), options.PixelWidth, options.PixelHeight) { DrawingEnabled = false };
         World.DrawingSystem = Screen;
         World.CanvasSize = CanvasSizeFor(options.PixelWidth, options.PixelHeight);
         World.FrameEnded += AdvanceWallClock;
@@ -50,7 +51,7 @@ public sealed partial class GameHarness : IDisposable
     public ManualClock Clock { get; }
 
     /// <summary>The log of the run.</summary>
-    public HarnessLog Log { get; }
+    public MemoryLog Log { get; }
 
     /// <summary>The running world.</summary>
     public World World { get; }
@@ -60,6 +61,27 @@ public sealed partial class GameHarness : IDisposable
 
     /// <summary>The frame buffer.</summary>
     public Screen Screen { get; }
+
+    /// <summary>The game's services, once the game has been booted.</summary>
+    public GameServices? Services { get; internal set; }
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds, for at most <paramref name="seconds"/>; false if it never did.</summary>
+    public bool RunUntil(Func<bool> condition, double seconds)
+    {
+        ArgumentNullException.ThrowIfNull(condition);
+        var frames = (int)(seconds * GameClock.StepsPerSecond);
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            Frame();
+        }
+
+        return condition();
+    }
 
     /// <summary>Where the pointer is, in canvas units.</summary>
     public Vector2 Pointer => pointer;
@@ -181,6 +203,7 @@ public sealed partial class GameHarness : IDisposable
         disposed = true;
         World.FrameEnded -= AdvanceWallClock;
         World.Dispose();
+        Services?.Preferences.Save();
         Screen.Dispose();
     }
 }

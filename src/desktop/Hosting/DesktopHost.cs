@@ -30,20 +30,25 @@ public sealed unsafe partial class DesktopHost
     private PosixSignalRegistration[] signals = [];
     private int signalled;
 
-    private DesktopHost(DesktopOptions options, ILogSink log)
+    private readonly Func<string, string, bool> writeAtomically;
+
+    private DesktopHost(DesktopOptions options, ILogSink log, Func<string, string, bool> writeAtomically)
     {
         this.options = options;
         this.log = log;
+        this.writeAtomically = writeAtomically;
     }
 
     /// <summary>Runs the game in a window until it is closed, and returns the program's status.</summary>
     /// <param name="options">The program's options.</param>
     /// <param name="boot">Builds the game: its world, systems and frame buffer; it may start the sound output.</param>
+    /// <param name="writeAtomically">How the window's state file is written: whole, or not at all.</param>
     /// <param name="log">Where the window's own log lines go; by default the terminal, when <c>--verbose</c>.</param>
-    public static int Run(DesktopOptions options, Func<HostContext, GameSession> boot, ILogSink? log = null)
+    public static int Run(DesktopOptions options, Func<HostContext, GameSession> boot, Func<string, string, bool> writeAtomically, ILogSink? log = null)
     {
         ArgumentNullException.ThrowIfNull(boot);
-        var host = new DesktopHost(options, log ?? new TerminalLog(options.Verbose));
+        ArgumentNullException.ThrowIfNull(writeAtomically);
+        var host = new DesktopHost(options, log ?? new TerminalLog(options.Verbose), writeAtomically);
         try
         {
             host.Start(boot);
@@ -64,7 +69,7 @@ public sealed unsafe partial class DesktopHost
     private void Start(Func<HostContext, GameSession> boot)
     {
         var dataDirectory = DataDirectoryLocation.Resolve(options.DataDirectory);
-        stateStore = WindowStateStore.InDataDirectory(dataDirectory, log);
+        stateStore = WindowStateStore.InDataDirectory(dataDirectory, writeAtomically, log);
 
         SDL3.SDL_SetAppMetadata(Title, null, null);
 
@@ -81,7 +86,7 @@ public sealed unsafe partial class DesktopHost
 
         var opening = OpenWindow();
         var (pixelWidth, pixelHeight) = PixelSize();
-        var context = new HostContext(options, dataDirectory, log, new SdlClipboard(), pixelWidth, pixelHeight);
+        var context = new HostContext(options, dataDirectory, log, new SdlClipboard(), pixelWidth, pixelHeight, MinimiseWindow);
         session = boot(context) ?? throw new InvalidOperationException("The boot function returned no game session; return the World and Screen it built.");
         presenter = SdlPresenter.Create(window, session.Screen.ColorType, log);
         ShowWindow(opening);
@@ -92,6 +97,15 @@ public sealed unsafe partial class DesktopHost
         if (!SDL3.SDL_StartTextInput(window))
         {
             log.Write(LogLevel.Warning, $"Text entry is not available: {SDL3.SDL_GetError()}");
+        }
+    }
+
+    // Sending the game to the background, as a phone would, minimises its window.
+    private void MinimiseWindow()
+    {
+        if (window is not null)
+        {
+            SDL3.SDL_MinimizeWindow(window);
         }
     }
 

@@ -9,7 +9,7 @@ namespace Tessarine.Desktop;
 /// <param name="clipboard">The system clipboard.</param>
 /// <param name="pixelWidth">The window's drawable width in device pixels when the game starts.</param>
 /// <param name="pixelHeight">The window's drawable height in device pixels when the game starts.</param>
-public sealed class HostContext(DesktopOptions options, string dataDirectory, ILogSink log, SdlClipboard clipboard, int pixelWidth, int pixelHeight)
+public sealed class HostContext(DesktopOptions options, string dataDirectory, ILogSink log, SdlClipboard clipboard, int pixelWidth, int pixelHeight, Action minimise)
 {
     /// <summary>The program's options.</summary>
     public DesktopOptions Options { get; } = options;
@@ -28,4 +28,7 @@ public sealed class HostContext(DesktopOptions options, string dataDirectory, IL
 
     /// <summary>The window's drawable height in device pixels when the game starts.</summary>
     public int PixelHeight { get; } = pixelHeight;
+
+    /// <summary>Minimises the window, which is what sending the game to the background means on the desktop.</summary>
+    public Action Minimise { get; } = minimise ?? throw new ArgumentNullException(nameof(minimise));
 }

@@ -16,9 +16,9 @@ public sealed class WindowStateStore(string path, Func<string, string, bool> wri
     /// <summary>The state file.</summary>
     public string Path { get; } = path ?? throw new ArgumentNullException(nameof(path));
 
-    /// <summary>A store on <c>window.json</c> in <paramref name="dataDirectory"/>, written by the window state's own atomic writer.</summary>
-    public static WindowStateStore InDataDirectory(string dataDirectory, ILogSink log) =>
-        new(System.IO.Path.Combine(dataDirectory, FileName), WindowStateFile.WriteAtomically, log);
+    /// <summary>A store on <c>window.json</c> in <paramref name="dataDirectory"/>, written through <paramref name="writeAtomically"/>.</summary>
+    public static WindowStateStore InDataDirectory(string dataDirectory, Func<string, string, bool> writeAtomically, ILogSink log) =>
+        new(System.IO.Path.Combine(dataDirectory, FileName), writeAtomically, log);
 
     /// <summary>The remembered state, or null when there is none or it was damaged.</summary>
     public WindowState? Load()

@@ -35,7 +35,7 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
 
         using (var shot = await display.Screenshot(Path.Combine(folder, "screen.png")))
         {
-            AssertBackdrop(shot, place);
+            AssertDrawn(shot, place);
         }
 
         // The centre of the window is the canvas origin; y grows upwards; the right button is button 1.
@@ -72,18 +72,25 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
         Assert.StartsWith("Tessarine: cannot open a window", line, StringComparison.Ordinal);
     }
 
-    private static void AssertBackdrop(SKBitmap shot, SKRectI place)
+    private static void AssertDrawn(SKBitmap shot, SKRectI place)
     {
         // Outside the window the virtual screen is black: the picture really is of the screen.
         Assert.Equal(SKColors.Black, shot.GetPixel(place.Left - 20, place.MidY));
 
-        // The middle of the window shows the gradient half-way from indigo #1B1740 to violet #3A2470.
-        var middle = shot.GetPixel(place.MidX, place.MidY);
-        Assert.True(Math.Abs(middle.Red - 0x2A) <= 6 && Math.Abs(middle.Green - 0x1E) <= 6 && Math.Abs(middle.Blue - 0x58) <= 6, $"the middle is {middle}");
+        // Inside it the game has drawn a real frame: many colours, and none of it left black.
+        var colours = new HashSet<SKColor>();
+        var black = 0;
+        for (var y = place.Top + 4; y < place.Bottom - 4; y += 16)
+        {
+            for (var x = place.Left + 4; x < place.Right - 4; x += 16)
+            {
+                var c = shot.GetPixel(x, y);
+                colours.Add(c);
+                black += c == SKColors.Black ? 1 : 0;
+            }
+        }
 
-        // Down the window the colour changes: a gradient, not a flat fill.
-        var top = shot.GetPixel(place.MidX, place.Top + 8);
-        var bottom = shot.GetPixel(place.MidX, place.Bottom - 200);
-        Assert.True(top.Blue + 20 < bottom.Blue, $"the top {top} and lower part {bottom} should differ as a gradient does");
+        Assert.True(colours.Count >= 8, $"the window shows only {colours.Count} colours");
+        Assert.Equal(0, black);
     }
 }

@@ -1,5 +1,7 @@
 using Tessarine.Desktop;
 using Tessarine.Engine;
+using Tessarine.Platform.Logging;
+using Tessarine.Platform.Storage;
 
 namespace Tessarine.Tests.Desktop;
 
@@ -7,6 +9,7 @@ public sealed class WindowStateStoreTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("tessarine-window-").FullName;
     private readonly MemoryLogSink log = new();
+    private readonly AtomicFile writer = new(new MemoryLog());
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -17,16 +20,16 @@ public sealed class WindowStateStoreTests : IDisposable
     {
         var state = new WindowState(-1200, 40, 700, 1240, FullScreen: true);
 
-        Assert.True(WindowStateStore.InDataDirectory(folder, log).Save(state));
+        Assert.True(WindowStateStore.InDataDirectory(folder, writer.WriteAllText, log).Save(state));
 
-        Assert.Equal(state, WindowStateStore.InDataDirectory(folder, log).Load());
+        Assert.Equal(state, WindowStateStore.InDataDirectory(folder, writer.WriteAllText, log).Load());
         Assert.Equal([StatePath], Directory.GetFiles(folder));
     }
 
     [Fact]
     public void Without_a_file_there_is_no_state_and_nothing_is_written()
     {
-        Assert.Null(WindowStateStore.InDataDirectory(folder, log).Load());
+        Assert.Null(WindowStateStore.InDataDirectory(folder, writer.WriteAllText, log).Load());
         Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 
@@ -42,7 +45,7 @@ public sealed class WindowStateStoreTests : IDisposable
     {
         File.WriteAllLines(StatePath, [text]);
 
-        Assert.Null(WindowStateStore.InDataDirectory(folder, log).Load());
+        Assert.Null(WindowStateStore.InDataDirectory(folder, writer.WriteAllText, log).Load());
 
         Assert.False(File.Exists(StatePath));
         Assert.Equal(text, File.ReadAllText(StatePath + ".bad").TrimEnd());
@@ -53,36 +56,12 @@ public sealed class WindowStateStoreTests : IDisposable
     public void A_failed_write_is_logged_and_leaves_the_old_file()
     {
         var old = new WindowState(10, 20, 640, 1136, FullScreen: false);
-        Assert.True(WindowStateStore.InDataDirectory(folder, log).Save(old));
+        Assert.True(WindowStateStore.InDataDirectory(folder, writer.WriteAllText, log).Save(old));
         var refusing = new WindowStateStore(StatePath, (_, _) => false, log);
 
         Assert.False(refusing.Save(old with { FullScreen = true }));
 
         Assert.Equal(old, refusing.Load());
         Assert.Contains(log.Lines, l => l.StartsWith("Warning:", StringComparison.Ordinal) && l.Contains(StatePath, StringComparison.Ordinal));
-    }
-
-    [Fact]
-    public void The_atomic_writer_replaces_the_file_whole_and_leaves_no_temporary_file()
-    {
-        var path = Path.Combine(folder, "nested", "state.json");
-
-        Assert.True(WindowStateFile.WriteAtomically(path, "first, and longer than the second"));
-        Assert.True(WindowStateFile.WriteAtomically(path, "second"));
-
-        Assert.Equal("second", File.ReadAllText(path));
-        Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
-    }
-
-    [Fact]
-    public void The_atomic_writer_reports_a_refusal_instead_of_throwing()
-    {
-        var directoryInTheWay = Path.Combine(folder, "taken");
-        Directory.CreateDirectory(directoryInTheWay);
-
-        Assert.False(WindowStateFile.WriteAtomically(directoryInTheWay, "text"));
-
-        Assert.True(Directory.Exists(directoryInTheWay));
-        Assert.Equal([directoryInTheWay], Directory.GetFileSystemEntries(folder));
     }
 }

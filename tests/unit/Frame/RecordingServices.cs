@@ -1,0 +1,59 @@
+using Tessarine.Engine;
+using Tessarine.Platform.Services;
+
+namespace Tessarine.Tests.Frame;
+
+/// <summary>Every online service at once, noting each call with the game time it was made at.</summary>
+internal sealed class RecordingServices(World world) : IStore, IAds, IGamesService, IAnalytics, ICrashReports, IRemoteConfig, IUpdateService
+{
+    public List<(string Call, double At)> Calls { get; } = [];
+
+    public Dictionary<string, string> CrashKeys { get; } = [];
+
+    public bool IsInitialized { get; set; }
+
+    public IEnumerable<string> Names => Calls.Select(static c => c.Call);
+
+    public int Count(string call) => Calls.Count(c => c.Call == call);
+
+    void IStore.Initialize()
+    {
+        IsInitialized = true;
+        Note("store");
+    }
+
+    void IAds.Initialize() => Note("ads");
+
+    void IGamesService.SignInSilently() => Note("sign-in");
+
+    bool IAnalytics.IsStarted => Names.Contains("analytics");
+
+    bool ICrashReports.IsStarted => Names.Contains("crash-reports");
+
+    RemoteFetchInfo IRemoteConfig.Info => default;
+
+    IReadOnlyCollection<string> IRemoteConfig.Keys => [];
+
+    void IAnalytics.Start() => Note("analytics");
+
+    void IAnalytics.LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) => Note("event " + name);
+
+    void IAnalytics.SetUserProperty(string name, string value) => Note("property " + name);
+
+    void ICrashReports.Start() => Note("crash-reports");
+
+    void ICrashReports.Log(string message) => Note("crash-log");
+
+    void ICrashReports.SetCustomKey(string key, string value) => CrashKeys[key] = value;
+
+    // The fetch is noted and never answered, as by a service that cannot be reached.
+    void IRemoteConfig.Fetch(TimeSpan cacheExpiration, Action<RemoteFetchOutcome> done) => Note("remote-config");
+
+    void IRemoteConfig.Activate(Action<bool> done) => Note("remote-activate");
+
+    string? IRemoteConfig.GetValue(string key) => null;
+
+    void IUpdateService.StartUpdateFlow() => Note("update");
+
+    private void Note(string call) => Calls.Add((call, world.Clock.Time));
+}
