@@ -217,6 +217,18 @@ public sealed class KitWidgetTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_frame_in_which_nothing_changed_draws_nothing()
+    {
+        kit.Frames(3);
+        var drawn = kit.Screen.FramesDrawn;
+        kit.Frames(10);
+        Assert.Equal(drawn, kit.Screen.FramesDrawn);
+
+        kit.Move(KitWorld.CentreOf(demo.Play));
+        Assert.Equal(drawn + 1, kit.Screen.FramesDrawn);
+    }
+
     /// <summary>The canvas height of the top edge of the bright face under a point, found by walking down the frame from above the button.</summary>
     private float FaceTop(Vector2 at)
     {

@@ -23,7 +23,7 @@ internal sealed class KitWorld : IDisposable
         Tweener.Install(World);
         Events = EventSystem.Install(World);
         LayoutSystem.Install(World);
-        Drawer = new SceneDrawer { Backdrop = Backdrop.Gradient(Palette.BackdropTop, Palette.BackdropBottom, Palette.BackdropVignette) };
+        Drawer = new SceneDrawer { Backdrop = KitArt.Room() };
         Screen = new Screen(Drawer, 640, 1136);
         World.DrawingSystem = Screen;
         Canvas = new GameObject("Canvas");

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Resources;
 using Tessarine.Engine.UI;
 
@@ -16,6 +17,10 @@ public static partial class KitArt
     public const string Folder = "kit/";
 
     private static readonly ConcurrentDictionary<string, Lazy<Sprite>> Made = new(StringComparer.Ordinal);
+
+    /// <summary>A new backdrop for the room the game is played in: indigo at the top to violet at the bottom, darker in the corners.</summary>
+    /// <remarks>Each drawer gets its own, since a backdrop keeps the picture it painted for its window's size.</remarks>
+    public static Backdrop Room() => Backdrop.Gradient(Palette.BackdropTop, Palette.BackdropBottom, Palette.BackdropVignette);
 
     /// <summary>The sprite called <paramref name="name"/>, made by <paramref name="make"/> the first time it is asked for.</summary>
     private static Sprite Get(string name, Func<string, Sprite> make)
