@@ -17,7 +17,4 @@ public static class Typography
 
     /// <summary>The smallest text: captions, the count on a badge or a tab. Still large enough to read at arm's length.</summary>
     public const float Small = 24;
-
-    /// <summary>The smallest size best fit may shrink a label to.</summary>
-    public const int MinFit = 20;
 }
