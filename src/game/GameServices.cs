@@ -23,7 +23,8 @@ public sealed record GameServices(
     IAnalytics Analytics,
     ICrashReports CrashReports,
     IRemoteConfig RemoteConfig,
-    IUpdateService Update)
+    IUpdateService Update,
+    IReviewService Review)
 {
     private sealed class Holder
     {

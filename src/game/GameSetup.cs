@@ -10,6 +10,7 @@ using Tessarine.Platform.Randomness;
 using Tessarine.Platform.Services;
 using Tessarine.Platform.Services.Local;
 using Tessarine.Platform.Storage;
+using Tessarine.Social;
 
 namespace Tessarine;
 
@@ -59,10 +60,11 @@ public static class GameSetup
             window,
             new LocalStore(log),
             new LocalAds(log),
-            new LocalGamesService(log),
+            LocalGamesService.In(world, data, GamesServiceSetup.Configuration, settings.GamesService, clock, random, log),
             LocalAnalytics.In(data, clock, log),
             LocalCrashReports.In(data, clock, log),
             new LocalRemoteConfig(settings.RemoteConfig, settings.Online, world, clock),
-            new LocalUpdateService(log));
+            new LocalUpdateService(world, settings.UpdateAvailable, settings.Online, log),
+            LocalReviewService.In(world, data, clock, log));
     }
 }

@@ -63,7 +63,9 @@ public sealed class ProfileWorld : IDisposable
         var settings = new Settings { DeviceLanguage = "English", Online = online, RemoteConfig = values };
         Services = new GameServices(
             Preferences, settings, Clock, new SeededRandom(7), Log, new HeadlessWindow(World, Log),
-            new LocalStore(Log), new LocalAds(Log), new LocalGamesService(Log), Analytics, CrashReports, RemoteService, new LocalUpdateService(Log));
+            new LocalStore(Log), new LocalAds(Log),
+            LocalGamesService.In(World, Directory, Tessarine.Social.GamesServiceSetup.Configuration, online, Clock, new SeededRandom(7), Log),
+            Analytics, CrashReports, RemoteService, new LocalUpdateService(World, false, online, Log), LocalReviewService.In(World, Directory, Clock, Log));
         Context = new DataContext
         {
             Services = Services,

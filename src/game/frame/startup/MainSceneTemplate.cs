@@ -34,6 +34,7 @@ public static class MainSceneTemplate
         var stack = Root(roots, nameof(StackManager)).AddComponent<StackManager>();
         stack.UICanvas = canvas.Transform;
         stack.prespawedScreens.Add(new PrespawedScreen { screenObject = home, isScreen = true });
+        stack.Catalogue = Social.SocialSetup.AddScreens(stack.Catalogue);
 
         Root(roots, nameof(InputController)).AddComponent<InputController>();
         Root(roots, nameof(UIAudioController)).AddComponent<UIAudioController>();
@@ -47,6 +48,7 @@ public static class MainSceneTemplate
         services.AddComponent<Analytics>();
         services.AddComponent<RemoteConfig>();
         Root(roots, nameof(ScreenTest)).AddComponent<ScreenTest>();
+        Social.SocialSetup.AddManagers(name => Root(roots, name));
 
         foreach (var root in roots)
         {
