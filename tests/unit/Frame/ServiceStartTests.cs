@@ -15,10 +15,14 @@ public sealed class ServiceStartTests : IDisposable
         game.Started();
         game.Step(6);
 
-        var signIn = Assert.Single(game.Calls.Calls, c => c.Call == "sign-in").At;
-        var delays = game.Calls.Calls.ToDictionary(c => c.Call, c => c.At - signIn);
+        // The games-service manager signs in silently as soon as it is made, and the start of the services asks once more.
+        var signIns = game.Calls.Calls.Where(c => c.Call == "sign-in").ToList();
+        Assert.Equal(2, signIns.Count);
+        var signIn = signIns[1].At;
+        var started = game.Calls.Calls.Where(c => c != signIns[0]).ToList();
+        var delays = started.ToDictionary(c => c.Call, c => c.At - signIn);
         Assert.Equal(["ads", "analytics", "crash-reports", "remote-config", "sign-in", "store", "update"], delays.Keys.Order());
-        Assert.All(game.Calls.Names.GroupBy(n => n), g => Assert.Single(g));
+        Assert.All(started.GroupBy(c => c.Call), g => Assert.Single(g));
         AssertDelay(0.5, delays["store"]);
         AssertDelay(1.0, delays["update"]);
         AssertDelay(2.0, delays["ads"]);
@@ -57,7 +61,8 @@ public sealed class ServiceStartTests : IDisposable
         SDKInitializer.Instance.InitializeSDKs();
         game.Step(6);
 
-        Assert.Equal(7, game.Calls.Calls.Count);
+        // Seven services, and the games service's own silent sign-in when its manager was made.
+        Assert.Equal(8, game.Calls.Calls.Count);
         Assert.True(SDKInitializer.Instance.isSDkInitializeCalled);
     }
 

@@ -50,12 +50,12 @@ public sealed partial class PlatformOverlayPresenter
         var buttons = Widgets.Line(column.GameObject, "Buttons", Spacing.Button);
         buttons.ControlChildWidth = true;
         buttons.ChildForceExpandWidth = true;
+        // The way out comes first and the way on last, as on the store's own sheets.
+        Widgets.Button(buttons.GameObject, "Close", sheet.ConfirmLabel is null ? ButtonStyle.Primary : ButtonStyle.Secondary, sheet.CloseLabel, null, Close);
         if (sheet.ConfirmLabel is { } confirmLabel)
         {
             confirmButton = Widgets.Button(buttons.GameObject, "Confirm", ButtonStyle.Primary, confirmLabel, null, Confirm);
         }
-
-        Widgets.Button(buttons.GameObject, "Close", sheet.ConfirmLabel is null ? ButtonStyle.Primary : ButtonStyle.Secondary, sheet.CloseLabel, null, Close);
 
         overlay.SetActive(true);
         Refresh();
@@ -190,7 +190,7 @@ public sealed partial class PlatformOverlayPresenter
         list.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         scroll.Viewport = viewport.Transform;
         scroll.Content = lt;
-        FillList(sheet.Tabs[sheet.SelectedTab]);
+        FillList(sheet.Tabs[sheet.SelectedTab], sheet.SelectedTab);
     }
 
     /// <summary>The first tab (the scores) was chosen or left.</summary>
@@ -207,10 +207,10 @@ public sealed partial class PlatformOverlayPresenter
         }
 
         presented.SelectedTab = tab;
-        FillList(presented.Tabs[tab]);
+        FillList(presented.Tabs[tab], tab);
     }
 
-    private void FillList(SheetTab tab)
+    private void FillList(SheetTab tab, int index)
     {
         if (!list.Alive())
         {
@@ -232,15 +232,16 @@ public sealed partial class PlatformOverlayPresenter
 
         for (var i = 0; i < tab.Rows.Count; i++)
         {
-            SheetRowView(list, "Row" + (i + 1), tab.Rows[i]);
+            SheetRowView(list, "Row" + (i + 1), tab.Rows[i], index == 0 ? IconKind.Trophy : IconKind.Star);
         }
     }
 
-    private static void SheetRowView(GameObject parent, string name, SheetRow row)
+    // The first tab lists scores under a trophy; the others list achievements, a check once unlocked.
+    private static void SheetRowView(GameObject parent, string name, SheetRow row, IconKind kind)
     {
-        var icon = row.Highlighted ? IconKind.Check : IconKind.Star;
-        var view = Widgets.Row(parent, name, row.Label, icon, 168);
-        view.Icon!.Color = row.Highlighted ? Palette.Go : Palette.Muted;
+        var icon = kind == IconKind.Star && row.Highlighted ? IconKind.Check : kind;
+        var view = Widgets.Row(parent, name, row.Label, icon, 120);
+        view.Icon!.Color = !row.Highlighted ? Palette.Muted : kind == IconKind.Trophy ? Palette.Coin : Palette.Go;
         var value = Widgets.Label(view.Trailing, "Value", row.Value, Typography.Body, row.Highlighted ? Palette.GoDeep : Palette.InkSoft, TextAnchor.MiddleRight);
         value.Wrap = false;
         if (row.Detail.Length == 0)
@@ -252,11 +253,17 @@ public sealed partial class PlatformOverlayPresenter
         var label = view.Label.Transform;
         label.AnchorMin = new Vector2(0, 0.45f);
         label.OffsetMin = label.OffsetMin with { Y = 0 };
+        var trailing = view.Trailing.Transform;
+        trailing.AnchorMin = trailing.AnchorMin with { Y = 0.45f };
+        trailing.OffsetMin = trailing.OffsetMin with { Y = 0 };
+
+        // The detail runs under both the name and the value.
         var detail = Widgets.Label(view.GameObject, "Detail", row.Detail, Typography.Small, Palette.InkSoft, TextAnchor.MiddleLeft);
+        detail.Wrap = false;
         var dt = detail.Transform;
         dt.AnchorMax = new Vector2(1, 0.5f);
         dt.OffsetMin = new Vector2(label.OffsetMin.X, KitArt.RowLip);
-        dt.OffsetMax = new Vector2(label.OffsetMax.X, 0);
+        dt.OffsetMax = new Vector2(-Spacing.Large, 0);
     }
 
     private static void Fixed(GameObject obj, float height)
@@ -269,7 +276,7 @@ public sealed partial class PlatformOverlayPresenter
 
     private static Vector2 PanelSize(SheetKind kind) => kind switch
     {
-        SheetKind.SignIn => new Vector2(576, 620),
+        SheetKind.SignIn => new Vector2(576, 560),
         SheetKind.Review => new Vector2(576, 520),
         SheetKind.Update => new Vector2(576, 640),
         _ => new Vector2(600, 1000),
