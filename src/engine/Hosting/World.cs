@@ -17,12 +17,20 @@ public sealed partial class World : IDisposable
     private static World? current;
 
     private readonly ConcurrentQueue<Action> posted = new();
+
+    // The phase steps are made into delegates once, so that a frame allocates nothing.
+    private readonly Action runPointer;
+    private readonly Action runTweens;
+    private readonly Action runDrawing;
     private long nextId;
     private Vector2 canvasSize;
 
     /// <summary>Creates a world and makes it the current one of this thread.</summary>
     public World(WorldOptions options = default)
     {
+        runPointer = RunPointer;
+        runTweens = RunTweens;
+        runDrawing = RunDrawing;
         Log = options.Log ?? new MemoryLogSink();
         Errors = new ErrorSink(Log);
         Random = new Random(options.Seed);
@@ -142,7 +150,7 @@ public sealed partial class World : IDisposable
         // 2. Pointer input.
         if (PointerSystem is not null)
         {
-            Errors.Run(RunPointer);
+            Errors.Run(runPointer);
             Lifecycle.RunPendingStarts();
         }
 
@@ -169,7 +177,7 @@ public sealed partial class World : IDisposable
             // 6. Tweens.
             if (TweenSystem is not null)
             {
-                Errors.Run(RunTweens);
+                Errors.Run(runTweens);
                 Lifecycle.RunPendingStarts();
             }
         }
@@ -182,7 +190,7 @@ public sealed partial class World : IDisposable
 
         if (DrawingSystem is not null)
         {
-            Errors.Run(RunDrawing);
+            Errors.Run(runDrawing);
         }
 
         // 8. End-of-frame waits.

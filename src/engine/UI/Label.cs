@@ -6,7 +6,7 @@ namespace Tessarine.Engine.UI;
 
 /// <summary>A text drawn in its rectangle: wrapping, best fit, alignment, outline, rich colour and bold tags, font fallback and shaping.</summary>
 /// <remarks>Text the game has already put in visual order (<see cref="VisualOrder"/>) is drawn left to right exactly as given.</remarks>
-public sealed class Text : Graphic
+public sealed class Label : Graphic
 {
     private string value = string.Empty;
     private TextStyle style = new();
