@@ -58,7 +58,7 @@ public sealed class LanguageListTests
     {
         using var folder = new TempFolder();
         string saved;
-        using (var first = new LocaleWorld("German"))
+        using (var first = new LocaleWorld("German", firstStart: true))
         {
             Assert.Equal("EN", first.Code);
             first.Step();

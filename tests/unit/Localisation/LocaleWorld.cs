@@ -16,11 +16,20 @@ internal sealed class LocaleWorld : IDisposable
 {
     private readonly GameWorld game;
 
-    public LocaleWorld(string deviceLanguage = "English", Action<PreferenceStore>? before = null, string? preferencesFile = null)
+    /// <param name="deviceLanguage">The platform's word for the device's language.</param>
+    /// <param name="before">Sets preferences up before the manager reads them.</param>
+    /// <param name="preferencesFile">The preferences of an earlier run; none starts a fresh installation.</param>
+    /// <param name="firstStart">Whether the one-time pick of the device language may run; other tests switch by hand.</param>
+    public LocaleWorld(string deviceLanguage = "English", Action<PreferenceStore>? before = null, string? preferencesFile = null, bool firstStart = false)
     {
         game = new GameWorld(new Settings { DeviceLanguage = deviceLanguage });
         Prefs = preferencesFile is null ? game.Prefs : new PreferenceStore(preferencesFile, new AtomicFile(game.Log), game.Log);
         GameServices.Install(game.World, game.Services with { Preferences = Prefs });
+        if (!firstStart && preferencesFile is null)
+        {
+            Prefs.SetInt(LocaleManager.DefaultLanguageKey, 1);
+        }
+
         before?.Invoke(Prefs);
         Manager = new GameObject(nameof(LocaleManager)).AddComponent<LocaleManager>();
         Direction = new GameObject(nameof(ArabicLanguageController)).AddComponent<ArabicLanguageController>();
