@@ -53,6 +53,7 @@ internal sealed partial class DriverSession(GameHarness game)
                 "board" => Board(),
                 "deal" => Deal(rest),
                 "setboard" => SetBoard(rest),
+                "scene" => LoadScene(rest),
                 _ => Json.Error($"unknown command '{command}'"),
             };
         }
@@ -134,6 +135,25 @@ internal sealed partial class DriverSession(GameHarness game)
         }
 
         game.Shot(file);
+        return Json.Ok();
+    }
+
+    // Loads a scene by name at once, such as the widget test scene that only the harness knows.
+    private string LoadScene(string name)
+    {
+        if (!game.World.Scenes.Names.Contains(name))
+        {
+            throw new DriverException($"no scene is called '{name}'");
+        }
+
+        // A test scene stands alone: the game's surviving objects go with the old scene.
+        foreach (var root in game.World.Scenes.Persistent.Roots)
+        {
+            Tessarine.Engine.GameObject.Destroy(root);
+        }
+
+        game.World.Scenes.Load(name);
+        game.Frame();
         return Json.Ok();
     }
 
