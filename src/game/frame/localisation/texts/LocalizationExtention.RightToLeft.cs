@@ -10,7 +10,7 @@ public static partial class LocalizationExtention
     /// <summary>
     /// In a right-to-left language, replaces the text's string with its corrected, visual-order form, broken into the
     /// lines that fit the text when <paramref name="withWrapping"/> is set (Hebrew always is). Does nothing in a
-    /// left-to-right language or for an empty text.
+    /// left-to-right language, for an empty text, or for a text already corrected, which turning round again would garble.
     /// </summary>
     public static void stringconversion(Label? text, bool withWrapping)
     {
