@@ -5,6 +5,9 @@ namespace Tessarine.Engine.Drawing;
 /// <summary>Draws the world's visible objects onto a pixel canvas.</summary>
 public interface ISceneDrawer
 {
+    /// <summary>Grows whenever the drawer's own settings change (such as its backdrop), so that the frame buffer draws again.</summary>
+    long Version => 0;
+
     /// <summary>Draws everything of <paramref name="world"/> onto <paramref name="canvas"/>, which covers the whole window in device pixels.</summary>
     void Draw(SKCanvas canvas, Viewport viewport, World world);
 }

@@ -3,13 +3,14 @@ using SkiaSharp;
 namespace Tessarine.Engine.Drawing;
 
 /// <summary>The frame buffer that the world draws into in its drawing phase, and that a window uploads or a test saves.</summary>
-/// <remarks>Nothing is drawn when nothing visible changed and the size stayed the same.</remarks>
+/// <remarks>Nothing is drawn when nothing visible changed, the drawer's settings stayed the same and so did the size.</remarks>
 public sealed class Screen : IFrameSystem, IDisposable
 {
     private readonly ISceneDrawer drawer;
     private SKSurface? surface;
     private SKImageInfo info;
     private long drawnVersion = -1;
+    private long drawnDrawerVersion = -1;
     private bool forceRedraw = true;
 
     /// <summary>Creates a frame buffer of the given size, drawn by <paramref name="drawer"/>, in the pixel format the window wants.</summary>
@@ -65,7 +66,7 @@ public sealed class Screen : IFrameSystem, IDisposable
     {
         ArgumentNullException.ThrowIfNull(world);
         Viewport = new Viewport(info.Width, info.Height, world.CanvasSize);
-        if (!DrawingEnabled || (!forceRedraw && drawnVersion == world.Visuals.Version))
+        if (!DrawingEnabled || (!forceRedraw && drawnVersion == world.Visuals.Version && drawnDrawerVersion == drawer.Version))
         {
             return;
         }
@@ -84,6 +85,7 @@ public sealed class Screen : IFrameSystem, IDisposable
         drawer.Draw(canvas, Viewport, world);
         canvas.Flush();
         drawnVersion = world.Visuals.Version;
+        drawnDrawerVersion = drawer.Version;
         forceRedraw = false;
         FramesDrawn++;
         HasNewFrame = true;

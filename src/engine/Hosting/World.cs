@@ -19,18 +19,12 @@ public sealed partial class World : IDisposable
     private readonly ConcurrentQueue<Action> posted = new();
 
     // The phase steps are made into delegates once, so that a frame allocates nothing.
-    private readonly Action runPointer;
-    private readonly Action runTweens;
-    private readonly Action runDrawing;
     private long nextId;
     private Vector2 canvasSize;
 
     /// <summary>Creates a world and makes it the current one of this thread.</summary>
     public World(WorldOptions options = default)
     {
-        runPointer = RunPointer;
-        runTweens = RunTweens;
-        runDrawing = RunDrawing;
         Log = options.Log ?? new MemoryLogSink();
         Errors = new ErrorSink(Log);
         Random = new Random(options.Seed);
@@ -150,7 +144,7 @@ public sealed partial class World : IDisposable
         // 2. Pointer input.
         if (PointerSystem is not null)
         {
-            Errors.Run(runPointer);
+            RunSystem(PointerSystem);
             Lifecycle.RunPendingStarts();
         }
 
@@ -177,7 +171,7 @@ public sealed partial class World : IDisposable
             // 6. Tweens.
             if (TweenSystem is not null)
             {
-                Errors.Run(runTweens);
+                RunSystem(TweenSystem);
                 Lifecycle.RunPendingStarts();
             }
         }
@@ -185,12 +179,12 @@ public sealed partial class World : IDisposable
         // 7. Layout and drawing.
         if (LayoutSystem is not null)
         {
-            Errors.Run(RunLayout);
+            RunSystem(LayoutSystem);
         }
 
         if (DrawingSystem is not null)
         {
-            Errors.Run(runDrawing);
+            RunSystem(DrawingSystem);
         }
 
         // 8. End-of-frame waits.
@@ -207,13 +201,18 @@ public sealed partial class World : IDisposable
         }
     }
 
-    private void RunPointer() => PointerSystem!.Run(this);
-
-    private void RunTweens() => TweenSystem!.Run(this);
-
-    private void RunLayout() => LayoutSystem!.Run(this);
-
-    private void RunDrawing() => DrawingSystem!.Run(this);
+    /// <summary>Runs one frame system, reporting what it throws; called without a delegate so that a quiet frame allocates nothing.</summary>
+    private void RunSystem(IFrameSystem system)
+    {
+        try
+        {
+            system.Run(this);
+        }
+        catch (Exception e)
+        {
+            Errors.Report(e, null);
+        }
+    }
 
     /// <summary>Runs frames until <paramref name="seconds"/> of real time have passed.</summary>
     public void Step(double seconds)

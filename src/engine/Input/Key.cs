@@ -44,4 +44,16 @@ public enum Key
 
     /// <summary>Ctrl+A or the platform's select-all shortcut.</summary>
     SelectAll,
+
+    /// <summary>Shift+Left: moves the caret one character left and extends the selection.</summary>
+    SelectLeft,
+
+    /// <summary>Shift+Right: moves the caret one character right and extends the selection.</summary>
+    SelectRight,
+
+    /// <summary>Shift+Home: extends the selection to the start of the text.</summary>
+    SelectHome,
+
+    /// <summary>Shift+End: extends the selection to the end of the text.</summary>
+    SelectEnd,
 }

@@ -274,7 +274,15 @@ internal sealed class Lifecycle(World world)
                 continue;
             }
 
-            world.Errors.Run(c.Update, c);
+            // Called directly rather than through a delegate, so that a quiet frame allocates nothing.
+            try
+            {
+                c.Update();
+            }
+            catch (Exception e)
+            {
+                world.Errors.Report(e, c.Name);
+            }
         }
 
         if (updatersDirty)

@@ -33,8 +33,10 @@ public sealed class DrawOrder
         layers.Clear();
         items.Clear();
         var sequence = 0;
-        foreach (var scene in world.Scenes.Loaded)
+        // The two loaded scenes are named rather than iterated, so that a rebuild allocates nothing.
+        for (var s = 0; s < 2; s++)
         {
+            var scene = s == 0 ? world.Scenes.ActiveScene : world.Scenes.Persistent;
             foreach (var root in scene.RootList)
             {
                 Walk(root, NewLayer(0, sequence++, true), new State(1f, null, true, true), ref sequence);

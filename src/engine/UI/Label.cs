@@ -6,11 +6,15 @@ namespace Tessarine.Engine.UI;
 
 /// <summary>A text drawn in its rectangle: wrapping, best fit, alignment, outline, rich colour and bold tags, font fallback and shaping.</summary>
 /// <remarks>Text the game has already put in visual order (<see cref="VisualOrder"/>) is drawn left to right exactly as given.</remarks>
-public sealed class Label : Graphic
+public sealed class Label : Graphic, ITextDisplay, ILayoutElement, ICaretDisplay
 {
     private string value = string.Empty;
     private TextStyle style = new();
     private TextAnchor alignment = TextAnchor.MiddleCenter;
+    private int caret = -1;
+    private int selectionStart;
+    private int selectionEnd;
+    private bool caretVisible;
 
     /// <summary>The text; an empty text draws nothing.</summary>
     public string Value
@@ -115,20 +119,99 @@ public sealed class Label : Graphic
     public float PreferredHeight => TextServices.For(World).Layout(value, style, Transform.Size.X, float.PositiveInfinity).PreferredHeight;
 
     /// <inheritdoc />
-    protected internal override void Draw(SKCanvas canvas, in DrawContext context)
+    string ITextDisplay.Text
     {
-        if (value.Length == 0)
+        get => Value;
+        set => Value = value;
+    }
+
+    /// <inheritdoc />
+    float ILayoutElement.MinWidth => 0;
+
+    /// <inheritdoc />
+    float ILayoutElement.PreferredWidth => PreferredWidth;
+
+    /// <inheritdoc />
+    float ILayoutElement.FlexibleWidth => -1;
+
+    /// <inheritdoc />
+    float ILayoutElement.MinHeight => 0;
+
+    /// <inheritdoc />
+    float ILayoutElement.PreferredHeight => PreferredHeight;
+
+    /// <inheritdoc />
+    float ILayoutElement.FlexibleHeight => -1;
+
+    /// <inheritdoc />
+    int ILayoutElement.LayoutPriority => 0;
+
+    /// <inheritdoc />
+    public void ShowCaret(int caret, int selectionStart, int selectionEnd, bool caretVisible)
+    {
+        if (this.caret == caret && this.selectionStart == selectionStart && this.selectionEnd == selectionEnd && this.caretVisible == caretVisible)
         {
             return;
         }
 
+        this.caret = caret;
+        this.selectionStart = selectionStart;
+        this.selectionEnd = selectionEnd;
+        this.caretVisible = caretVisible;
+        Touch();
+    }
+
+    /// <inheritdoc />
+    protected internal override void Draw(SKCanvas canvas, in DrawContext context)
+    {
         var rect = Transform.Rect;
         canvas.Save();
         canvas.Translate(rect.XMin, rect.YMax);
         canvas.Scale(1, -1);
-        var drawn = style with { Color = Color.ToSkia() };
-        TextServices.For(World).Draw(canvas, value, drawn, new SKRect(0, 0, rect.Width, rect.Height), context.Alpha, context.PixelsPerUnit);
+        var box = new SKRect(0, 0, rect.Width, rect.Height);
+        var renderer = TextServices.For(World);
+        if (caret >= 0)
+        {
+            DrawEditing(canvas, renderer, box, context);
+        }
+
+        if (value.Length > 0)
+        {
+            var drawn = style with { Color = Color.ToSkia() };
+            renderer.Draw(canvas, value, drawn, box, context.Alpha, context.PixelsPerUnit);
+        }
+
         canvas.Restore();
+    }
+
+    /// <summary>Draws the selection highlight and the caret of an input field, on the first line, measured by layout.</summary>
+    private void DrawEditing(SKCanvas canvas, TextRenderer renderer, SKRect box, in DrawContext context)
+    {
+        var full = renderer.Layout(value, style, box.Width, box.Height);
+        var hasLine = full.Lines.Count > 0;
+        var line = hasLine ? full.Lines[0] : default;
+        var left = hasLine ? line.Left : style.HorizontalAlignment switch
+        {
+            TextHorizontalAlignment.Center => box.Width / 2,
+            TextHorizontalAlignment.Right => box.Width,
+            _ => 0,
+        };
+        var top = hasLine ? line.Top : (box.Height - style.FontSize) / 2;
+        var height = hasLine ? line.Height : style.FontSize * 1.2f;
+        float XAt(int index) => left + (index <= 0 ? 0 : renderer.Layout(value[..Math.Min(index, value.Length)], style with { Wrap = false }, float.PositiveInfinity, float.PositiveInfinity).PreferredWidth);
+        using var paint = new SKPaint { IsAntialias = true };
+        var tint = Color.ToSkia();
+        if (selectionEnd > selectionStart)
+        {
+            paint.Color = tint.WithAlpha((byte)(70 * context.Alpha));
+            canvas.DrawRect(SKRect.Create(XAt(selectionStart), top, XAt(selectionEnd) - XAt(selectionStart), height), paint);
+        }
+
+        if (caretVisible)
+        {
+            paint.Color = tint.WithAlpha((byte)(255 * Color.A * context.Alpha));
+            canvas.DrawRect(SKRect.Create(XAt(caret) - 1, top, 2.5f, height), paint);
+        }
     }
 
     private void SetStyle(TextStyle next)

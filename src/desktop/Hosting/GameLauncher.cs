@@ -1,0 +1,101 @@
+using Tessarine.Engine;
+using Tessarine.Engine.Events;
+using Tessarine.Engine.UI;
+using Tessarine.Platform.Clocks;
+using Tessarine.Platform.Configuration;
+using Tessarine.Platform.Logging;
+using Tessarine.Platform.Randomness;
+using Tessarine.Platform.Storage;
+
+namespace Tessarine.Desktop;
+
+/// <summary>Starts the game in its window: the data directory, the single-copy lock, the settings, the log, then the window and the game.</summary>
+public static class GameLauncher
+{
+    /// <summary>The status when the settings file is bad.</summary>
+    public const int BadSettingsStatus = 2;
+
+    /// <summary>The status when another copy of the game runs on the same data directory.</summary>
+    public const int AlreadyRunningStatus = 3;
+
+    /// <summary>Runs the game and returns the program's status.</summary>
+    public static int Run(DesktopOptions options)
+    {
+        var console = new ConsoleLog();
+        DataDirectory data;
+        try
+        {
+            data = DataDirectory.Resolve(options.DataDirectory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
+        {
+            Console.Error.WriteLine($"Tessarine: cannot use the data directory: {e.Message}");
+            return 1;
+        }
+
+        data.EnsureFolders(console);
+        if (!InstanceLock.TryAcquire(data.LockFile, console, out var held))
+        {
+            Console.Error.WriteLine($"Tessarine is already running on {data.Root}; close that copy first, or start this one with another --data-dir.");
+            return AlreadyRunningStatus;
+        }
+
+        using (held)
+        {
+            Settings settings;
+            try
+            {
+                settings = GameSetup.ReadSettings(data);
+            }
+            catch (SettingsException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return BadSettingsStatus;
+            }
+
+            var clock = new SystemClock();
+            using var log = new FileLog(data.LogFile, clock, options.Verbose ? Console.Error : null);
+            var writer = new AtomicFile(log);
+            GameServices? services = null;
+            var status = DesktopHost.Run(
+                options with { DataDirectory = data.Root },
+                context => Boot(context, data, settings, clock, log, s => services = s),
+                writer.WriteAllText,
+                new EngineLog(log));
+
+            // Closing ran the disable steps, which store the session's end; no frame follows to flush them.
+            services?.Preferences.Save();
+            return status;
+        }
+    }
+
+    private static GameSession Boot(HostContext context, DataDirectory data, Settings settings, IClock clock, ILog log, Action<GameServices> started)
+    {
+        var random = SeededRandom.WithFreshSeed();
+        var world = new World(new WorldOptions(random.Seed, context.Log));
+        var events = EventSystem.Install(world);
+        events.Clipboard = context.Clipboard;
+        LayoutSystem.Install(world);
+        var screen = new Tessarine.Engine.Drawing.Screen(GameSetup.CreateDrawer(), context.PixelWidth, context.PixelHeight);
+        world.DrawingSystem = screen;
+        var services = GameSetup.CreateServices(world, data, settings, clock, random, log, new DesktopAppWindow(screen, context.Minimise));
+        started(services);
+        GameBoot.Boot(world, services);
+        return new GameSession(world, screen)
+        {
+            HandCursorWanted = () => events.CursorWanted == CursorKind.Hand,
+        };
+    }
+
+    /// <summary>Writes start-up problems to standard error, before the log file exists.</summary>
+    private sealed class ConsoleLog : ILog
+    {
+        public void Info(string message)
+        {
+        }
+
+        public void Warn(string message) => Console.Error.WriteLine($"Tessarine: {message}");
+
+        public void Error(string message) => Console.Error.WriteLine($"Tessarine: {message}");
+    }
+}

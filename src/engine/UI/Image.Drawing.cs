@@ -1,0 +1,251 @@
+using System.Numerics;
+using SkiaSharp;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Space;
+
+namespace Tessarine.Engine.UI;
+
+public sealed partial class Image
+{
+    /// <summary>The largest sliced image kept ready-made, in device pixels.</summary>
+    private const long MaxComposedPixels = 2048L * 2048L;
+
+    [ThreadStatic]
+    private static SKPathBuilder? pathBuilder;
+
+    private SKImage? tileImage;
+    private SKShader? tileShader;
+    private SKPath? radialPath;
+    private RadialKey radialKey;
+    private SKImage? composed;
+    private SliceKey composedKey;
+    private SliceKey lastSlices;
+
+    /// <inheritdoc />
+    protected internal override void Draw(SKCanvas canvas, in DrawContext context)
+    {
+        var rect = Transform.Rect;
+        var tint = Color;
+        var alpha = tint.A * context.Alpha;
+        if (!(rect.Width > 0 && rect.Height > 0) || alpha <= 0 || (type == ImageType.Filled && fillAmount <= 0))
+        {
+            return;
+        }
+
+        var shown = sprite is not null && preserveAspect && type is ImageType.Simple or ImageType.Filled
+            ? Fit(rect, sprite.Size, Transform.Pivot)
+            : rect;
+
+        using var scope = new CanvasScope(canvas);
+        if (type == ImageType.Filled && fillAmount < 1f)
+        {
+            ClipToFill(canvas, shown);
+        }
+
+        var paint = Paints.Begin();
+        if (sprite is null)
+        {
+            paint.Color = Paints.Faded(tint, context.Alpha);
+            canvas.DrawRect(new SKRect(rect.XMin, rect.YMin, rect.XMax, rect.YMax), paint);
+            return;
+        }
+
+        // The sprite's pixels come tinted already; the paint only fades them.
+        paint.Color = Paints.AlphaOnly(alpha);
+        var rgb = tint.WithAlpha(1f).ToSkia();
+        switch (type)
+        {
+            case ImageType.Sliced when !sprite.Border.IsEmpty:
+                DrawSliced(canvas, sprite.GetRaster(context.PixelsPerUnit, rgb), sprite.Border, rect, paint);
+                break;
+            case ImageType.Tiled:
+                DrawTiled(canvas, sprite.GetRaster(context.PixelsPerUnit, rgb), rect, paint);
+                break;
+            default:
+                var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
+                var raster = sprite.GetRaster(context.PixelsPerUnit * spriteScale, rgb);
+                PixelGrid.DrawUpright(canvas, raster.Image, shown, context.PixelsPerUnit, paint);
+                break;
+        }
+    }
+
+    private void ResetCaches()
+    {
+        tileImage = null;
+        tileShader = null;
+        radialPath = null;
+        radialKey = default;
+        composed = null;
+        composedKey = default;
+        lastSlices = default;
+    }
+
+    private void DrawSliced(SKCanvas canvas, SpriteRaster raster, SpriteBorder b, Rect rect, SKPaint paint)
+    {
+        var image = raster.Image;
+        var s = raster.Scale;
+        var (left, right) = Centre(b.Left * s.X, b.Right * s.X, image.Width);
+        var (top, bottom) = Centre(b.Top * s.Y, b.Bottom * s.Y, image.Height);
+        var centre = new SKRectI(left, top, right, bottom);
+        if (PixelGrid.TryUpright(canvas, rect, out var device))
+        {
+            // The art was made at this density, so in device pixels the corners are copied one to one.
+            var dst = PixelGrid.Snap(device, -1, -1);
+            canvas.ResetMatrix();
+            var slices = new SliceKey(image, (int)dst.Width, (int)dst.Height);
+            if (slices.Width <= 0 || slices.Height <= 0)
+            {
+                return;
+            }
+
+            if (composed is not null && composedKey == slices)
+            {
+                canvas.DrawImage(composed, dst.Left, dst.Top, Paints.Linear, paint);
+                return;
+            }
+
+            // Stretching the middle costs several times a plain copy, so a panel that keeps its size is sliced once and then copied;
+            // one that changes size every frame, as it does while it grows, is sliced as it is drawn.
+            if (lastSlices == slices && (long)slices.Width * slices.Height <= MaxComposedPixels)
+            {
+                composed = Compose(image, centre, slices);
+                composedKey = slices;
+                canvas.DrawImage(composed, dst.Left, dst.Top, Paints.Linear, paint);
+                return;
+            }
+
+            lastSlices = slices;
+            canvas.DrawImageNinePatch(image, centre, dst, SKFilterMode.Linear, paint);
+            return;
+        }
+
+        using var flip = DrawingSpace.FlipY(canvas, rect);
+
+        // Working in the art's own pixels keeps each border exactly its size in units.
+        canvas.Scale(1f / s.X, 1f / s.Y);
+        canvas.DrawImageNinePatch(image, centre, new SKRect(0, 0, rect.Width * s.X, rect.Height * s.Y), SKFilterMode.Linear, paint);
+    }
+
+    private static SKImage Compose(SKImage image, SKRectI centre, SliceKey size)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info)
+            ?? throw new InvalidOperationException($"Could not make a {size.Width} x {size.Height} image for a sliced sprite.");
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var paint = new SKPaint { IsAntialias = true };
+        surface.Canvas.DrawImageNinePatch(image, centre, new SKRect(0, 0, size.Width, size.Height), SKFilterMode.Linear, paint);
+        return surface.Snapshot();
+    }
+
+    /// <summary>The stretched middle of one axis in image pixels: never empty, so that a border of half the size each side still slices.</summary>
+    private static (int Start, int End) Centre(float startBorder, float endBorder, int length)
+    {
+        var start = Math.Clamp((int)MathF.Round(startBorder), 0, length - 1);
+        var end = Math.Clamp(length - (int)MathF.Round(endBorder), 1, length);
+        if (end <= start)
+        {
+            start = Math.Clamp((start + end) / 2, 0, length - 1);
+            end = start + 1;
+        }
+
+        return (start, end);
+    }
+
+    private void DrawTiled(SKCanvas canvas, SpriteRaster raster, Rect rect, SKPaint paint)
+    {
+        if (!ReferenceEquals(tileImage, raster.Image) || tileShader is null)
+        {
+            tileImage = raster.Image;
+            tileShader = raster.Image.ToShader(
+                SKShaderTileMode.Repeat,
+                SKShaderTileMode.Repeat,
+                Paints.Linear,
+                SKMatrix.CreateScale(1f / raster.Scale.X, 1f / raster.Scale.Y));
+        }
+
+        using var flip = DrawingSpace.FlipY(canvas, rect);
+        paint.Shader = tileShader;
+        canvas.DrawRect(0, 0, rect.Width, rect.Height, paint);
+    }
+
+    private void ClipToFill(SKCanvas canvas, Rect shown)
+    {
+        switch (fillMethod)
+        {
+            case ImageFillMethod.Horizontal:
+                {
+                    var w = shown.Width * fillAmount;
+                    var x = fillOrigin == ImageFillOrigin.Right ? shown.XMax - w : shown.XMin;
+                    canvas.ClipRect(new SKRect(x, shown.YMin, x + w, shown.YMax), SKClipOperation.Intersect, true);
+                    break;
+                }
+
+            case ImageFillMethod.Vertical:
+                {
+                    var h = shown.Height * fillAmount;
+                    var y = fillOrigin == ImageFillOrigin.Top ? shown.YMax - h : shown.YMin;
+                    canvas.ClipRect(new SKRect(shown.XMin, y, shown.XMax, y + h), SKClipOperation.Intersect, true);
+                    break;
+                }
+
+            default:
+                canvas.ClipPath(RadialPath(shown), SKClipOperation.Intersect, true);
+                break;
+        }
+    }
+
+    /// <summary>The sector that a radial fill shows, rebuilt only when the amount, the rectangle or the settings change.</summary>
+    private SKPath RadialPath(Rect shown)
+    {
+        var key = new RadialKey(shown, fillOrigin, fillClockwise, fillAmount);
+        if (radialPath is not null && radialKey == key)
+        {
+            return radialPath;
+        }
+
+        // Angles run counter-clockwise from the right in this y-up space.
+        var start = fillOrigin switch
+        {
+            ImageFillOrigin.Right => 0f,
+            ImageFillOrigin.Top => 90f,
+            ImageFillOrigin.Left => 180f,
+            _ => 270f,
+        };
+        var sweep = 360f * fillAmount * (fillClockwise ? -1f : 1f);
+        var c = shown.Center;
+        var r = new Vector2(shown.Width, shown.Height).Length();
+        var builder = pathBuilder ??= new SKPathBuilder();
+        builder.Reset();
+        builder.MoveTo(c.X, c.Y);
+        builder.ArcTo(new SKRect(c.X - r, c.Y - r, c.X + r, c.Y + r), start, sweep, false);
+        builder.Close();
+
+        // The old path is left to the collector: a copy of this image made by cloning may still be drawing with it.
+        radialPath = builder.Detach();
+        radialKey = key;
+        return radialPath;
+    }
+
+    /// <summary>The largest rectangle of the sprite's proportions inside <paramref name="rect"/>, the spare room shared out by the pivot.</summary>
+    private static Rect Fit(Rect rect, Vector2 spriteSize, Vector2 pivot)
+    {
+        var aspect = spriteSize.X / spriteSize.Y;
+        if (!(aspect > 0) || !float.IsFinite(aspect))
+        {
+            return rect;
+        }
+
+        if (rect.Width / rect.Height > aspect)
+        {
+            var w = rect.Height * aspect;
+            return new Rect(rect.XMin + ((rect.Width - w) * pivot.X), rect.YMin, w, rect.Height);
+        }
+
+        var h = rect.Width / aspect;
+        return new Rect(rect.XMin, rect.YMin + ((rect.Height - h) * pivot.Y), rect.Width, h);
+    }
+
+    private readonly record struct SliceKey(SKImage? Source, int Width, int Height);
+
+    private readonly record struct RadialKey(Rect Shown, ImageFillOrigin Origin, bool Clockwise, float Amount);
+}

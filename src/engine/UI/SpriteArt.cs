@@ -1,0 +1,188 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tessarine.Engine.UI;
+
+/// <summary>The pixels behind one or more sprites, made once for each scale at which they are shown.</summary>
+/// <remarks>
+/// Vector art is rasterised, and raster art resampled, at the size it is first shown at within a scale step (an eighth of a
+/// device pixel per unit), so that a sprite shown at a steady size is drawn pixel for pixel: sharp, and on Skia's fastest path.
+/// A few scales are kept per piece of art; the least recently used one goes first.
+/// </remarks>
+internal sealed class SpriteArt
+{
+    /// <summary>Scale steps per device pixel per unit.</summary>
+    public const float StepsPerPixel = 8f;
+
+    /// <summary>How many scales of one piece of art are kept at once.</summary>
+    public const int MaxRasters = 4;
+
+    /// <summary>The largest side of a made image, so that huge magnifications cannot exhaust memory.</summary>
+    public const int MaxRasterSide = 4096;
+
+    /// <summary>How far from its own pixel size a raster may be shown before a resampled copy is made.</summary>
+    private const float NativeTolerance = 0.01f;
+
+    private static readonly SKSamplingOptions Enlarging = new(SKCubicResampler.Mitchell);
+    private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly SKPicture? picture;
+    private readonly SKImage? source;
+    private readonly float sourcePixelsPerUnit;
+    private readonly Entry[] rasters = new Entry[MaxRasters];
+    private readonly TintEntry[] tinted = new TintEntry[MaxRasters];
+    private long uses;
+
+    public SpriteArt(SKPicture picture, Vector2 size)
+    {
+        this.picture = picture;
+        Size = size;
+    }
+
+    public SpriteArt(SKImage image, float pixelsPerUnit)
+    {
+        source = image;
+        sourcePixelsPerUnit = pixelsPerUnit;
+        Size = new Vector2(image.Width / pixelsPerUnit, image.Height / pixelsPerUnit);
+    }
+
+    /// <summary>The art's size in sprite units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>Whether the art is vector art.</summary>
+    public bool IsVector => picture is not null;
+
+    /// <summary>How many images were made from the art for the scales it was shown at.</summary>
+    public int Rasterisations { get; private set; }
+
+    /// <summary>The pixels for drawing at <paramref name="devicePixelsPerUnit"/>.</summary>
+    public SpriteRaster Get(float devicePixelsPerUnit)
+    {
+        if (!(devicePixelsPerUnit > 0) || !float.IsFinite(devicePixelsPerUnit))
+        {
+            devicePixelsPerUnit = 1f / StepsPerPixel;
+        }
+
+        if (source is not null && MathF.Abs((devicePixelsPerUnit / sourcePixelsPerUnit) - 1f) <= NativeTolerance)
+        {
+            return new SpriteRaster(source, new Vector2(sourcePixelsPerUnit));
+        }
+
+        var bucket = Bucket(devicePixelsPerUnit);
+        lock (rasters)
+        {
+            uses++;
+            var victim = 0;
+            for (var i = 0; i < rasters.Length; i++)
+            {
+                ref var e = ref rasters[i];
+                if (e.Image is not null && e.Bucket == bucket)
+                {
+                    e.LastUse = uses;
+                    return new SpriteRaster(e.Image, e.Scale);
+                }
+
+                if (e.Image is null || (rasters[victim].Image is not null && e.LastUse < rasters[victim].LastUse))
+                {
+                    victim = i;
+                }
+            }
+
+            // The evicted image is left to the collector: a shader or another thread's frame may still hold it.
+            var made = Make(devicePixelsPerUnit);
+            rasters[victim] = new Entry(bucket, made.Image, made.Scale, uses);
+            return made;
+        }
+    }
+
+    /// <summary>The pixels of <paramref name="raster"/> multiplied by the opaque colour <paramref name="rgb"/>, made once for each tint.</summary>
+    /// <remarks>Tinting while drawing takes Skia off its copying path; tinting once keeps a tinted image as cheap as a plain one.</remarks>
+    public SpriteRaster Tinted(SpriteRaster raster, SKColor rgb)
+    {
+        lock (rasters)
+        {
+            uses++;
+            var victim = 0;
+            for (var i = 0; i < tinted.Length; i++)
+            {
+                ref var e = ref tinted[i];
+                if (e.Image is not null && e.Colour == rgb && ReferenceEquals(e.Source, raster.Image))
+                {
+                    e.LastUse = uses;
+                    return new SpriteRaster(e.Image, raster.Scale);
+                }
+
+                if (e.Image is null || (tinted[victim].Image is not null && e.LastUse < tinted[victim].LastUse))
+                {
+                    victim = i;
+                }
+            }
+
+            var source = raster.Image;
+            var info = new SKImageInfo(source.Width, source.Height, SKImageInfo.PlatformColorType, source.AlphaType);
+            using var surface = SKSurface.Create(info)
+                ?? throw new InvalidOperationException($"Could not make a {source.Width} x {source.Height} tinted image for a sprite.");
+            surface.Canvas.Clear(SKColors.Transparent);
+            using var filter = SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+            surface.Canvas.DrawImage(source, 0, 0, SKSamplingOptions.Default, paint);
+            var image = surface.Snapshot();
+            tinted[victim] = new TintEntry(source, rgb, image, uses);
+            return new SpriteRaster(image, raster.Scale);
+        }
+    }
+
+    /// <summary>Paints the art straight into <paramref name="dst"/> of a canvas without a matrix, for one-off pictures that keep no copy.</summary>
+    public void Paint(SKCanvas canvas, SKRect dst, SKPaint paint)
+    {
+        if (picture is not null)
+        {
+            using var scope = new Drawing.CanvasScope(canvas);
+            canvas.ClipRect(dst);
+            canvas.Translate(dst.Left, dst.Top);
+            canvas.Scale(dst.Width / Size.X, dst.Height / Size.Y);
+            canvas.DrawPicture(picture, paint);
+            return;
+        }
+
+        canvas.DrawImage(source, dst, dst.Width > source!.Width ? Enlarging : Shrinking, paint);
+    }
+
+    /// <summary>The scale step that <paramref name="devicePixelsPerUnit"/> falls in, never below one step.</summary>
+    public static float Bucket(float devicePixelsPerUnit)
+    {
+        var steps = float.IsFinite(devicePixelsPerUnit) ? MathF.Round(devicePixelsPerUnit * StepsPerPixel) : 1f;
+        return MathF.Max(1f, steps) / StepsPerPixel;
+    }
+
+    private SpriteRaster Make(float scale)
+    {
+        scale = MathF.Min(scale, MathF.Min(MaxRasterSide / MathF.Max(1f, Size.X), MaxRasterSide / MathF.Max(1f, Size.Y)));
+        var width = Math.Max(1, (int)MathF.Round(Size.X * scale));
+        var height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
+        var alpha = source?.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha);
+        using var surface = SKSurface.Create(info)
+            ?? throw new InvalidOperationException($"Could not make a {width} x {height} image for a sprite.");
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        if (picture is not null)
+        {
+            canvas.Scale(width / Size.X, height / Size.Y);
+            canvas.DrawPicture(picture);
+        }
+        else
+        {
+            using var paint = new SKPaint();
+            var sampling = width > source!.Width ? Enlarging : Shrinking;
+            canvas.DrawImage(source, new SKRect(0, 0, width, height), sampling, paint);
+        }
+
+        Rasterisations++;
+        return new SpriteRaster(surface.Snapshot(), new Vector2(width / Size.X, height / Size.Y));
+    }
+
+    private record struct Entry(float Bucket, SKImage? Image, Vector2 Scale, long LastUse);
+
+    private record struct TintEntry(SKImage? Source, SKColor Colour, SKImage? Image, long LastUse);
+}

@@ -1,0 +1,46 @@
+using Tessarine.Engine;
+using Tessarine.Frame;
+using Tessarine.Platform.Clocks;
+using Tessarine.Platform.Configuration;
+using Tessarine.Platform.Logging;
+using Tessarine.Platform.Preferences;
+using Tessarine.Platform.Randomness;
+using Tessarine.Platform.Services;
+
+namespace Tessarine;
+
+/// <summary>The platform pieces one running game is given: storage, settings, clocks, chance, the log, the window and the online services.</summary>
+public sealed record GameServices(
+    PreferenceStore Preferences,
+    Settings Settings,
+    IClock Clock,
+    IRandomSource Random,
+    ILog Log,
+    IAppWindow Window,
+    IStore Store,
+    IAds Ads,
+    IGamesService GamesService,
+    IAnalytics Analytics,
+    ICrashReports CrashReports,
+    IRemoteConfig RemoteConfig,
+    IUpdateService Update)
+{
+    private sealed class Holder
+    {
+        public GameServices? Services;
+    }
+
+    /// <summary>The services of the game running in the current world.</summary>
+    public static GameServices Current => WorldLocal<Holder>.Current.Services ?? throw new InvalidOperationException(
+        "No game services are installed in this world. Start the game through GameBoot.Boot (or call GameServices.Install in a test fixture) first.");
+
+    /// <summary>Whether services are installed in the current world.</summary>
+    public static bool IsInstalled => World.HasCurrent && WorldLocal<Holder>.Current.Services is not null;
+
+    /// <summary>Makes <paramref name="services"/> the services of the game running in <paramref name="world"/>.</summary>
+    public static void Install(World world, GameServices services)
+    {
+        ArgumentNullException.ThrowIfNull(services);
+        WorldLocal<Holder>.Of(world).Services = services;
+    }
+}

@@ -1,0 +1,156 @@
+using System.Numerics;
+using Tessarine.Engine;
+
+namespace Tessarine.Frame;
+
+/// <summary>
+/// The one place that knows the game's orientation mode, the screen's shape and the app's pause and focus changes. Layouts read
+/// its orientation; many parts of the game listen to its events.
+/// </summary>
+/// <remarks>The window's shape stands for the device's: wider than tall is landscape, in the modes that allow it.</remarks>
+public sealed class OrientationDetector : Singleton<OrientationDetector>
+{
+    private static readonly Vector2 PortraitCanvas = new(640, 1136);
+    private static readonly Vector2 LandscapeCanvas = new(1136, 640);
+
+    private sealed class Events
+    {
+        public Action<ScreenOrientation>? OrientationChanged;
+        public Action<bool>? Pause;
+        public Action<bool>? Focus;
+    }
+
+    private static Events E => WorldLocal<Events>.Current;
+
+    /// <summary>Raised when the orientation the layouts follow is changed from outside; every layout also applies <see cref="currentOrientation"/> itself when enabled.</summary>
+    public static event Action<ScreenOrientation>? OnOrientationChanged
+    {
+        add => E.OrientationChanged += value;
+        remove => E.OrientationChanged -= value;
+    }
+
+    /// <summary>Raised on every pause (true) and resume (false) of the app.</summary>
+    public static event Action<bool>? OnApplicationPauseEvent
+    {
+        add => E.Pause += value;
+        remove => E.Pause -= value;
+    }
+
+    /// <summary>Raised on every gain (true) and loss (false) of the focus.</summary>
+    public static event Action<bool>? OnApplicationFocusEvent
+    {
+        add => E.Focus += value;
+        remove => E.Focus -= value;
+    }
+
+    /// <summary>The game's orientation mode, set on the scene object; portrait unless the scene sets another.</summary>
+    public GameOrientation gameOrientation { get; set; } = GameOrientation.Portrait;
+
+    /// <summary>The orientation the layouts follow.</summary>
+    public ScreenOrientation currentOrientation { get; private set; } = ScreenOrientation.Portrait;
+
+    /// <summary>The measured orientation of the screen.</summary>
+    public ScreenOrientation orientation { get; private set; }
+
+    /// <summary>Whether the device lets the screen follow its turns.</summary>
+    public bool IsAutoRotationActivated { get; private set; } = true;
+
+    /// <summary>The device's natural orientation.</summary>
+    public string DeviceDefaultOrientation { get; private set; } = NativeApp.Portrait;
+
+    /// <summary>The longer screen side is more than 1.8 times the shorter.</summary>
+    public bool isExtraTallResolutionDetected { get; private set; }
+
+    /// <summary>The longer screen side is at least 2.0 times the shorter.</summary>
+    public bool isShowBannerLongDevice { get; private set; }
+
+    /// <summary>The longer screen side is at least 2.1 times the shorter.</summary>
+    public bool isShowBannerExtraLongDevice { get; private set; }
+
+    // The hub has its own creation step: it leaves the slot to the base's lookup.
+    protected override void Awake()
+    {
+        switch (gameOrientation)
+        {
+            case GameOrientation.AutoRotation:
+                QueryDevice();
+                ApplyDeviceRotation();
+                break;
+            case GameOrientation.Landscape:
+                SetCurrentOrientation(ScreenOrientation.LandscapeLeft);
+                break;
+            default:
+                // A portrait game keeps its portrait canvas in a window of any shape; the rest is backdrop.
+                SetCurrentOrientation(ScreenOrientation.Portrait);
+                break;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        World.PauseChanged += OnApplicationPause;
+        World.FocusChanged += OnApplicationFocus;
+    }
+
+    protected override void OnDisable()
+    {
+        World.PauseChanged -= OnApplicationPause;
+        World.FocusChanged -= OnApplicationFocus;
+    }
+
+    protected override void Start()
+    {
+        var window = GameServices.Current.Window;
+        var flags = AspectFlags.Of(window.PixelWidth, window.PixelHeight);
+        isExtraTallResolutionDetected |= flags.IsExtraTall;
+        isShowBannerLongDevice |= flags.IsLong;
+        isShowBannerExtraLongDevice |= flags.IsExtraLong;
+    }
+
+    /// <summary>Measures the screen: landscape-left when it is wider than high, else portrait.</summary>
+    public void CheckOrientation()
+    {
+        var window = GameServices.Current.Window;
+        orientation = window.PixelWidth > window.PixelHeight ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
+    }
+
+    private void OnApplicationPause(bool paused) => GameEvents.Raise(E.Pause, paused);
+
+    private void OnApplicationFocus(bool focused)
+    {
+        GameEvents.Raise(E.Focus, focused);
+        if (focused && gameOrientation == GameOrientation.AutoRotation)
+        {
+            QueryDevice();
+            ApplyDeviceRotation();
+        }
+    }
+
+    private void QueryDevice()
+    {
+        var native = NativeApp.Current;
+        IsAutoRotationActivated = native.GetOrientationFlag();
+        DeviceDefaultOrientation = native.GetScreenOrientation();
+        CheckOrientation();
+    }
+
+    // A device that follows its turns shows the screen as it is held; one that does not stays in its natural orientation.
+    private void ApplyDeviceRotation()
+    {
+        if (IsAutoRotationActivated || DeviceDefaultOrientation != NativeApp.Portrait)
+        {
+            SetCurrentOrientation(orientation);
+        }
+        else
+        {
+            orientation = ScreenOrientation.Portrait;
+            SetCurrentOrientation(ScreenOrientation.Portrait);
+        }
+    }
+
+    private void SetCurrentOrientation(ScreenOrientation value)
+    {
+        currentOrientation = value;
+        World.CanvasSize = value is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight ? LandscapeCanvas : PortraitCanvas;
+    }
+}

@@ -1,0 +1,58 @@
+using Tessarine.Engine;
+
+namespace Tessarine.Frame;
+
+/// <summary>Maps each screen name to the template that builds it.</summary>
+/// <remarks>A template builds its tree with the root switched off, so that every creation step runs with its references set.</remarks>
+public sealed class ScreenCatalogue
+{
+    private readonly Dictionary<string, Func<GameObject>> templates;
+
+    /// <summary>Makes a catalogue of the given templates.</summary>
+    public ScreenCatalogue(IReadOnlyDictionary<string, Func<GameObject>> templates)
+    {
+        ArgumentNullException.ThrowIfNull(templates);
+        this.templates = new Dictionary<string, Func<GameObject>>(templates, StringComparer.Ordinal);
+    }
+
+    /// <summary>The game's own screens.</summary>
+    public static ScreenCatalogue BuiltIn { get; } = new(new Dictionary<string, Func<GameObject>>
+    {
+        [ScreenNames.QuitGamePopup] = QuitGamePopupTemplate.Build,
+        [ScreenNames.ConnectionLostPopup] = ConnectionLostPopupTemplate.Build,
+    });
+
+    /// <summary>Every screen name that has a template.</summary>
+    public IReadOnlyCollection<string> Names => templates.Keys;
+
+    /// <summary>A catalogue with one more template, or another template under a name already present.</summary>
+    public ScreenCatalogue With(string screenName, Func<GameObject> template)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(screenName);
+        ArgumentNullException.ThrowIfNull(template);
+        return new ScreenCatalogue(new Dictionary<string, Func<GameObject>>(templates, StringComparer.Ordinal) { [screenName] = template });
+    }
+
+    /// <summary>Whether a template of that name exists.</summary>
+    public bool Contains(string screenName) => templates.ContainsKey(screenName);
+
+    /// <summary>Builds the screen of that name and switches it on, or gives null when no template has that name.</summary>
+    public GameObject? Instantiate(string screenName)
+    {
+        if (!templates.TryGetValue(screenName, out var template))
+        {
+            return null;
+        }
+
+        var root = template();
+        if (root.ActiveSelf)
+        {
+            GameObject.Destroy(root);
+            throw new InvalidOperationException(
+                $"The template of \"{screenName}\" returned its root switched on; build the tree under a root made inactive with SetActive(false) and return it inactive.");
+        }
+
+        root.SetActive(true);
+        return root;
+    }
+}

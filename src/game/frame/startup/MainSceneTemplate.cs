@@ -1,0 +1,70 @@
+using System.Numerics;
+using Kestrova.Controllers;
+using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Scenes;
+using Tessarine.Engine.UI;
+
+namespace Tessarine.Frame;
+
+/// <summary>
+/// The main scene: the UI canvas with the home screen kept in it, and the managers. Everything is built switched off and switched
+/// on at the end, so that every manager's creation step runs before any of their first-frame steps, and a manager that another
+/// one looks up during its creation step is found in the scene.
+/// </summary>
+public static class MainSceneTemplate
+{
+    /// <summary>The name of the canvas that screens are placed under.</summary>
+    public const string UICanvasName = "Canvas";
+
+    private static readonly Color HomeBackdrop = Color.FromHex("#1D2036");
+
+    /// <summary>Builds the scene.</summary>
+    public static void Build(Scene scene)
+    {
+        _ = scene;
+        var roots = new List<GameObject>();
+        var canvas = Root(roots, UICanvasName);
+        canvas.Transform.Stretch();
+        canvas.AddComponent<Canvas>();
+        var home = BuildHome(canvas);
+
+        var stack = Root(roots, nameof(StackManager)).AddComponent<StackManager>();
+        stack.UICanvas = canvas.Transform;
+        stack.prespawedScreens.Add(new PrespawedScreen { screenObject = home, isScreen = true });
+
+        Root(roots, nameof(InputController)).AddComponent<InputController>();
+        Root(roots, nameof(OrientationDetector)).AddComponent<OrientationDetector>();
+        Root(roots, nameof(SessionManager)).AddComponent<SessionManager>();
+        Root(roots, nameof(IpAddressManager)).AddComponent<IpAddressManager>();
+        Root(roots, nameof(SDKInitializer)).AddComponent<SDKInitializer>();
+        Root(roots, nameof(ScreenTest)).AddComponent<ScreenTest>();
+
+        foreach (var root in roots)
+        {
+            root.SetActive(true);
+        }
+    }
+
+    private static GameObject Root(List<GameObject> roots, string name)
+    {
+        var root = new GameObject(name);
+        root.SetActive(false);
+        roots.Add(root);
+        return root;
+    }
+
+    // The home screen stands here as a plain full screen until its own screen replaces it.
+    private static GameObject BuildHome(GameObject canvas)
+    {
+        var home = new GameObject(ScreenNames.MainMenu, canvas);
+        home.Transform.Stretch();
+        home.AddComponent<Canvas>().OverrideSorting = true;
+        home.AddComponent<BottomScreen>();
+        var backdrop = new GameObject("Backdrop", home);
+        backdrop.Transform.Stretch();
+        backdrop.AddComponent<Image>().Color = HomeBackdrop;
+        FrameWidgets.Label(home, "Title", "Tessarine", 84, new Vector2(0, 240), new Vector2(600, 120)).Bold = true;
+        return home;
+    }
+}

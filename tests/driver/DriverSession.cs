@@ -1,0 +1,170 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Tessarine.Harness;
+
+namespace Tessarine.Driver;
+
+/// <summary>Reads commands, runs them on a headless game and answers each with one line of JSON.</summary>
+internal sealed partial class DriverSession(GameHarness game)
+{
+    public static int Run(HarnessOptions options, TextReader input, TextWriter output)
+    {
+        using var game = HeadlessGame.Start(options);
+        var session = new DriverSession(game);
+        while (input.ReadLine() is { } line)
+        {
+            if (string.IsNullOrWhiteSpace(line))
+            {
+                continue;
+            }
+
+            output.WriteLine(session.Execute(line));
+            output.Flush();
+        }
+
+        return 0;
+    }
+
+    public string Execute(string line)
+    {
+        var words = line.Trim().Split(' ', 2, StringSplitOptions.RemoveEmptyEntries);
+        var command = words[0];
+        var rest = words.Length > 1 ? words[1].Trim() : string.Empty;
+        try
+        {
+            return command switch
+            {
+                "step" => Step(rest),
+                "down" => Point(rest, game.Down),
+                "move" => Point(rest, game.Move),
+                "up" => Done(game.Up),
+                "wheel" => Done(() => game.Wheel(Number(rest, "wheel N"))),
+                "escape" => Done(game.Escape),
+                "type" => Done(() => game.Type(rest)),
+                "focus" => Focus(rest),
+                "minimise" or "minimize" => Done(() => game.Minimise(true)),
+                "restore" => Done(() => game.Minimise(false)),
+                "state" => State(),
+                "tree" => Tree(),
+                "shot" => Shot(rest),
+                "screens" => Screens(),
+                "open" => Open(rest),
+                "prefs" => Prefs(),
+                "board" => Board(),
+                "deal" => Deal(rest),
+                "setboard" => SetBoard(rest),
+                "scene" => LoadScene(rest),
+                _ => Json.Error($"unknown command '{command}'"),
+            };
+        }
+        catch (DriverException e)
+        {
+            return Json.Error(e.Message);
+        }
+    }
+
+    private string Step(string rest)
+    {
+        var seconds = Number(rest, "step SECONDS");
+        if (seconds < 0)
+        {
+            throw new DriverException("step needs a number of seconds of 0 or more");
+        }
+
+        game.Step(seconds);
+        return Json.Ok();
+    }
+
+    private static string Point(string rest, Action<float, float> action)
+    {
+        var parts = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length != 2)
+        {
+            throw new DriverException("expected X Y in canvas units");
+        }
+
+        action(Number(parts[0], "X"), Number(parts[1], "Y"));
+        return Json.Ok();
+    }
+
+    private string Focus(string rest)
+    {
+        switch (rest)
+        {
+            case "on":
+                game.Focus(true);
+                break;
+            case "off":
+                game.Focus(false);
+                break;
+            default:
+                throw new DriverException("focus takes on or off");
+        }
+
+        return Json.Ok();
+    }
+
+    private string Tree()
+    {
+        var objects = new JsonArray();
+        foreach (var n in game.Tree())
+        {
+            objects.Add(new JsonObject
+            {
+                ["path"] = n.Path,
+                ["tag"] = n.Tag,
+                ["x"] = n.X,
+                ["y"] = n.Y,
+                ["w"] = n.W,
+                ["h"] = n.H,
+                ["text"] = n.Text,
+                ["button"] = n.Button,
+                ["handler"] = n.Handler,
+                ["on"] = n.On,
+            });
+        }
+
+        return Json.Ok(new JsonObject { ["objects"] = objects });
+    }
+
+    private string Shot(string file)
+    {
+        if (file.Length == 0)
+        {
+            throw new DriverException("shot needs a file name");
+        }
+
+        game.Shot(file);
+        return Json.Ok();
+    }
+
+    // Loads a scene by name at once, such as the widget test scene that only the harness knows.
+    private string LoadScene(string name)
+    {
+        if (!game.World.Scenes.Names.Contains(name))
+        {
+            throw new DriverException($"no scene is called '{name}'");
+        }
+
+        // A test scene stands alone: the game's surviving objects go with the old scene.
+        foreach (var root in game.World.Scenes.Persistent.Roots)
+        {
+            Tessarine.Engine.GameObject.Destroy(root);
+        }
+
+        game.World.Scenes.Load(name);
+        game.Frame();
+        return Json.Ok();
+    }
+
+    private static string Done(Action action)
+    {
+        action();
+        return Json.Ok();
+    }
+
+    private static float Number(string text, string what) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v)
+            ? v
+            : throw new DriverException($"'{text}' is not a number ({what})");
+}

@@ -1,0 +1,27 @@
+using System.Text.Json.Nodes;
+
+namespace Tessarine.Driver;
+
+/// <summary>Sets up a data directory so that pictures show a returning player: consent given, and the language asked for.</summary>
+internal static class GalleryState
+{
+    public static void Prepare(string dataDirectory, string? language)
+    {
+        Directory.CreateDirectory(dataDirectory);
+        var prefs = new JsonObject
+        {
+            ["GDPRPopup"] = 1,
+            ["PersonalizeOfferAcceptSet"] = 1,
+        };
+        if (language is not null)
+        {
+            prefs["CurrentLanguage"] = language;
+            prefs["systemLanguageOnLaunch"] = 1;
+        }
+
+        // A fresh folder of the gallery's own, written before the game starts; the game's own writer takes over from there.
+        using var stream = new FileStream(Path.Combine(dataDirectory, "preferences.json"), FileMode.CreateNew);
+        using var writer = new StreamWriter(stream);
+        writer.Write(prefs.ToJsonString());
+    }
+}

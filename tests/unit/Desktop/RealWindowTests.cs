@@ -1,0 +1,96 @@
+using System.Text.Json;
+using SkiaSharp;
+using Tessarine.Tests.Desktop.RealWindow;
+using Xunit.Abstractions;
+
+namespace Tessarine.Tests.Desktop;
+
+/// <summary>
+/// Runs the built game in a real window on a virtual X display: it must show the backdrop, turn clicks into canvas
+/// positions, and end with status 0 when asked to close as the window's close button does, keeping its window state.
+/// </summary>
+/// <remarks>With <c>--verbose</c> the game writes "pointer down at canvas (x, y), button n" to its error stream for each press.</remarks>
+public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("tessarine-real-window-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public async Task The_game_opens_a_window_draws_takes_clicks_and_closes_on_request()
+    {
+        await using var display = await VirtualDisplay.Start(1280, 1400);
+        var data = Path.Combine(folder, "data");
+        using var game = GameProcess.Start(display.Environment, "--data-dir", data, "--verbose");
+
+        var window = await display.WaitForWindow("Tessarine", Patience, () => game.HasExited);
+        var firstFrame = await game.WaitForLine("first frame presented", Patience);
+        output.WriteLine($"process start to first presented frame: about {game.Started.ElapsedMilliseconds} ms at most; the game says: {firstFrame}");
+
+        // The window opens at its portrait size, centred on the 1280 x 1400 screen.
+        var place = await display.Geometry(window);
+        Assert.Equal(SKRectI.Create(320, 152, 640, 1136), place);
+
+        using (var shot = await display.Screenshot(Path.Combine(folder, "screen.png")))
+        {
+            AssertDrawn(shot, place);
+        }
+
+        // The centre of the window is the canvas origin; y grows upwards; the right button is button 1.
+        await display.Click(window, 320, 568);
+        await game.WaitForLine("pointer down at canvas (0.0, 0.0), button 0", Patience);
+        await display.Click(window, 160, 284);
+        await game.WaitForLine("pointer down at canvas (-160.0, 284.0), button 0", Patience);
+        await display.Click(window, 480, 852, button: 3);
+        await game.WaitForLine("pointer down at canvas (160.0, -284.0), button 1", Patience);
+
+        X11CloseRequest.Send(display.Name, window);
+        Assert.True(await game.WaitForExit(Patience), $"The game did not end after the close request. It wrote:\n{game.Transcript}");
+        Assert.True(game.ExitCode == 0, $"The game ended with status {game.ExitCode}. It wrote:\n{game.Transcript}");
+        Assert.Contains("close requested", game.Transcript, StringComparison.Ordinal);
+        Assert.DoesNotContain("error:", game.Transcript, StringComparison.Ordinal);
+
+        using var state = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "window.json")));
+        var root = state.RootElement;
+        Assert.Equal((320, 152, 640, 1136, false), (root.GetProperty("x").GetInt32(), root.GetProperty("y").GetInt32(), root.GetProperty("width").GetInt32(), root.GetProperty("height").GetInt32(), root.GetProperty("fullScreen").GetBoolean()));
+    }
+
+    [Fact]
+    public async Task Without_a_display_the_game_says_so_in_one_line_and_fails()
+    {
+        // X11 alone, on a display that nobody serves, so that a desktop session's own display cannot answer instead.
+        var noDisplay = new Dictionary<string, string> { ["DISPLAY"] = ":199", ["WAYLAND_DISPLAY"] = string.Empty, ["SDL_VIDEO_DRIVER"] = "x11" };
+        using var game = GameProcess.Start(noDisplay, "--data-dir", Path.Combine(folder, "data"));
+
+        Assert.True(await game.WaitForExit(Patience), "The game kept running without a display.");
+        await Task.Delay(200);
+
+        Assert.Equal(1, game.ExitCode);
+        var line = Assert.Single(game.Transcript.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("Tessarine: cannot open a window", line, StringComparison.Ordinal);
+    }
+
+    private static void AssertDrawn(SKBitmap shot, SKRectI place)
+    {
+        // Outside the window the virtual screen is black: the picture really is of the screen.
+        Assert.Equal(SKColors.Black, shot.GetPixel(place.Left - 20, place.MidY));
+
+        // Inside it the game has drawn a real frame: many colours, and none of it left black.
+        var colours = new HashSet<SKColor>();
+        var black = 0;
+        for (var y = place.Top + 4; y < place.Bottom - 4; y += 16)
+        {
+            for (var x = place.Left + 4; x < place.Right - 4; x += 16)
+            {
+                var c = shot.GetPixel(x, y);
+                colours.Add(c);
+                black += c == SKColors.Black ? 1 : 0;
+            }
+        }
+
+        Assert.True(colours.Count >= 8, $"the window shows only {colours.Count} colours");
+        Assert.Equal(0, black);
+    }
+}

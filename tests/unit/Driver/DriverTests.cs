@@ -1,0 +1,102 @@
+using System.Text.Json;
+using Tessarine.Driver;
+using Tessarine.Harness;
+
+namespace Tessarine.Tests.Driver;
+
+public sealed class DriverTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tessarine-drive-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private List<JsonElement> Drive(params string[] commands)
+    {
+        var output = new StringWriter();
+        var status = DriverSession.Run(new HarnessOptions(folder), new StringReader(string.Join('\n', commands)), output);
+        Assert.Equal(0, status);
+        var answers = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonDocument.Parse(l).RootElement.Clone()).ToList();
+        Assert.Equal(commands.Count(c => !string.IsNullOrWhiteSpace(c)), answers.Count);
+        return answers;
+    }
+
+    private static JsonElement Node(JsonElement tree, string pathEnd) =>
+        tree.GetProperty("objects").EnumerateArray().First(o => o.GetProperty("path").GetString()!.EndsWith(pathEnd, StringComparison.Ordinal));
+
+    [Fact]
+    public void TheDriverPressesRealButtonsTogglesAndTypesThroughHitTesting()
+    {
+        var a = Drive(
+            "scene WidgetTest",
+            "tree",
+            "down 0 200", "up",
+            "down 0 200", "up",
+            "down 0 50", "up",
+            "down 0 -100", "up", "type Ada", "down 0 300", "up",
+            "tree",
+            "state");
+
+        var before = a[1];
+        var button = Node(before, "PressButton");
+        Assert.True(button.GetProperty("button").GetBoolean());
+        Assert.Equal("OnTestButtonPressed", button.GetProperty("handler").GetString());
+        Assert.Equal(200, button.GetProperty("y").GetSingle());
+        Assert.False(Node(before, "SoundToggle").GetProperty("on").GetBoolean());
+
+        var after = a[^2];
+        Assert.True(Node(after, "SoundToggle").GetProperty("on").GetBoolean());
+        Assert.Equal("on", Node(after, "PressButton/Count").GetProperty("text").GetString());
+        Assert.Equal("Ada", Node(after, "NameField/Text").GetProperty("text").GetString());
+        Assert.Equal(0, a[^1].GetProperty("errors").GetInt32());
+        Assert.All(a, x => Assert.True(x.GetProperty("ok").GetBoolean()));
+    }
+
+    [Fact]
+    public void TheGameBootsToTheHomeScreenAndOpensScreensByName()
+    {
+        var a = Drive("step 4", "state", "screens", "open QuitGamePopup", "state", "escape", "step 1", "state", "open NoSuchScreen", "prefs");
+        Assert.Equal(["MainMenu"], a[1].GetProperty("stack").EnumerateArray().Select(s => s.GetString()));
+        Assert.Contains("QuitGamePopup", a[2].GetProperty("names").EnumerateArray().Select(s => s.GetString()));
+        Assert.Equal(["MainMenu", "QuitGamePopup"], a[4].GetProperty("stack").EnumerateArray().Select(s => s.GetString()));
+        Assert.Equal(["MainMenu"], a[7].GetProperty("stack").EnumerateArray().Select(s => s.GetString()));
+        Assert.False(a[8].GetProperty("ok").GetBoolean());
+        Assert.Equal(JsonValueKind.Object, a[9].GetProperty("prefs").ValueKind);
+    }
+
+    [Theory]
+    [InlineData("step", "not a number")]
+    [InlineData("step -1", "0 or more")]
+    [InlineData("down 1", "X Y")]
+    [InlineData("focus sideways", "on or off")]
+    [InlineData("deal 12", "value index")]
+    [InlineData("deal 1,2,3", "not a piece")]
+    [InlineData("setboard 1,2", "25 entries")]
+    [InlineData("setboard -,-,-,-,-,-,-,-,-,-,-,-,x,-,-,-,-,-,-,-,-,-,-,-,-", "entry 12")]
+    [InlineData("fly away", "unknown command")]
+    public void AMalformedCommandAnswersAnErrorThatNamesIt(string command, string named)
+    {
+        var answer = Drive(command)[0];
+        Assert.False(answer.GetProperty("ok").GetBoolean());
+        Assert.Contains(named, answer.GetProperty("error").GetString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheSameSeedTimeAndCommandsGiveTheSameRun()
+    {
+        string[] script = ["step 3", "prefs", "tree"];
+        var first = Drive(script).Select(e => e.GetRawText()).ToList();
+        Directory.Delete(folder, recursive: true);
+        Directory.CreateDirectory(folder);
+        var second = Drive(script).Select(e => e.GetRawText()).ToList();
+        Assert.Equal(first, second);
+    }
+
+    [Fact]
+    public void AShotWritesAPictureOfTheFrame()
+    {
+        var file = Path.Combine(folder, "frame.png");
+        Assert.True(Drive("step 3", $"shot {file}")[1].GetProperty("ok").GetBoolean());
+        using var image = SkiaSharp.SKBitmap.Decode(file);
+        Assert.Equal((640, 1136), (image.Width, image.Height));
+    }
+}

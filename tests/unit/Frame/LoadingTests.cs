@@ -1,0 +1,103 @@
+using Tessarine.Engine;
+using Tessarine.Frame;
+using Tessarine.Platform.Configuration;
+using Tessarine.Platform.Randomness;
+
+namespace Tessarine.Tests.Frame;
+
+public sealed class LoadingTests
+{
+    [Theory]
+    [InlineData(0f, 10f, 0f, 5f)]
+    [InlineData(0f, 30f, 0f, 10f)]
+    [InlineData(40f, 50f, 0.5f, 47.5f)]
+    [InlineData(79f, 90f, 0.5f, 80f)]
+    [InlineData(85f, 90f, 0.5f, 86f)]
+    [InlineData(99.5f, 100f, 0.5f, 99.55f)]
+    [InlineData(99f, 10f, 0.5f, 99.7f)]
+    [InlineData(100f, 10f, 0.5f, 100.7f)]
+    public void OneStepOfTheFigure(float shown, float loaded, float draw, float after)
+    {
+        Assert.Equal(after, LoadingProgress.Step(shown, loaded, new FixedDraw(draw)), 3);
+    }
+
+    [Fact]
+    public void TheFigureNeverFallsNorPasses100_AndTheViewGoesAFifthOfASecondAfterReachingIt()
+    {
+        using var game = new GameWorld(seed: 11);
+        GameBoot.Boot(game.World, game.Services);
+        var view = game.World.FindObjectOfType<LoadingScene>()!;
+        var figures = new List<float>();
+        double? full = null;
+        while (view.Alive() && game.World.Clock.Time < 10)
+        {
+            figures.Add(view.lastLoadingPercentage);
+            if (full is null && view.lastLoadingPercentage >= 100 && view.isMainSceneLoaded)
+            {
+                full = game.World.Clock.Time;
+            }
+
+            game.World.Frame();
+        }
+
+        Assert.False(view.Alive());
+        Assert.Equal(100, figures[^1]);
+        Assert.All(figures.Zip(figures.Skip(1)), pair => Assert.True(pair.Second >= pair.First));
+        Assert.InRange(game.World.Clock.Time - full!.Value, 0.2, 0.24);
+    }
+
+    [Theory]
+    [InlineData("German", 0, true)]
+    [InlineData("German", 1, false)]
+    [InlineData("Finnish", 0, false)]
+    public void TheDeviceLanguageIsTakenOnlyUntilThePlayerChoosesOne(string device, int chosen, bool switched)
+    {
+        using var game = new GameWorld(new Settings { DeviceLanguage = device });
+        var languages = new Languages("EN", "DE", "FR");
+        FrameNeighbours.Languages = languages;
+        game.Prefs.SetInt(LoadingScene.SystemLanguageOnLaunchKey, chosen);
+
+        game.Started();
+
+        Assert.Equal(switched ? [1] : [], languages.Switched);
+    }
+
+    [Theory]
+    [InlineData("German", "xx", "DE", false)]
+    [InlineData("English", "xx", "EN", false)]
+    [InlineData("EnglishUK", "xx", "EN", false)]
+    [InlineData("Serbian", "xx", "SR", false)]
+    [InlineData("ChineseTraditional", "xx", "ZHtr", false)]
+    [InlineData("Estonian", "xx", "EN", false)]
+    [InlineData("Unknown", "", "EN", true)]
+    [InlineData("Unknown", "pt", "PT", true)]
+    [InlineData("Finnish", "fi", "FI", true)]
+    [InlineData("Finnish", "", "EN", true)]
+    [InlineData("SerboCroatian", "hr", "HR", true)]
+    public void TheSystemLanguageMapsToItsCode(string name, string native, string code, bool asked)
+    {
+        var wasAsked = false;
+        Assert.Equal(code, DeviceLanguage.ToCode(name, () =>
+        {
+            wasAsked = true;
+            return native;
+        }));
+        Assert.Equal(asked, wasAsked);
+    }
+
+    private sealed class FixedDraw(float value) : IRandomSource
+    {
+        public int NextInt(int min, int maxExclusive) => min;
+
+        public float NextFloat() => value;
+    }
+
+    private sealed class Languages(params string[] codes) : ILanguageSelector
+    {
+        public List<int> Switched { get; } = [];
+
+        public int IndexOfLanguage(string code) => Array.IndexOf(codes, code);
+
+        public void ChangeLocale(int index) => Switched.Add(index);
+    }
+}

@@ -1,0 +1,90 @@
+using Tessarine.Frame;
+
+namespace Tessarine.Tests.Frame;
+
+public sealed class ServiceStartTests : IDisposable
+{
+    private readonly GameWorld game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void WithBothConsentMarkersEachServiceStartsOnce_OnItsOwnDelay()
+    {
+        Consent(1, 1);
+        game.Started();
+        game.Step(6);
+
+        var signIn = Assert.Single(game.Calls.Calls, c => c.Call == "sign-in").At;
+        var delays = game.Calls.Calls.ToDictionary(c => c.Call, c => c.At - signIn);
+        Assert.Equal(["ads", "analytics", "crash-reports", "remote-config", "sign-in", "store", "update"], delays.Keys.Order());
+        Assert.All(game.Calls.Names.GroupBy(n => n), g => Assert.Single(g));
+        AssertDelay(0.5, delays["store"]);
+        AssertDelay(0.9, delays["analytics"]);
+        AssertDelay(0.9, delays["remote-config"]);
+        AssertDelay(1.0, delays["update"]);
+        AssertDelay(2.0, delays["ads"]);
+    }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(1, null)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void WithoutBothMarkersNothingStarts_UntilTheConsentScreensCallAgain(int? gdpr, int? personalised)
+    {
+        Consent(gdpr, personalised);
+        game.Started();
+        game.Step(6);
+        Assert.Empty(game.Calls.Calls);
+
+        Consent(1, 1);
+        SDKInitializer.Instance.InitializeSDKs();
+        game.Step(3);
+
+        Assert.Equal(7, game.Calls.Calls.Count);
+    }
+
+    [Fact]
+    public void AConsentScreensEarlierCallStartsEverythingOnce_AndTheControllersOwnCallOnlyLogs()
+    {
+        Consent(1, 1);
+        game.Started();
+        SDKInitializer.Instance.InitializeSDKs();
+        game.Step(6);
+
+        Assert.Equal(7, game.Calls.Calls.Count);
+        Assert.True(SDKInitializer.Instance.isSDkInitializeCalled);
+    }
+
+    [Fact]
+    public void AStoreAlreadyStartedIsNotStartedAgain()
+    {
+        Consent(1, 1);
+        game.Calls.IsInitialized = true;
+        game.Started();
+        game.Step(6);
+
+        Assert.Equal(0, game.Calls.Count("store"));
+    }
+
+    private void Consent(int? gdpr, int? personalised)
+    {
+        Set(ConsentMarkers.GDPRPopupKey, gdpr);
+        Set(ConsentMarkers.PersonalizeOfferAcceptSetKey, personalised);
+
+        void Set(string key, int? value)
+        {
+            if (value is { } v)
+            {
+                game.Prefs.SetInt(key, v);
+            }
+            else
+            {
+                game.Prefs.DeleteKey(key);
+            }
+        }
+    }
+
+    private static void AssertDelay(double expected, double actual) => Assert.InRange(actual, expected - 0.001, expected + 0.034);
+}
