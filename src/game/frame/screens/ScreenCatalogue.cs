@@ -20,6 +20,7 @@ public sealed class ScreenCatalogue
     {
         [ScreenNames.QuitGamePopup] = QuitGamePopupTemplate.Build,
         [ScreenNames.ConnectionLostPopup] = ConnectionLostPopupTemplate.Build,
+        [ScreenNames.GamePlay] = Tessarine.Board.GamePlayTemplate.Build,
     });
 
     /// <summary>Every screen name that has a template.</summary>
