@@ -121,7 +121,10 @@ public static partial class Animations
             }
             else if (board is not null)
             {
-                var burst = DiceFactory.Particles(board.BlockAt(cell).block, "Dice_Break_" + v, BreakColors[v], w >= DiceValues.HorSurprisePower && !bomb ? 36 : 24, 0.6f);
+                var stripe = w >= DiceValues.HorSurprisePower && !bomb;
+                var burst = DiceFactory.Particles(board.BlockAt(cell).block, (stripe ? "Stripes_Dice_Break_" : "Dice_Break_") + v, BreakColors[v], stripe ? 36 : 28, 0.6f);
+                burst.StartSize = 30f;
+                burst.Speed = new FloatRange(160f, 340f);
                 burst.DestroyWhenDone = true;
                 burst.Play();
                 if (star)
