@@ -1,5 +1,7 @@
+using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
+using Tessarine.Frame.Sound;
 using Tessarine.Platform.Clocks;
 using Tessarine.Platform.Configuration;
 using Tessarine.Platform.Logging;
@@ -14,26 +16,40 @@ namespace Tessarine;
 /// <summary>Puts together the platform pieces of one running game on a data directory, for the window and the headless host alike.</summary>
 public static class GameSetup
 {
-    /// <summary>Reads the settings of <paramref name="data"/> strictly; a bad file throws <see cref="SettingsException"/> naming the key.</summary>
+    /// <summary>The version the game stamps a new player's record with.</summary>
+    public const string AppVersion = "1.0";
+
+    /// <summary>
+    /// Reads the settings of <paramref name="data"/> strictly, remote values included; a bad file throws
+    /// <see cref="SettingsException"/> naming the key.
+    /// </summary>
     public static Settings ReadSettings(DataDirectory data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        return Settings.Load(data.SettingsFile);
+        var settings = Settings.Load(data.SettingsFile);
+        RemoteConfigSettings.Validate(settings.RemoteConfig, data.SettingsFile);
+        return settings;
     }
+
+    /// <summary>Makes the player data of a run: its save file and cipher in the data directory, over the game's services.</summary>
+    public static DataContext CreateData(World world, GameServices services, DataDirectory data) =>
+        PlayerDataSetup.Create(world, services, data, AppVersion, CustomiseCatalogue.Empty);
 
     /// <summary>Makes the drawer of the game's frames, with the default theme's backdrop filling the window around the canvas.</summary>
     public static SceneDrawer CreateDrawer() => new()
     {
-        Backdrop = Backdrop.Gradient(Color.FromHex("#1B1740"), Color.FromHex("#3A2470"), 0.35f),
+        Backdrop = Kit.KitArt.Room(),
     };
 
-    /// <summary>Makes the game's services: the preference store in the data directory and the local implementation of every online service.</summary>
+    /// <summary>Makes the game's services: the preference store in the data directory and the local implementation of every online service; and tells the sound-replacement tool where its files live.</summary>
     public static GameServices CreateServices(World world, DataDirectory data, Settings settings, IClock clock, IRandomSource random, ILog log, IAppWindow window)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(data);
         data.EnsureFolders(log);
-        var preferences = new PreferenceStore(data.PreferencesFile, new AtomicFile(log), log);
+        var writer = new AtomicFile(log);
+        var preferences = new PreferenceStore(data.PreferencesFile, writer, log);
+        AudioReplaceManager.Configure(world, new SoundReplacementSetup(data.Files, settings.SoundHost, settings.Debug, writer, log));
         return new GameServices(
             preferences,
             settings,
@@ -44,9 +60,9 @@ public static class GameSetup
             new LocalStore(log),
             new LocalAds(log),
             new LocalGamesService(log),
-            new LocalAnalytics(log),
-            new LocalCrashReports(log),
-            new LocalRemoteConfig(log),
+            LocalAnalytics.In(data, clock, log),
+            LocalCrashReports.In(data, clock, log),
+            new LocalRemoteConfig(settings.RemoteConfig, settings.Online, world, clock),
             new LocalUpdateService(log));
     }
 }

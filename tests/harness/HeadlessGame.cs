@@ -24,7 +24,7 @@ public static class HeadlessGame
         var settings = GameSetup.ReadSettings(h.Data);
         var window = new HeadlessWindow(h.World, h.Log, h.Options.PixelWidth, h.Options.PixelHeight);
         h.Services = GameSetup.CreateServices(h.World, h.Data, settings, h.Clock, new SeededRandom(h.Options.Seed), h.Log, window);
-        GameBoot.Boot(h.World, h.Services);
+        GameBoot.Boot(h.World, h.Services, GameSetup.CreateData(h.World, h.Services, h.Data));
         WidgetTestScene.Register(h.World);
     }
 }

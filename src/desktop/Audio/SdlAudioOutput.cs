@@ -9,6 +9,8 @@ namespace Tessarine.Desktop.Audio;
 /// <remarks>SDL asks for more sound from its own thread; the mixer's lock keeps that safe against the main thread.</remarks>
 public sealed unsafe class SdlAudioOutput : IAudioOutput
 {
+    private const string AlsaCards = "/proc/asound/cards";
+
     private readonly Action<string> log;
     private SDL_AudioStream* stream;
     private GCHandle self;
@@ -37,6 +39,13 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput
         }
 
         this.mixer = mixer;
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(SDL3.SDL_GetHint(SDL3.SDL_HINT_AUDIO_DRIVER)) && !HasAlsaCard())
+        {
+            // ALSA without a sound card prints its own errors on the terminal while SDL probes it, and has nothing to play on;
+            // the sound servers may still reach a device that ALSA does not list. A driver chosen elsewhere is left alone.
+            SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         if (!SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             log($"Sound: no audio system ({SDL3.SDL_GetError()}); the game runs silently.");
@@ -44,9 +53,9 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput
         }
 
         subsystemStarted = true;
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = mixer.SampleRate };
+        var wanted = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = mixer.SampleRate };
         self = GCHandle.Alloc(this);
-        stream = SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &OnMoreSound, GCHandle.ToIntPtr(self));
+        stream = SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &OnMoreSound, GCHandle.ToIntPtr(self));
         if (stream is null)
         {
             log($"Sound: no playback device opened ({SDL3.SDL_GetError()}); the game runs silently.");
@@ -70,6 +79,18 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput
     {
         Release();
         mixer = null;
+    }
+
+    private static bool HasAlsaCard()
+    {
+        try
+        {
+            return File.Exists(AlsaCards) && !File.ReadAllText(AlsaCards).Contains("no soundcards", StringComparison.Ordinal);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,6 +1,8 @@
+using Tessarine.Desktop.Audio;
 using Tessarine.Engine;
 using Tessarine.Engine.Events;
 using Tessarine.Engine.UI;
+using Tessarine.Frame.Sound;
 using Tessarine.Platform.Clocks;
 using Tessarine.Platform.Configuration;
 using Tessarine.Platform.Logging;
@@ -80,10 +82,14 @@ public static class GameLauncher
         world.DrawingSystem = screen;
         var services = GameSetup.CreateServices(world, data, settings, clock, random, log, new DesktopAppWindow(screen, context.Minimise));
         started(services);
-        GameBoot.Boot(world, services);
+
+        // The sound device opens before the scenes load, so the music is decoding while the loading view shows.
+        var audio = GameAudio.Start(world, new SdlAudioOutput(log.Info));
+        GameBoot.Boot(world, services, GameSetup.CreateData(world, services, data));
         return new GameSession(world, screen)
         {
             HandCursorWanted = () => events.CursorWanted == CursorKind.Hand,
+            Audio = audio,
         };
     }
 

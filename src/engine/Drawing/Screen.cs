@@ -65,6 +65,7 @@ public sealed class Screen : IFrameSystem, IDisposable
     public void Run(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
+        world.PixelSize = new System.Numerics.Vector2(info.Width, info.Height);
         Viewport = new Viewport(info.Width, info.Height, world.CanvasSize);
         if (!DrawingEnabled || (!forceRedraw && drawnVersion == world.Visuals.Version && drawnDrawerVersion == drawer.Version))
         {

@@ -104,6 +104,9 @@ public sealed partial class World : IDisposable
         }
     }
 
+    /// <summary>The size of the window's drawable area in pixels, as the frame buffer last saw it.</summary>
+    public Vector2 PixelSize { get; set; } = new(640, 1136);
+
     /// <summary>Whether the world has been closed; a closed world runs no more frames.</summary>
     public bool IsClosed { get; private set; }
 

@@ -67,9 +67,9 @@ public sealed class FontLibrary : IDisposable
 
         LanguageCode = languageCode;
         preferred = FaceCatalogue.ForLanguage(languageCode);
-        foreach (var spec in preferred)
+        foreach (var choice in preferred)
         {
-            Load(spec);
+            Load(choice);
         }
 
         faceByCodePoint.Clear();
@@ -119,17 +119,17 @@ public sealed class FontLibrary : IDisposable
             return Primary;
         }
 
-        foreach (var spec in preferred)
+        foreach (var choice in preferred)
         {
-            if (spec.Serves(codePoint) && Load(spec) is { } face && face.Draws(codePoint))
+            if (choice.Serves(codePoint) && Load(choice) is { } face && face.Draws(codePoint))
             {
                 return face;
             }
         }
 
-        foreach (var spec in FaceCatalogue.Fallbacks)
+        foreach (var choice in FaceCatalogue.Fallbacks)
         {
-            if (spec.Serves(codePoint) && Load(spec) is { } face && face.Draws(codePoint))
+            if (choice.Serves(codePoint) && Load(choice) is { } face && face.Draws(codePoint))
             {
                 return face;
             }
@@ -160,36 +160,36 @@ public sealed class FontLibrary : IDisposable
         return Primary;
     }
 
-    private SKTypeface? Load(FaceSpec spec)
+    private SKTypeface? Load(FaceSpec choice)
     {
-        if (loaded.TryGetValue(spec, out var face))
+        if (loaded.TryGetValue(choice, out var face))
         {
             return face;
         }
 
-        face = LoadPinned(spec);
+        face = LoadPinned(choice);
         if (face is not null)
         {
             ownFaces.Add(face);
         }
         else
         {
-            face = LoadFromSystem(spec);
+            face = LoadFromSystem(choice);
             if (face is not null)
             {
                 Report(
-                    $"substitute:{spec.Name}",
-                    $"Font file {spec.Files[0]} for {spec.Name} was not found in {searchedFolders}; using the system face {face.FamilyName}, so text may look different from the reference pictures.");
+                    $"substitute:{choice.Name}",
+                    $"Font file {choice.Files[0]} for {choice.Name} was not found in {searchedFolders}; using the system face {face.FamilyName}, so text may look different from the reference pictures.");
             }
             else
             {
-                var line = $"No face for {spec.Name}: none of the files {string.Join(", ", spec.Files)} is in {searchedFolders}, and the system has none of the families {string.Join(", ", spec.Families)}. Install the Quicksand and Noto fonts (Debian: fonts-quicksand, fonts-noto-core, fonts-noto-cjk).";
+                var line = $"No face for {choice.Name}: none of the files {string.Join(", ", choice.Files)} is in {searchedFolders}, and the system has none of the families {string.Join(", ", choice.Families)}. Install the Quicksand and Noto fonts (Debian: fonts-quicksand, fonts-noto-core, fonts-noto-cjk).";
                 missing.Add(line);
-                Report($"missing:{spec.Name}", line);
+                Report($"missing:{choice.Name}", line);
             }
         }
 
-        loaded[spec] = face;
+        loaded[choice] = face;
         if (face is not null)
         {
             loadedInOrder.Add(face);
@@ -198,16 +198,16 @@ public sealed class FontLibrary : IDisposable
         return face;
     }
 
-    private SKTypeface? LoadPinned(FaceSpec spec)
+    private SKTypeface? LoadPinned(FaceSpec choice)
     {
-        foreach (var file in spec.Files)
+        foreach (var file in choice.Files)
         {
             if (!files.TryGetValue(file, out var path))
             {
                 continue;
             }
 
-            if (spec.CollectionFamily is null)
+            if (choice.CollectionFamily is null)
             {
                 if (SKTypeface.FromFile(path) is { } single)
                 {
@@ -227,7 +227,7 @@ public sealed class FontLibrary : IDisposable
                     break;
                 }
 
-                if (member.FamilyName == spec.CollectionFamily)
+                if (member.FamilyName == choice.CollectionFamily)
                 {
                     return member;
                 }
@@ -239,12 +239,12 @@ public sealed class FontLibrary : IDisposable
         return null;
     }
 
-    private static SKTypeface? LoadFromSystem(FaceSpec spec)
+    private static SKTypeface? LoadFromSystem(FaceSpec choice)
     {
-        foreach (var family in spec.Families)
+        foreach (var family in choice.Families)
         {
             var face = SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold);
-            if (face is not null && face.Draws(spec.Sample))
+            if (face is not null && face.Draws(choice.Sample))
             {
                 return face;
             }

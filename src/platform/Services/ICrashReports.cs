@@ -1,11 +1,17 @@
 namespace Tessarine.Platform.Services;
 
-/// <summary>The crash-report service, as far as the app frame needs it.</summary>
+/// <summary>The crash-report service: log lines and custom keys that a crash report carries. Nothing is recorded before it is started.</summary>
 public interface ICrashReports
 {
-    /// <summary>Starts the service; nothing is recorded before this call.</summary>
+    /// <summary>Whether the service has been started.</summary>
+    bool IsStarted { get; }
+
+    /// <summary>Starts the service; the game starts it once the player's consent has started the services.</summary>
     void Start();
 
-    /// <summary>Sets a key that the next crash report carries; an empty key or value is dropped.</summary>
+    /// <summary>Records a log line.</summary>
+    void Log(string message);
+
+    /// <summary>Sets a key that the next crash report carries.</summary>
     void SetCustomKey(string key, string value);
 }

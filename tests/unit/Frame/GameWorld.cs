@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kestrova.Controllers;
+using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.Input;
 using Tessarine.Frame;
@@ -34,6 +35,9 @@ internal sealed class GameWorld : IDisposable
         Window = new HeadlessWindow(World, Log);
         Calls = new RecordingServices(World);
         Services = new GameServices(Prefs, settings ?? new Settings { DeviceLanguage = "English" }, Clock, new SeededRandom(seed), Log, Window, Calls, Calls, Calls, Calls, Calls, Calls, Calls);
+        var directory = new DataDirectory(folder.Path);
+        directory.EnsureFolders(Log);
+        Data = PlayerDataSetup.Create(World, Services, directory, "1.0", CustomiseCatalogue.Empty);
     }
 
     public World World { get; }
@@ -50,6 +54,8 @@ internal sealed class GameWorld : IDisposable
 
     public GameServices Services { get; }
 
+    public DataContext Data { get; }
+
     public StackManager Stack => StackManager.Instance ?? throw new InvalidOperationException("The main scene is not loaded.");
 
     /// <summary>The stack's screen names, bottom first; a destroyed entry shows as "(gone)".</summary>
@@ -58,7 +64,7 @@ internal sealed class GameWorld : IDisposable
     /// <summary>Boots the game and runs it until the home screen is the bottom of the stack and the loading view is gone.</summary>
     public GameWorld Started(ScreenCatalogue? catalogue = null)
     {
-        GameBoot.Boot(World, Services);
+        GameBoot.Boot(World, Services, Data);
         for (var i = 0; i < 600 && !(StackManager.Instance?.PeekScreenName() == ScreenNames.MainMenu && World.FindObjectOfType<LoadingScene>() is null); i++)
         {
             World.Frame();
@@ -77,6 +83,7 @@ internal sealed class GameWorld : IDisposable
     public GameWorld Installed()
     {
         GameServices.Install(World, Services);
+        DataContext.Install(World, Data);
         return this;
     }
 

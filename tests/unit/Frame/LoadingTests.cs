@@ -25,7 +25,7 @@ public sealed class LoadingTests
     public void TheFigureNeverFallsNorPasses100_AndTheViewGoesAFifthOfASecondAfterReachingIt()
     {
         using var game = new GameWorld(seed: 11);
-        GameBoot.Boot(game.World, game.Services);
+        GameBoot.Boot(game.World, game.Services, game.Data);
         var view = game.World.FindObjectOfType<LoadingScene>()!;
         var figures = new List<float>();
         double? full = null;

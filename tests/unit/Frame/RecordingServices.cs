@@ -26,13 +26,32 @@ internal sealed class RecordingServices(World world) : IStore, IAds, IGamesServi
 
     void IGamesService.SignInSilently() => Note("sign-in");
 
+    bool IAnalytics.IsStarted => Names.Contains("analytics");
+
+    bool ICrashReports.IsStarted => Names.Contains("crash-reports");
+
+    RemoteFetchInfo IRemoteConfig.Info => default;
+
+    IReadOnlyCollection<string> IRemoteConfig.Keys => [];
+
     void IAnalytics.Start() => Note("analytics");
+
+    void IAnalytics.LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) => Note("event " + name);
+
+    void IAnalytics.SetUserProperty(string name, string value) => Note("property " + name);
 
     void ICrashReports.Start() => Note("crash-reports");
 
+    void ICrashReports.Log(string message) => Note("crash-log");
+
     void ICrashReports.SetCustomKey(string key, string value) => CrashKeys[key] = value;
 
-    void IRemoteConfig.Fetch() => Note("remote-config");
+    // The fetch is noted and never answered, as by a service that cannot be reached.
+    void IRemoteConfig.Fetch(TimeSpan cacheExpiration, Action<RemoteFetchOutcome> done) => Note("remote-config");
+
+    void IRemoteConfig.Activate(Action<bool> done) => Note("remote-activate");
+
+    string? IRemoteConfig.GetValue(string key) => null;
 
     void IUpdateService.StartUpdateFlow() => Note("update");
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kestrova.Controllers;
+using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
@@ -141,6 +142,9 @@ public sealed class ScreenStackTests : IDisposable
     [Fact]
     public void TheCrashReportKeyNamesTheScreenPushedLast_EvenAfterItCloses()
     {
+        // Crash reports record nothing until the player's consent has started the services.
+        FirebaseController.Instance!.InitializeFirebase();
+        game.Step(3);
         game.Stack.SpawnUIScreen(Popup, false, true);
         game.Stack.OnBackButtonPressed(true);
 

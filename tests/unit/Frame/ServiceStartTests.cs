@@ -20,10 +20,14 @@ public sealed class ServiceStartTests : IDisposable
         Assert.Equal(["ads", "analytics", "crash-reports", "remote-config", "sign-in", "store", "update"], delays.Keys.Order());
         Assert.All(game.Calls.Names.GroupBy(n => n), g => Assert.Single(g));
         AssertDelay(0.5, delays["store"]);
-        AssertDelay(0.9, delays["analytics"]);
-        AssertDelay(0.9, delays["remote-config"]);
         AssertDelay(1.0, delays["update"]);
         AssertDelay(2.0, delays["ads"]);
+
+        // The services object starts at 0.9 s and, after its own 2-second wait and dependency check, starts crash reports and
+        // the first fetch; the analytics start follows half a second later.
+        AssertDelay(2.9, delays["crash-reports"]);
+        AssertDelay(0, delays["remote-config"] - delays["crash-reports"]);
+        AssertDelay(0.5, delays["analytics"] - delays["crash-reports"]);
     }
 
     [Theory]
@@ -40,7 +44,7 @@ public sealed class ServiceStartTests : IDisposable
 
         Consent(1, 1);
         SDKInitializer.Instance.InitializeSDKs();
-        game.Step(3);
+        game.Step(4);
 
         Assert.Equal(7, game.Calls.Calls.Count);
     }

@@ -1,3 +1,4 @@
+using Tessarine.Data;
 using Tessarine.Frame;
 
 namespace Tessarine.Tests.Frame;
@@ -5,13 +6,11 @@ namespace Tessarine.Tests.Frame;
 public sealed class SessionTests : IDisposable
 {
     private readonly GameWorld game = new();
-    private readonly CountingProfile profile = new();
     private readonly List<SessionInfo> sessions = [];
     private int adsExpired;
 
     public SessionTests()
     {
-        FrameNeighbours.Profile = profile;
         SessionManager.OnSessionChangedEvent += sessions.Add;
         SessionManager.OnAdsExpireEvent += CountExpiry;
     }
@@ -31,7 +30,7 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(new SessionInfo(1, 1, TimeSpan.Zero, true, TimeSpan.Zero), Assert.Single(sessions));
         Assert.Equal(1, game.Prefs.GetInt(SessionManager.CurrentSessionCountKey));
         Assert.Equal(1, game.Prefs.GetInt(SessionManager.DayKey(game.Clock.Now)));
-        Assert.Equal(1, profile.PlayedDays);
+        Assert.Equal(1, PlayedDays);
     }
 
     [Theory]
@@ -66,13 +65,13 @@ public sealed class SessionTests : IDisposable
         game.Started();
         StayAway(TimeSpan.FromMinutes(3));
         Assert.Equal(2, sessions[^1].sessionCountOfDay);
-        Assert.Equal(1, profile.PlayedDays);
+        Assert.Equal(1, PlayedDays);
 
         var firstDay = SessionManager.DayKey(game.Clock.Now);
         StayAway(TimeSpan.FromDays(1));
 
         Assert.Equal(1, sessions[^1].sessionCountOfDay);
-        Assert.Equal(2, profile.PlayedDays);
+        Assert.Equal(2, PlayedDays);
         Assert.False(game.Prefs.HasKey(firstDay));
     }
 
@@ -122,14 +121,6 @@ public sealed class SessionTests : IDisposable
 
     private void CountExpiry() => adsExpired++;
 
-    private sealed class CountingProfile : IProfileLink
-    {
-        public int PlayedDays { get; private set; }
-
-        public bool IsNormalGameType { get; private set; } = true;
-
-        public void SetNormalGameType() => IsNormalGameType = true;
-
-        public void CountPlayedDay() => PlayedDays++;
-    }
+    // The player profile in the main scene keeps the count of played days.
+    private int PlayedDays => game.Prefs.GetInt(UserProfile.TotalPlayedDaysKey);
 }

@@ -1,6 +1,8 @@
+using System.Globalization;
 using Tessarine.Platform.Clocks;
 using Tessarine.Platform.Logging;
 using Tessarine.Platform.Preferences;
+using Tessarine.Platform.Randomness;
 using Tessarine.Platform.Storage;
 
 namespace Tessarine.Data;
@@ -57,6 +59,18 @@ public sealed class UserDataFile
     /// <summary>The save file.</summary>
     public string Path => XmlToClass.RecordPath(RecordName, PersistentFolder);
 
+    /// <summary>The game's version, which a new record is stamped with.</summary>
+    public string AppVersion => appVersion;
+
+    /// <summary>The local time by the save file's clock.</summary>
+    internal DateTime Now => clock.Now;
+
+    /// <summary>Raised before each time-stamped save: the games service keeps a cloud copy of the record while the player is signed in.</summary>
+    public event Action<UserProfileData>? CloudSaveRequested;
+
+    /// <summary>Raised when a list of collected achievement tiers comes from the cloud, so that the achievement store rebuilds its file.</summary>
+    public event Action<string>? AchievementsRestored;
+
     /// <summary>
     /// The saved record, or null when there is none to use: no file, an empty one, or a damaged one (now set aside). Elements
     /// that the file lacks keep their defaults.
@@ -94,8 +108,83 @@ public sealed class UserDataFile
         }
 
         record.FillUnsetDefaults(clock, appVersion);
+        record.AttachTo(this);
         preferences.SetInt(EncryptorFlagKey, 1);
         return record;
+    }
+
+    /// <summary>
+    /// A new player's record, saved: every default, the board themes and dice skins that the catalogue gives from the start
+    /// (in catalogue order), and a guest name with a number from 100000 to 1000000.
+    /// </summary>
+    /// <param name="catalogue">The customisation catalogue.</param>
+    /// <param name="aiEditor">Whether this is an AI-editor build, whose players start with 9999 coins.</param>
+    /// <param name="random">Draws the guest number.</param>
+    public UserProfileData NewPlayer(CustomiseCatalogue catalogue, bool aiEditor, IRandomSource random)
+    {
+        ArgumentNullException.ThrowIfNull(catalogue);
+        ArgumentNullException.ThrowIfNull(random);
+        var record = UserProfileData.CreateDefault(clock, appVersion);
+        record.AttachTo(this);
+        if (aiEditor)
+        {
+            record._TotalCoins = 9999;
+        }
+
+        AddOwnedFromStart(record._EnableTheme, catalogue.ThemeDataList);
+        AddOwnedFromStart(record._EnableDiceTheme, catalogue.DiceDataList);
+        if (record._UserName == UserProfileData.NotAvailable)
+        {
+            record.setUserName("Guest" + random.NextInt(100000, 1000001).ToString(CultureInfo.InvariantCulture));
+        }
+
+        Save(record, updateTimeStamp: true);
+        return record;
+    }
+
+    /// <summary>Makes <paramref name="record"/> (a restored or reset one) save itself through this file from now on.</summary>
+    public void Attach(UserProfileData record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        record.AttachTo(this);
+    }
+
+    /// <summary>
+    /// Saves the whole record; with <paramref name="updateTimeStamp"/> it is first stamped with the time and a cloud copy is
+    /// asked for. A restore from the cloud saves without, so that it neither changes the time nor sends the record back.
+    /// </summary>
+    /// <returns>Whether the file holds the record.</returns>
+    public bool Save(UserProfileData record, bool updateTimeStamp)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        if (updateTimeStamp)
+        {
+            record._LastPlayedTime = RecordTime.Format(clock.Now);
+            RequestCloudSave(record);
+        }
+
+        return Save(record);
+    }
+
+    internal void RequestCloudSave(UserProfileData record) => CloudSaveRequested?.Invoke(record);
+
+    internal void AnnounceAchievementsRestored(string completedIds) => AchievementsRestored?.Invoke(completedIds);
+
+    private static void AddOwnedFromStart(List<string> owned, IReadOnlyList<CatalogueEntry> items)
+    {
+        if (owned.Count > 0)
+        {
+            return;
+        }
+
+        foreach (var item in items)
+        {
+            var id = item.Id.ToString(CultureInfo.InvariantCulture);
+            if (item.IsOwnedFromStart && !owned.Contains(id))
+            {
+                owned.Add(id);
+            }
+        }
     }
 
     /// <summary>Writes the whole record, enciphered, in one atomic replacement of the file.</summary>
@@ -103,6 +192,7 @@ public sealed class UserDataFile
     public bool Save(UserProfileData record)
     {
         ArgumentNullException.ThrowIfNull(record);
+        record.AttachTo(this);
         if (savesRefused)
         {
             log.Warn($"Not saving over {Path}, which could not be read or moved aside.");

@@ -7,7 +7,7 @@ namespace Tessarine.Data;
 /// and a block of consent fields. The field names and their order are the save file's element names and order, so they are
 /// kept exactly as they are.
 /// </summary>
-public sealed class UserProfileData
+public sealed partial class UserProfileData
 {
     public int _TotalCoins = 100;
     public int _SpentCoins;

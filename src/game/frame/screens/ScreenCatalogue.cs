@@ -20,6 +20,7 @@ public sealed class ScreenCatalogue
     {
         [ScreenNames.QuitGamePopup] = QuitGamePopupTemplate.Build,
         [ScreenNames.ConnectionLostPopup] = ConnectionLostPopupTemplate.Build,
+        [ScreenNames.ReplaceSound] = Sound.ReplaceSoundsTemplate.Build,
         [ScreenNames.GamePlay] = Tessarine.Board.GamePlayTemplate.Build,
     });
 

@@ -24,4 +24,5 @@ public static class ScreenNames
     public const string LevelFailedPopupAB = "LevelFailedPopupAB";
     public const string RescueTimePopupAB = "RescueTimePopupAB";
     public const string PersonalizeDeleteNotice = "PersonalizeDeleteNotice";
+    public const string ReplaceSound = "ReplaceSound";
 }

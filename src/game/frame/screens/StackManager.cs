@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessarine;
+using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.Space;
 using Tessarine.Frame;
@@ -141,10 +142,7 @@ public sealed partial class StackManager : Component
             return;
         }
 
-        if (GameServices.IsInstalled)
-        {
-            GameServices.Current.CrashReports.SetCustomKey(CurrentScreenKey, screen.Name);
-        }
+        FirebaseController.Instance?.LogCrashlyticsCustomKeys(CurrentScreenKey, screen.Name);
 
         gameWindowStack.Add(screen);
     }

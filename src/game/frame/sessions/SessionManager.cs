@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tessarine.Data;
 using Tessarine.Platform.Preferences;
 
 namespace Tessarine.Frame;
@@ -153,7 +154,7 @@ public sealed class SessionManager : Singleton<SessionManager>
         GameEvents.Raise(E.SessionChanged, currentSessionInfo);
         if (!isFreshSession)
         {
-            GameServices.Current.RemoteConfig.Fetch();
+            _ = RemoteConfig.instance?.FetchDataAsync();
         }
 
         FrameLog.Info("Session Manager : currentSessionCount : " + (count + 1).ToString(CultureInfo.InvariantCulture));

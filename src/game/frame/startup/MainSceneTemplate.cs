@@ -1,9 +1,11 @@
 using System.Numerics;
 using Kestrova.Controllers;
+using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Scenes;
 using Tessarine.Engine.UI;
+using Tessarine.Frame.Sound;
 
 namespace Tessarine.Frame;
 
@@ -34,10 +36,16 @@ public static class MainSceneTemplate
         stack.prespawedScreens.Add(new PrespawedScreen { screenObject = home, isScreen = true });
 
         Root(roots, nameof(InputController)).AddComponent<InputController>();
+        Root(roots, nameof(UIAudioController)).AddComponent<UIAudioController>();
         Root(roots, nameof(OrientationDetector)).AddComponent<OrientationDetector>();
         Root(roots, nameof(SessionManager)).AddComponent<SessionManager>();
         Root(roots, nameof(IpAddressManager)).AddComponent<IpAddressManager>();
         Root(roots, nameof(SDKInitializer)).AddComponent<SDKInitializer>();
+        Root(roots, nameof(UserProfile)).AddComponent<UserProfile>();
+        var services = Root(roots, nameof(FirebaseController));
+        services.AddComponent<FirebaseController>();
+        services.AddComponent<Analytics>();
+        services.AddComponent<RemoteConfig>();
         Root(roots, nameof(ScreenTest)).AddComponent<ScreenTest>();
 
         foreach (var root in roots)

@@ -1,3 +1,4 @@
+using Tessarine.Data;
 using Tessarine.Engine;
 
 namespace Tessarine.Frame;
@@ -48,10 +49,7 @@ public sealed class SDKInitializer : Singleton<SDKInitializer>
     private static IEnumerator<Wait> InitFirebase()
     {
         yield return Wait.ForSeconds(0.9);
-        var services = GameServices.Current;
-        services.Analytics.Start();
-        services.CrashReports.Start();
-        services.RemoteConfig.Fetch();
+        FirebaseController.Instance?.InitializeFirebase();
     }
 
     private static IEnumerator<Wait> InitInapp()

@@ -1,25 +1,51 @@
+using Tessarine.Platform.Clocks;
 using Tessarine.Platform.Logging;
+using Tessarine.Platform.Storage;
 
 namespace Tessarine.Platform.Services.Local;
 
-/// <summary>Crash reports on this machine until their full form is built: keys are logged once the service has started.</summary>
-public sealed class LocalCrashReports(ILog log) : ICrashReports
+/// <summary>
+/// The crash-report service of this machine: each log line and custom key becomes one line of its journal
+/// (services/crash.jsonl). Before it is started nothing is written.
+/// </summary>
+public sealed class LocalCrashReports(JournalWriter journal, IClock clock) : ICrashReports
 {
-    /// <summary>Whether the player's consent has started the service.</summary>
+    /// <summary>The journal's file name in the services folder.</summary>
+    public const string JournalName = "crash.jsonl";
+
+    /// <summary>The service keeping its journal in the services folder of <paramref name="directory"/>.</summary>
+    public static LocalCrashReports In(DataDirectory directory, IClock clock, ILog log) =>
+        new(new JournalWriter(System.IO.Path.Combine(directory.Services, JournalName), log), clock);
+
     public bool IsStarted { get; private set; }
 
-    public void Start()
+    public void Start() => IsStarted = true;
+
+    public void Log(string message)
     {
-        IsStarted = true;
-        log.Info("Crash reports: started");
+        ArgumentNullException.ThrowIfNull(message);
+        if (!IsStarted)
+        {
+            return;
+        }
+
+        using var line = new JournalLine(clock.UtcNow);
+        line.Json.WriteString("log", message);
+        journal.Append(line.Finish());
     }
 
     public void SetCustomKey(string key, string value)
     {
-        // Nothing is recorded before consent has started the service.
-        if (IsStarted && !string.IsNullOrEmpty(key) && !string.IsNullOrEmpty(value))
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        ArgumentNullException.ThrowIfNull(value);
+        if (!IsStarted)
         {
-            log.Info($"Crash reports: {key} = {value}");
+            return;
         }
+
+        using var line = new JournalLine(clock.UtcNow);
+        line.Json.WriteString("key", key);
+        line.Json.WriteString("value", value);
+        journal.Append(line.Finish());
     }
 }
