@@ -110,4 +110,19 @@ public sealed class TurnSceneTests
         scene.Game.Step(1.1);
         Assert.DoesNotContain(scene.Board.BlocksList, b => b.Highlight.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(1, Difficulty.Hard)]
+    [InlineData(0, Difficulty.Easy)]
+    public void The_remote_difficulty_value_decides_the_difficulty_after_every_move(int direct, Difficulty expected)
+    {
+        using var scene = new BoardScene(null, Single(DiceValues.TwoDot), Single(DiceValues.OneDot), Single(DiceValues.OneDot));
+        var remote = Tessarine.Data.RemoteConfig.instance!;
+        remote.remoteConfigData.direct_difficulty_change = direct;
+        scene.Screen.DifficultySettingsToggle(Difficulty.Hard == expected ? Difficulty.Easy : Difficulty.Hard);
+
+        scene.DropOn("0_0");
+
+        Assert.Equal(expected, scene.Screen.Level);
+    }
 }

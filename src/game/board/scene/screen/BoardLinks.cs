@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Frame;
+using Tessarine.Frame.Sound;
 
 namespace Tessarine.Board;
 
@@ -25,8 +26,10 @@ public static class BoardLinks
     /// <summary>The sound controller, when there is one; without it the board is silent.</summary>
     public static IBoardSounds? Sounds { get => Live(L.Sounds); set => L.Sounds = value; }
 
-    /// <summary>The tunable difficulty values; the built-in ones until remote values are registered.</summary>
-    public static IDifficultyTuning Tuning { get => L.Tuning ?? DefaultDifficultyTuning.Instance; set => L.Tuning = value; }
+    /// <summary>
+    /// The tunable difficulty values: a registered source, else the live remote-configuration values, else the built-in ones.
+    /// </summary>
+    public static IDifficultyTuning Tuning { get => L.Tuning ?? RemoteDifficultyTuning.Live; set => L.Tuning = value; }
 
     /// <summary>
     /// A source of pieces that comes before the random deal, for tests and acceptance scripts; null in the game. A call that
@@ -34,8 +37,18 @@ public static class BoardLinks
     /// </summary>
     public static Func<Piece?>? DealOverride { get => L.DealOverride; set => L.DealOverride = value; }
 
-    /// <summary>Plays a board sound through the sound controller, if any.</summary>
-    public static void Play(string clip) => Sounds?.OnPlayAudioOneShot(clip);
+    /// <summary>Plays a board sound: through a registered player, else through the sound controller, if any.</summary>
+    public static void Play(string clip)
+    {
+        if (Sounds is { } sounds)
+        {
+            sounds.OnPlayAudioOneShot(clip);
+        }
+        else if (UIAudioController.Existing is { } controller)
+        {
+            controller.OnPlayAudioOneShot(GameAudio.For(controller.World).Sounds.Effect(clip));
+        }
+    }
 
     private static T? Live<T>(T? link)
         where T : class => link is EngineObject obj && !obj.Alive() ? null : link;
