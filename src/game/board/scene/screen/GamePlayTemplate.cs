@@ -4,6 +4,7 @@ using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Resources;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
+using Tessarine.Kit;
 
 namespace Tessarine.Board;
 
@@ -20,8 +21,8 @@ public static class GamePlayTemplate
     public const string ScoreName = "ScoreValue";
     public const string GameOverPanelName = "GameOverPanel";
 
-    private static readonly Color Cream = Color.FromHex("#FFF6E5");
-    private static readonly Color Muted = Color.FromHex("#B8AEE0");
+    private static readonly Color Cream = Palette.Panel;
+    private static readonly Color Muted = Palette.Muted;
 
     /// <summary>Builds the screen under a root that is switched off.</summary>
     public static GameObject Build()
@@ -83,9 +84,13 @@ public static class GamePlayTemplate
 
         var over = Child(root, GameOverPanelName, Vector2.Zero, Vector2.Zero);
         over.Transform.Stretch();
-        over.AddComponent<Image>().Color = new Color(0.04f, 0.03f, 0.12f, 0.78f);
-        Text(over, "Title", "Out of space!", 56, new Vector2(0, 80), Cream).Bold = true;
-        RestartButton(over, screen);
+        Widgets.DimBackdrop(over);
+        var panel = Widgets.Panel(over, "Panel", "Out of space", new Vector2(520, 320));
+        var message = Widgets.Body(panel.Content, "Message", "The board is full.");
+        message.Transform.AnchoredPosition = new Vector2(0, 50);
+        message.Transform.SizeDelta = new Vector2(440, 60);
+        var again = Widgets.Button(panel.Content, "RestartButton", ButtonStyle.Primary, "Play again", IconKind.Retry, screen.OnRestart);
+        again.Transform.AnchoredPosition = new Vector2(0, -50);
         over.SetActive(false);
         screen.GameOverPanel = over;
 
@@ -126,14 +131,4 @@ public static class GamePlayTemplate
         return label;
     }
 
-    private static void RestartButton(GameObject panel, GamePlayPlaceholder screen)
-    {
-        var obj = Child(panel, "RestartButton", new Vector2(0, -40), new Vector2(280, 88));
-        var image = obj.AddComponent<Image>();
-        image.Color = Color.FromHex("#3CCB6E");
-        var button = obj.AddComponent<Button>();
-        button.TargetGraphic = image;
-        button.OnClick.Bind(screen.OnRestart);
-        Text(obj, "Label", "Play again", 36, Vector2.Zero, Color.White);
-    }
 }
