@@ -1,4 +1,5 @@
 using Kestrova.Controllers;
+using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Frame;
 
@@ -106,6 +107,7 @@ public sealed class SurprisePower : Component
         }
 
         var screen = BoardLinks.Screen;
+        var free = screen?.Powers.freebombpower ?? false;
         if (screen is not null)
         {
             screen.Powers.bombpower = false;
@@ -117,6 +119,11 @@ public sealed class SurprisePower : Component
         {
             screen?.OnPowerSelection_MaskOn(false, true);
             current.SetActive(true);
+        }
+
+        if (!free && FirebaseController.Instance is not null && FirebaseController.analytics is { } analytics)
+        {
+            analytics.LogPowerUsedBombEvent();
         }
     }
 

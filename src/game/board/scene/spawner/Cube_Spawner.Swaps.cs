@@ -1,3 +1,4 @@
+using Tessarine.Data;
 using Tessarine.Engine;
 
 namespace Tessarine.Board;
@@ -50,6 +51,10 @@ public sealed partial class Cube_Spawner
         DiceGeneration_for_CurrentDice(parkedBefore);
         spare.spareDice_var();
         BoardLinks.Screen?.Powers.Reset_SurprisePowers();
+        if (FirebaseController.Instance is not null && FirebaseController.analytics is { } analytics)
+        {
+            analytics.LogExtraDiceUsedEvent();
+        }
     }
 
     /// <summary>Parks the current piece, hidden, while a power piece takes its place.</summary>
