@@ -99,4 +99,52 @@ public sealed class DriverTests : IDisposable
         using var image = SkiaSharp.SKBitmap.Decode(file);
         Assert.Equal((640, 1136), (image.Width, image.Height));
     }
+
+    [Fact]
+    public void DealtPiecesAndASetPositionPlayThroughTheBoard()
+    {
+        using var game = HeadlessGame.Start(new HarnessOptions(folder));
+        var session = new DriverSession(game);
+        JsonElement Run(string command)
+        {
+            var answer = JsonDocument.Parse(session.Execute(command)).RootElement.Clone();
+            Assert.True(answer.GetProperty("ok").GetBoolean(), $"{command}: {answer}");
+            return answer;
+        }
+
+        Run("step 4");
+        Run("deal 0 0");
+        Run("open GamePlay");
+        Run("step 2");
+        Run("setboard 0,0,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-");
+        var before = Run("board");
+        Assert.Equal([0], before.GetProperty("current").EnumerateArray().Select(v => v.GetInt32()));
+
+        // Drag the piece from the spawner to cell 0_2; the lifted piece floats above the finger, so aim by where it is drawn.
+        var tree = Run("tree");
+        var cube = Node(tree, "Cubespawner/Cube");
+        var cell = Node(tree, "board/0_2");
+        var (x, y) = (cube.GetProperty("x").GetSingle(), cube.GetProperty("y").GetSingle());
+        Run($"down {x} {y}");
+        Run($"move {x} {y + 40}");
+        var (tx, ty) = (cell.GetProperty("x").GetSingle(), cell.GetProperty("y").GetSingle());
+        for (var i = 0; i < 6; i++)
+        {
+            Run($"move {x} {y}");
+            var dragged = Node(Run("tree"), "Cubespawner/Cube");
+            x += tx - dragged.GetProperty("x").GetSingle();
+            y += ty - dragged.GetProperty("y").GetSingle();
+        }
+
+        Run($"move {x} {y}");
+        Run("up");
+        Run("step 2");
+
+        // Three ones that touch merge into a two on the cell where the last one landed.
+        var after = Run("board");
+        var cells = after.GetProperty("cells").EnumerateArray().Select(c => c.ValueKind == JsonValueKind.Null ? (int?)null : c.GetInt32()).ToArray();
+        Assert.Equal([null, null, 1], cells[..3]);
+        Assert.False(after.GetProperty("busy").GetBoolean());
+        Assert.Equal(0, Run("state").GetProperty("errors").GetInt32());
+    }
 }
