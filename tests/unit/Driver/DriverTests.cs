@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Tessarine.Driver;
+using Tessarine.Frame;
 using Tessarine.Harness;
 
 namespace Tessarine.Tests.Driver;
@@ -61,6 +62,32 @@ public sealed class DriverTests : IDisposable
         Assert.Equal(["MainMenu"], a[7].GetProperty("stack").EnumerateArray().Select(s => s.GetString()));
         Assert.False(a[8].GetProperty("ok").GetBoolean());
         Assert.Equal(JsonValueKind.Object, a[9].GetProperty("prefs").ValueKind);
+    }
+
+    [Fact]
+    public void EveryCommandOfTheTableAnswers_AndTheEndOfInputClosesTheGameAsTheCloseButtonDoes()
+    {
+        var shot = Path.Combine(folder, "every.png");
+        var a = Drive(
+            "step 3", "down 0 0", "move 40 0", "up", "wheel 2", "escape", "type x", "focus off", "focus on", "minimise", "restore",
+            "step 1", "state", "tree", $"shot {shot}", "screens", "open QuitGamePopup", "prefs", "board", "deal 1 2,3*",
+            "setboard -,-,-,-,-,-,-,-,-,-,-,-,1,-,-,-,-,-,-,-,-,-,-,-,-");
+
+        // Only the board commands that need a game in play may refuse, and then they say why.
+        foreach (var (answer, i) in a.Select((x, i) => (x, i)).Where(p => p.i < a.Count - 1))
+        {
+            Assert.True(answer.GetProperty("ok").GetBoolean(), $"command {i} answered {answer}");
+        }
+
+        Assert.Contains("game screen", a[^1].GetProperty("error").GetString(), StringComparison.Ordinal);
+        Assert.Equal(0, a[12].GetProperty("errors").GetInt32());
+        Assert.Equal(25, a[18].GetProperty("cells").GetArrayLength());
+
+        // Closing runs the disable steps, which note the end of the session (a second after the minimising noted it last),
+        // and the preferences are saved after them.
+        using var prefs = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(folder, "preferences.json")));
+        Assert.True(SessionTime.TryParse(prefs.RootElement.GetProperty("SessionLastClosedTime").GetString(), out var closed));
+        Assert.True(closed >= HarnessOptions.DefaultNow.AddSeconds(4), $"the session's end was last noted at {closed:O}");
     }
 
     [Theory]
