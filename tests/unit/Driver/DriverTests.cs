@@ -1,7 +1,10 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Tessarine.Driver;
 using Tessarine.Frame;
 using Tessarine.Harness;
+using Tessarine.Tests.Platform;
 
 namespace Tessarine.Tests.Driver;
 
@@ -116,6 +119,27 @@ public sealed class DriverTests : IDisposable
         Directory.CreateDirectory(folder);
         var second = Drive(script).Select(e => e.GetRawText()).ToList();
         Assert.Equal(first, second);
+    }
+
+    [LinuxFact]
+    public void TheDriversLocalTimeIsUniversalTimeWhateverTheMachinesZone()
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Tessarine.Driver");
+        var start = new ProcessStartInfo(program, ["--data-dir", folder]) { RedirectStandardInput = true, RedirectStandardOutput = true, UseShellExecute = false };
+        start.Environment["TZ"] = "Asia/Tokyo";
+        using var driver = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {program}.");
+        driver.StandardInput.WriteLine("step 4");
+        driver.StandardInput.WriteLine("prefs");
+        driver.StandardInput.Close();
+        var answers = driver.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        driver.WaitForExit();
+
+        // The stored session time carries the universal instant of the local time in its low 62 bits: in Tokyo's zone it
+        // would lie nine hours before the driver's clock.
+        using var prefs = JsonDocument.Parse(answers[1]);
+        var stored = long.Parse(prefs.RootElement.GetProperty("prefs").GetProperty("SessionLastOpenedTime").GetString()!, CultureInfo.InvariantCulture);
+        var instant = new DateTime(stored & 0x3FFF_FFFF_FFFF_FFFF, DateTimeKind.Utc);
+        Assert.InRange(instant, HarnessOptions.DefaultNow, HarnessOptions.DefaultNow.AddSeconds(4));
     }
 
     [Fact]
