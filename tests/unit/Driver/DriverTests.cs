@@ -111,6 +111,20 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
+    public void ABadSettingsFileStopsTheDriverWithOneLineThatNamesTheKeyAndStatus2()
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "online": "yes" }""");
+        var output = new StringWriter();
+        var error = new StringWriter();
+
+        var status = DriverSession.Run(new HarnessOptions(folder), new StringReader("state"), output, error);
+
+        Assert.Equal(2, status);
+        Assert.Empty(output.ToString());
+        Assert.Contains("\"online\"", Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void TheSameSeedTimeAndCommandsGiveTheSameRun()
     {
         string[] script = ["step 3", "prefs", "tree"];
