@@ -9,6 +9,11 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        // The driver's local time is universal time whatever the machine's zone, so that a script replays alike anywhere and
+        // --now is both the local and the universal time. The zone is read from TZ when it is first needed.
+        Environment.SetEnvironmentVariable("TZ", "UTC");
+        TimeZoneInfo.ClearCachedData();
+
         if (args.Length > 0 && args[0] == "gallery")
         {
             return Gallery.Run(args[1..]);

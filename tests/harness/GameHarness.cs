@@ -38,7 +38,16 @@ public sealed partial class GameHarness : IDisposable
         World.DrawingSystem = Screen;
         World.CanvasSize = CanvasSizeFor(options.PixelWidth, options.PixelHeight);
         World.FrameEnded += AdvanceWallClock;
-        boot?.Invoke(this);
+        try
+        {
+            boot?.Invoke(this);
+        }
+        catch
+        {
+            // A game that cannot start (a bad settings file) leaves no world running on this thread.
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>How the game was started.</summary>

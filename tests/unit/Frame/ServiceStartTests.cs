@@ -12,13 +12,17 @@ public sealed class ServiceStartTests : IDisposable
     public void WithBothConsentMarkersEachServiceStartsOnce_OnItsOwnDelay()
     {
         Consent(1, 1);
+        double? mainSceneAt = null;
+        game.World.Scenes.SceneLoaded += scene => mainSceneAt ??= scene.Name == SceneNames.MainScene ? game.World.Clock.Time : null;
         game.Started();
         game.Step(6);
 
-        // The games-service manager signs in silently as soon as it is made, and the start of the services asks once more.
+        // The games-service manager signs in silently as soon as it is made, with the main scene; the start-up controller's
+        // own call comes two seconds after its first frame, which the main scene's load begins.
         var signIns = game.Calls.Calls.Where(c => c.Call == "sign-in").ToList();
         Assert.Equal(2, signIns.Count);
         var signIn = signIns[1].At;
+        AssertDelay(2.0, signIn - mainSceneAt!.Value);
         var started = game.Calls.Calls.Where(c => c != signIns[0]).ToList();
         var delays = started.ToDictionary(c => c.Call, c => c.At - signIn);
         Assert.Equal(["ads", "analytics", "crash-reports", "remote-config", "sign-in", "store", "update"], delays.Keys.Order());
