@@ -130,6 +130,10 @@ public sealed partial class GPGSManager : Component
         }
 
         Services.Log.Info("<GPGS> LOGIN SUCCESS");
+
+        // The read of the saved game counts as open from here on, so that a save asked for by a listener of the sign-in
+        // waits for the stored copy to be read first.
+        readOpen = true;
         isGPGSLogin = true;
         is_Authenticated = savedGameClient.IsAuthenticated;
         GameEvents.Raise(S.LoginResponse, true);

@@ -5,6 +5,7 @@ using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Social;
@@ -104,6 +105,11 @@ public sealed class RateUsStarPopup : Component
     {
         thankYouText.SetActive(false);
         SetRateButton(shown: true, ready: false);
+
+        // The hints are written for English; other languages go without them.
+        var english = (LocaleManager.Existing?.currentLocale?.languageLocale ?? "EN") == "EN";
+        textGood.SetActive(english);
+        textBad.SetActive(english);
         slider.OnValueChanged.AddListener(OnValueChanged);
     }
 
