@@ -277,8 +277,8 @@ public sealed partial class PlatformOverlayPresenter
     private static Vector2 PanelSize(SheetKind kind) => kind switch
     {
         SheetKind.SignIn => new Vector2(576, 560),
-        SheetKind.Review => new Vector2(576, 520),
-        SheetKind.Update => new Vector2(576, 640),
+        SheetKind.Review => new Vector2(576, 460),
+        SheetKind.Update => new Vector2(576, 600),
         _ => new Vector2(600, 1000),
     };
 
