@@ -18,6 +18,8 @@ public sealed class GamesServiceScenarioTests : IDisposable
         using var game = dir.Start();
         var results = new List<bool>();
         GPGSManager.OnLoginResponse += results.Add;
+        string? idWhenAnswered = null;
+        GPGSManager.OnLoginResponse += _ => idWhenAnswered = UserProfile.Instance!._UserProfileData.GPGS_Id;
 
         Assert.False(GPGSManager.isGPGSLogin);
         Assert.Contains(game.Log.Entries, e => e.Message.Contains("silent sign-in failed", StringComparison.Ordinal));
@@ -31,6 +33,11 @@ public sealed class GamesServiceScenarioTests : IDisposable
 
         Assert.Equal([true], results);
         Assert.True(GPGSManager.isGPGSLogin);
+
+        // The listeners hear of the sign-in before the record takes the player's name and id.
+        Assert.Equal(UserProfileData.NotAvailable, idWhenAnswered);
+        var record = UserProfile.Instance!._UserProfileData;
+        Assert.Equal(game.Services!.GamesService.Player, new(record.GPGS_Id!, record._UserName!));
         Assert.Null(game.Find(PlatformOverlayPresenter.RootName));
     }
 
