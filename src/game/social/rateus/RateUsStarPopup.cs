@@ -74,9 +74,12 @@ public sealed class RateUsStarPopup : Component
             Widgets.Icon(stars, IconKind.Star, 72, Palette.Muted, "Star" + (i + 1));
         }
 
-        // The slider lies over the stars and takes their touches; it draws nothing itself.
+        // The slider lies over the stars and takes their touches; it draws nothing itself. It is shifted left by half a star,
+        // so that the middle of star n is the value n and a touch anywhere on a star gives that star.
         var track = new GameObject("Slider", area);
         track.Transform.Stretch();
+        track.Transform.AnchorMin = new Vector2(-0.5f / MaxStars, 0);
+        track.Transform.AnchorMax = new Vector2(1 - (0.5f / MaxStars), 1);
         track.AddComponent<Image>().Color = Color.Clear;
         var slider = track.AddComponent<Slider>();
         slider.MinValue = 0;
