@@ -17,6 +17,7 @@ internal static class GalleryState
         {
             prefs["CurrentLanguage"] = language;
             prefs["systemLanguageOnLaunch"] = 1;
+            prefs["DefaultLanguage"] = 1;
         }
 
         // A fresh folder of the gallery's own, written before the game starts; the game's own writer takes over from there.

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Scenes;
 using Tessarine.Engine.UI;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Frame;
@@ -21,6 +22,9 @@ public static class LoadingSceneTemplate
     public static void Build(Scene scene)
     {
         _ = scene;
+
+        // The loading view picks the device's language before the main scene and its managers exist.
+        new GameObject(nameof(LocaleManager)).AddComponent<LocaleManager>();
         var canvas = new GameObject("LoadingCanvas");
         canvas.SetActive(false);
         canvas.Transform.Stretch();
