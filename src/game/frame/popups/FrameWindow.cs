@@ -22,10 +22,16 @@ internal static class FrameWindow
         return root;
     }
 
-    /// <summary>The kit's dim over everything below the window, which fades in as the window opens and stops touches from reaching what it covers.</summary>
+    /// <summary>How far beyond the canvas, on every side, a layer reaches that must cover the whole window.</summary>
+    /// <remarks>A window of another shape than the canvas shows bands beside it, and a dim that stopped at the canvas would leave them lit.</remarks>
+    public const float WindowReach = 4000;
+
+    /// <summary>The kit's dim over everything below the window, to the window's edges, which fades in as the window opens and stops touches from reaching what it covers.</summary>
     public static Image Dim(GameObject window)
     {
         var dim = Widgets.DimBackdrop(window, ScaleGameObjectAnim.BlackBgName);
+        dim.Transform.OffsetMin = new Vector2(-WindowReach, -WindowReach);
+        dim.Transform.OffsetMax = new Vector2(WindowReach, WindowReach);
         dim.AddComponent<FadeGameObjectAnim>();
         return dim;
     }

@@ -14,10 +14,6 @@ public static class LoadingSceneTemplate
     private const float BarHeight = 0.2f;
     private const float BarWidth = 432;
 
-    // The room reaches far beyond the canvas on either side, so that in a wide window it covers the bands beside the canvas
-    // too and the main scene is hidden until the view goes.
-    private const float RoomReach = 4000;
-
     /// <summary>Builds the scene's canvas and its loading view.</summary>
     public static void Build(Scene scene)
     {
@@ -33,10 +29,12 @@ public static class LoadingSceneTemplate
 
         var backdrop = Widgets.Art(canvas, "Backdrop", TitleArt.Room);
         backdrop.RaycastTarget = true;
+        // The room reaches beyond the canvas on either side, so that in a wide window it covers the bands beside the canvas
+        // too and the main scene is hidden until the view goes. Its gradient runs from top to bottom only, so it widens unseen.
         var bt = backdrop.Transform;
         bt.Stretch();
-        bt.OffsetMin = new Vector2(-RoomReach, 0);
-        bt.OffsetMax = new Vector2(RoomReach, 0);
+        bt.OffsetMin = new Vector2(-FrameWindow.WindowReach, 0);
+        bt.OffsetMax = new Vector2(FrameWindow.WindowReach, 0);
         GameLogo.Light(canvas);
         GameLogo.Build(canvas);
 
