@@ -22,6 +22,7 @@ public sealed class ScreenCatalogue
         [ScreenNames.ConnectionLostPopup] = ConnectionLostPopupTemplate.Build,
         [ScreenNames.ReplaceSound] = Sound.ReplaceSoundsTemplate.Build,
         [Localisation.SelectLanguage.ScreenName] = Localisation.SelectLanguageTemplate.Build,
+        [ScreenNames.GamePlay] = Tessarine.Board.GamePlayTemplate.Build,
     });
 
     /// <summary>Every screen name that has a template.</summary>
