@@ -33,8 +33,8 @@ internal static class TitleArt
     private static readonly Vector2[][] Pips =
     [
         [new(1, 1)],
-        [new(2, 0), new(0, 2)],
-        [new(2, 0), new(1, 1), new(0, 2)],
+        [new(0, 0), new(2, 2)],
+        [new(0, 0), new(1, 1), new(2, 2)],
         [new(0, 0), new(2, 0), new(0, 2), new(2, 2)],
         [new(0, 0), new(2, 0), new(1, 1), new(0, 2), new(2, 2)],
         [new(0, 0), new(2, 0), new(0, 1), new(2, 1), new(0, 2), new(2, 2)],
