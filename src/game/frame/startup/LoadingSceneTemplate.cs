@@ -35,6 +35,7 @@ public static class LoadingSceneTemplate
         bt.Stretch();
         bt.OffsetMin = new Vector2(-FrameWindow.WindowReach, 0);
         bt.OffsetMax = new Vector2(FrameWindow.WindowReach, 0);
+        Widgets.Art(canvas, "Vignette", TitleArt.Vignette).Transform.Stretch();
         GameLogo.Light(canvas);
         GameLogo.Build(canvas);
 

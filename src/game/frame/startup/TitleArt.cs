@@ -26,6 +26,7 @@ internal static class TitleArt
     private static readonly Lazy<Sprite>[] Dice = [.. Enumerable.Range(1, 6).Select(static v => new Lazy<Sprite>(() => MakeDie(v)))];
     private static readonly Lazy<Sprite> LightArt = new(MakeLight);
     private static readonly Lazy<Sprite> RoomArt = new(MakeRoom);
+    private static readonly Lazy<Sprite> VignetteArt = new(MakeVignette);
     private static readonly Lazy<Sprite> TrackArt = new(MakeTrack);
     private static readonly Lazy<Sprite> FillArt = new(MakeFill);
 
@@ -53,6 +54,9 @@ internal static class TitleArt
 
     /// <summary>The room's gradient from top to bottom, for a view that must hide what lies under it; it stretches either way.</summary>
     public static Sprite Room => RoomArt.Value;
+
+    /// <summary>The room's darker corners, clear over most of the middle; stretched over a screen, it shades that screen as the room's own backdrop shades the window.</summary>
+    public static Sprite Vignette => VignetteArt.Value;
 
     /// <summary>The loading bar's track: a dark groove with a shaded top and a light lower rim; sliced across.</summary>
     public static Sprite Track => TrackArt.Value;
@@ -112,6 +116,17 @@ internal static class TitleArt
         var svg = new SvgCanvas(w, h);
         svg.RoundRect(0, 0, w, h, 0, svg.Vertical((0, Palette.BackdropTop), (1, Palette.BackdropBottom)));
         return Sprite.FromSvg("title/room", svg.ToString());
+    }
+
+    private static Sprite MakeVignette()
+    {
+        // Drawn on a square and stretched, its oval reaches full strength exactly in the screen's corners, as the room's circle does.
+        const float s = 256;
+        const float c = s / 2;
+        var svg = new SvgCanvas(s, s);
+        var shade = svg.Radial(c, c, c * MathF.Sqrt(2), (0, Color.Clear), (0.55f, Color.Clear), (1, Color.Black.WithAlpha(Palette.BackdropVignette)));
+        svg.RoundRect(0, 0, s, s, 0, shade);
+        return Sprite.FromSvg("title/vignette", svg.ToString());
     }
 
     private static Sprite MakeTrack()
