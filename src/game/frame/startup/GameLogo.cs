@@ -13,8 +13,8 @@ namespace Tessarine.Frame;
 /// </summary>
 internal static class GameLogo
 {
-    /// <summary>The game's name as the logo writes it.</summary>
-    public const string Name = "Tessarine";
+    // The game's name, as the logo writes it in every language.
+    private const string Name = "Tessarine";
 
     private const float Width = 600;
     private const float WordHeight = 140;
@@ -32,8 +32,7 @@ internal static class GameLogo
     /// <remarks>A fraction rather than a distance, so that the logo keeps its place on a screen of either shape.</remarks>
     public const float TitleHeight = 0.63f;
 
-    /// <summary>The logo's whole height, dice included.</summary>
-    public const float Height = WordHeight + DieSize;
+    private const float Height = WordHeight + DieSize;
 
     /// <summary>Builds the logo, named "Logo", centred across <paramref name="parent"/> at <see cref="TitleHeight"/>.</summary>
     /// <remarks>The name itself is the label called "Title".</remarks>

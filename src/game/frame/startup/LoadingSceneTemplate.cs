@@ -28,9 +28,10 @@ public static class LoadingSceneTemplate
         var view = canvas.AddComponent<LoadingScene>();
 
         var backdrop = Widgets.Art(canvas, "Backdrop", TitleArt.Room);
+        // The room takes every touch while the view is up, so that nothing of the main scene under it is pressed. It reaches
+        // beyond the canvas on either side, so that in a wide window it covers the bands beside the canvas too and the main
+        // scene stays hidden until the view goes; its gradient runs from top to bottom only, so it widens unseen.
         backdrop.RaycastTarget = true;
-        // The room reaches beyond the canvas on either side, so that in a wide window it covers the bands beside the canvas
-        // too and the main scene is hidden until the view goes. Its gradient runs from top to bottom only, so it widens unseen.
         var bt = backdrop.Transform;
         bt.Stretch();
         bt.OffsetMin = new Vector2(-FrameWindow.WindowReach, 0);
