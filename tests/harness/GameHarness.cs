@@ -221,7 +221,4 @@ public sealed partial class GameHarness : IDisposable
             throw new AggregateException($"The game caught {faults.Count} exception(s) while it ran; the first: {faults[0].Message}", faults);
         }
     }
-
-    /// <summary>Forgets the exceptions caught so far, for a test that provokes one on purpose and has checked it.</summary>
-    public void ForgetFaults() => faults.Clear();
 }
