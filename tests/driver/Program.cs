@@ -48,7 +48,7 @@ internal static class Program
                 start = DateTime.SpecifyKind(t, DateTimeKind.Utc);
             }
 
-            var options = new HarnessOptions(parsed.GetValue(dataDir)!, parsed.GetValue(seed), start, w, h);
+            var options = new HarnessOptions(parsed.GetValue(dataDir)!, parsed.GetValue(seed), start, w, h, FailOnError: false);
             status = DriverSession.Run(options, Console.In, Console.Out);
         });
         var result = root.Parse(args).Invoke();
