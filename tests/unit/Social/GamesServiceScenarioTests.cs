@@ -1,4 +1,6 @@
+using Kestrova.Controllers;
 using Tessarine.Data;
+using Tessarine.Frame;
 using Tessarine.Harness;
 using Tessarine.Platform.Services.Local;
 using Tessarine.Social;
@@ -48,8 +50,8 @@ public sealed class GamesServiceScenarioTests : IDisposable
         using var game = dir.Start();
         SignIn(game, "Ada Dice");
 
-        Assert.True(LeaderboardButton.UpdateBestScore(1500));
-        Assert.False(LeaderboardButton.UpdateBestScore(1200));
+        Assert.True(BestScore.UpdateBestScore(1500));
+        Assert.False(BestScore.UpdateBestScore(1200));
         game.Step(0.2);
         Assert.Contains(game.Log.Entries, e => e.Message == "<GPGS> SCORE ADDED :1500");
         Assert.Equal(1500, UserProfile.Instance!._UserProfileData._BestScore);
@@ -90,6 +92,36 @@ public sealed class GamesServiceScenarioTests : IDisposable
         Assert.Equal(["1 / 10", "1 / 50"], tab.Rows.Skip(12).Take(2).Select(r => r.Value));
         Assert.Contains(game.Log.Entries, e => e.Message == "<GPGS> ACHIEVEMENT UNLOcKED: " + AchievementReporter.Id(8));
         Assert.Contains(game.Log.Entries, e => e.Message == "<GPGS> SCORE UPDATED:1");
+    }
+
+    [Fact]
+    public void AnUnreachableServiceShowsNoSurface_AndTheSignInFails()
+    {
+        dir.Consented().Settings(new { gamesService = false });
+        using var game = dir.Start();
+        var results = new List<bool>();
+        GPGSManager.OnLoginResponse += results.Add;
+
+        GPGSManager.Instance!.Login();
+        LeaderboardButton.Leadeboardbuttonhelper("mainmenu");
+        game.Step(0.5);
+
+        Assert.Equal([false, false], results);
+        Assert.Null(SocialGame.Sheet(game));
+        Assert.False(GPGSManager.isGPGSLogin);
+    }
+
+    [Fact]
+    public void OfflineTheLeaderboardButtonOpensTheNoConnectionPopup()
+    {
+        dir.Consented().Settings(new { online = false });
+        using var game = dir.Start();
+
+        LeaderboardButton.Leadeboardbuttonhelper("levelcompletepopup");
+        game.Step(0.5);
+
+        Assert.Equal(ScreenNames.ConnectionLostPopup, StackManager.Instance!.PeekScreenName());
+        Assert.Null(SocialGame.Sheet(game));
     }
 
     /// <summary>Signs in through the sign-in button and the service's surface, under <paramref name="name"/>.</summary>

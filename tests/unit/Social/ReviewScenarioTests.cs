@@ -17,7 +17,7 @@ public sealed class ReviewScenarioTests : IDisposable
     {
         using var game = dir.Consented().Start();
         var profile = UserProfile.Instance!;
-        LeaderboardButton.UpdateBestScore(100);
+        BestScore.UpdateBestScore(100);
 
         EndGame(game, 90);
         Assert.Null(SocialGame.Sheet(game));
@@ -53,7 +53,7 @@ public sealed class ReviewScenarioTests : IDisposable
             profile.IncrementBeatScore();
         }
 
-        LeaderboardButton.UpdateBestScore(score);
+        BestScore.UpdateBestScore(score);
         NativeReview_Manager.Instance.reviewSeen = false;
         profile.StartRoutine(EndOfGame(profile));
         game.Step(2);

@@ -27,7 +27,7 @@ public sealed class SavedGameScenarioTests : IDisposable
             playerId = profile._UserProfileData.GPGS_Id!;
             profile.UpdateTotalCoin(250, CoinType.freeCoins, false);
             profile._UserProfileData.setUserNickName(Nickname);
-            LeaderboardButton.UpdateBestScore(900);
+            BestScore.UpdateBestScore(900);
             first.Step(0.2);
         }
 

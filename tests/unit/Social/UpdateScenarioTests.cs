@@ -1,3 +1,5 @@
+using Kestrova.Controllers;
+using Tessarine.Frame;
 using Tessarine.Harness;
 using Tessarine.Platform.Services.Local;
 using Tessarine.Social;
@@ -49,5 +51,22 @@ public sealed class UpdateScenarioTests : IDisposable
         }
 
         Assert.Equal(markerAfter, game.Services!.Preferences.GetInt(InAppUpdateController.SessionKey));
+    }
+
+    [Theory]
+    [InlineData(nameof(UpdateAvailablePopup.OnUpdateButtonPressed))]
+    [InlineData(nameof(UpdateAvailablePopup.OnCloseButtonPressed))]
+    public void TheUpdatePopupShowsItsRewardOffer_AndBothButtonsOnlyCloseIt(string button)
+    {
+        using var game = dir.Start();
+        StackManager.Instance!.SpawnUIScreen(UpdateAvailablePopup.ScreenName, false, true);
+        game.Step(0.6);
+        Assert.NotNull(game.Find("WithRewardButton"));
+        Assert.NotNull(game.Find("WithRewardText"));
+
+        game.Press(button);
+        game.Step(0.6);
+        Assert.Equal(ScreenNames.MainMenu, StackManager.Instance.PeekScreenName());
+        Assert.Equal(0, game.Services!.Preferences.GetInt(InAppUpdateController.SessionKey));
     }
 }
