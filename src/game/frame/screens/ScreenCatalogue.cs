@@ -23,6 +23,11 @@ public sealed class ScreenCatalogue
         [ScreenNames.ReplaceSound] = Sound.ReplaceSoundsTemplate.Build,
         [Localisation.SelectLanguage.ScreenName] = Localisation.SelectLanguageTemplate.Build,
         [ScreenNames.GamePlay] = Tessarine.Board.GamePlayTemplate.Build,
+        [Social.RateUs_Manage.LoveOurGameScreen] = Social.LoveOurGame.Template,
+        [Social.RateUs_Manage.LikeTheGameScreen] = Social.LikeTheGame.Template,
+        [Social.RateUs_Manage.RateUsPopupScreen] = Social.RateUsPopup.Template,
+        [Social.RateUs_Manage.RateUsStarPopupScreen] = Social.RateUsStarPopup.Template,
+        [Social.UpdateAvailablePopup.ScreenName] = Social.UpdateAvailablePopup.Template,
     });
 
     /// <summary>Every screen name that has a template.</summary>

@@ -31,7 +31,6 @@ public static class MainSceneTemplate
         var stack = Root(roots, nameof(StackManager)).AddComponent<StackManager>();
         stack.UICanvas = canvas.Transform;
         stack.prespawedScreens.Add(new PrespawedScreen { screenObject = home, isScreen = true });
-        stack.Catalogue = Social.SocialSetup.AddScreens(stack.Catalogue);
 
         Root(roots, nameof(LocaleManager)).AddComponent<LocaleManager>();
         Root(roots, nameof(ArabicLanguageController)).AddComponent<ArabicLanguageController>();

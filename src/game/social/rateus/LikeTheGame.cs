@@ -18,7 +18,7 @@ public sealed class LikeTheGame : Component
     /// <summary>Builds the popup.</summary>
     public static GameObject Template()
     {
-        var (root, panel) = SocialPopup.Window(RateUs_Manage.LikeTheGameScreen, "Do you like Tessarine?", new Vector2(560, 460));
+        var (root, panel) = SocialPopup.Window(RateUs_Manage.LikeTheGameScreen, "Do you like Tessarine?", new Vector2(560, 340));
         var popup = root.AddComponent<LikeTheGame>();
         var column = Widgets.Column(panel.Content, "Column");
         Widgets.Body(column.GameObject, "Message", "We make the game for players like you. Do you like it so far?");

@@ -15,7 +15,7 @@ public sealed class LoveOurGame : Component
     /// <summary>Builds the popup.</summary>
     public static GameObject Template()
     {
-        var (root, panel) = SocialPopup.Window(RateUs_Manage.LoveOurGameScreen, "Enjoying Tessarine?", new Vector2(560, 560));
+        var (root, panel) = SocialPopup.Window(RateUs_Manage.LoveOurGameScreen, "Enjoying Tessarine?", new Vector2(560, 500));
         var popup = root.AddComponent<LoveOurGame>();
         var column = Widgets.Column(panel.Content, "Column");
         Widgets.Body(column.GameObject, "Message", "Are you having fun merging dice? Tell us how you feel about the game.");

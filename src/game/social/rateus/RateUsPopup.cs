@@ -18,7 +18,7 @@ public sealed class RateUsPopup : Component
     /// <summary>Builds the popup.</summary>
     public static GameObject Template()
     {
-        var (root, panel) = SocialPopup.Window(RateUs_Manage.RateUsPopupScreen, "Rate Tessarine", new Vector2(560, 480));
+        var (root, panel) = SocialPopup.Window(RateUs_Manage.RateUsPopupScreen, "Rate Tessarine", new Vector2(560, 400));
         var popup = root.AddComponent<RateUsPopup>();
         var column = Widgets.Column(panel.Content, "Column");
         Widgets.Body(column.GameObject, "Message", "Glad you like it! A rating in the store helps other players find the game.");

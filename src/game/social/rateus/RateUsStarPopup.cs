@@ -55,7 +55,7 @@ public sealed class RateUsStarPopup : Component
     /// <summary>Builds the popup.</summary>
     public static GameObject Template()
     {
-        var (root, panel) = SocialPopup.Window(RateUs_Manage.RateUsStarPopupScreen, "Rate Tessarine", new Vector2(576, 600));
+        var (root, panel) = SocialPopup.Window(RateUs_Manage.RateUsStarPopupScreen, "Rate Tessarine", new Vector2(576, 500));
         var popup = root.AddComponent<RateUsStarPopup>();
         Widgets.CloseButton(panel.GameObject, popup.OnCloseButtonPressed);
         var column = Widgets.Column(panel.Content, "Column");

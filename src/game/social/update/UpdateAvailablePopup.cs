@@ -12,31 +12,33 @@ public sealed class UpdateAvailablePopup : Component
     /// <summary>The popup's screen name.</summary>
     public const string ScreenName = "UpdateAvailablePopup";
 
-    /// <summary>The update button offering a reward.</summary>
+    /// <summary>The update button of the offer, switched on when the popup shows.</summary>
     public GameObject withRewardButtonObj = null!;
 
-    /// <summary>The text of the reward.</summary>
+    /// <summary>The text of the offer, switched on when the popup shows.</summary>
     public GameObject withRewardTextObj = null!;
 
-    /// <summary>The plain update button.</summary>
+    /// <summary>The plain update button, which keeps the state the template gives it.</summary>
     public GameObject withoutRewardButtonObj = null!;
 
-    /// <summary>The text without a reward.</summary>
+    /// <summary>The plain text, which keeps the state the template gives it.</summary>
     public GameObject withoutRewardTextObj = null!;
 
-    /// <summary>Builds the popup: the reward button and text start switched off, the plain ones on.</summary>
+    /// <summary>Builds the popup with all four objects switched off; showing it switches the offer's button and text on.</summary>
     public static GameObject Template()
     {
-        var (root, panel) = SocialPopup.Window(ScreenName, "Update available", new Vector2(560, 560));
+        var (root, panel) = SocialPopup.Window(ScreenName, "Update available", new Vector2(560, 360));
         var popup = root.AddComponent<UpdateAvailablePopup>();
         Widgets.CloseButton(panel.GameObject, popup.OnCloseButtonPressed);
         var column = Widgets.Column(panel.Content, "Column");
-        var withReward = Widgets.Body(column.GameObject, "WithRewardText", "A new version of Tessarine is out, with a gift for updating.");
-        var withoutReward = Widgets.Body(column.GameObject, "WithoutRewardText", "A new version of Tessarine is out. Update to get the latest.");
-        var rewardButton = Widgets.Button(column.GameObject, "WithRewardButton", ButtonStyle.Primary, "Update", IconKind.Gift, popup.OnUpdateButtonPressed);
+        var withReward = Widgets.Body(column.GameObject, "WithRewardText", "A new version of Tessarine is out. Update now to play the latest.");
+        var withoutReward = Widgets.Body(column.GameObject, "WithoutRewardText", "A new version of Tessarine is out.");
+        var rewardButton = Widgets.Button(column.GameObject, "WithRewardButton", ButtonStyle.Primary, "Update now", IconKind.Play, popup.OnUpdateButtonPressed);
         var plainButton = Widgets.Button(column.GameObject, "WithoutRewardButton", ButtonStyle.Primary, "Update", null, popup.OnUpdateButtonPressed);
         withReward.GameObject.SetActive(false);
         rewardButton.GameObject.SetActive(false);
+        withoutReward.GameObject.SetActive(false);
+        plainButton.GameObject.SetActive(false);
         popup.withRewardTextObj = withReward.GameObject;
         popup.withRewardButtonObj = rewardButton.GameObject;
         popup.withoutRewardTextObj = withoutReward.GameObject;
