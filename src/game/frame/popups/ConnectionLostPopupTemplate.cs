@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessarine.Engine;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Frame;
@@ -12,9 +13,13 @@ public static class ConnectionLostPopupTemplate
         var root = FrameWindow.Root(ScreenNames.ConnectionLostPopup);
         var popup = root.AddComponent<ConnectionLostPopup>();
         FrameWindow.Dim(root);
-        var panel = FrameWindow.Panel(root, "No connection", new Vector2(560, 360));
-        Widgets.Body(panel.Content, "Message", "Please check your internet connection and try again.");
-        FrameWindow.Foot(panel, Widgets.Button(panel.GameObject, "OkButton", ButtonStyle.Primary, "OK", null, popup.OnOkButtonPressed));
+        var panel = FrameWindow.Panel(root, "No Connection", new Vector2(560, 360));
+        var message = Widgets.Body(panel.Content, "Message", "Check your internet connection and try again.");
+        var ok = Widgets.Button(panel.GameObject, "OkButton", ButtonStyle.Primary, "OK", null, popup.OnOkButtonPressed);
+        FrameWindow.Foot(panel, ok);
+        FrameWindow.Localise(panel.Title, TextIds.NoConnection);
+        FrameWindow.Localise(message, TextIds.NoConnectionDesc);
+        FrameWindow.Localise(ok.Label, TextIds.Ok);
         Widgets.CloseButton(panel.GameObject, popup.OnCloseButtonPressed);
         return root;
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.UI;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Frame;
@@ -73,6 +74,15 @@ internal static class FrameWindow
             t.Pivot = new Vector2(0.5f, 0.5f);
             t.SizeDelta = new Vector2(width, Spacing.Button);
             t.AnchoredPosition = new Vector2(left + (i * (width + Spacing.Medium)) + (width / 2), Spacing.Panel + KitArt.PanelLip + (Spacing.Button / 2));
+        }
+    }
+
+    /// <summary>Keeps a label showing the text of <paramref name="textId"/> in the current language, also after a switch.</summary>
+    public static void Localise(Label? label, string textId)
+    {
+        if (label.Alive())
+        {
+            label.AddComponent<LocaleText_uGUI>().txtID = textId;
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessarine.Engine;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Frame;
@@ -12,12 +13,15 @@ public static class QuitGamePopupTemplate
         var root = FrameWindow.Root(ScreenNames.QuitGamePopup);
         var popup = root.AddComponent<QuitGamePopup>();
         FrameWindow.Dim(root);
-        var panel = FrameWindow.Panel(root, "Quit", new Vector2(560, 344));
-        Widgets.Body(panel.Content, "Message", "Do you want to leave the game?");
-        FrameWindow.Foot(
-            panel,
-            Widgets.Button(panel.GameObject, "YesButton", ButtonStyle.Primary, "Yes", null, popup.OnYesButtonPressed),
-            Widgets.Button(panel.GameObject, "NoButton", ButtonStyle.Secondary, "No", null, popup.OnNoButtonPressed));
+        var panel = FrameWindow.Panel(root, "Quit Game", new Vector2(560, 344));
+        var message = Widgets.Body(panel.Content, "Message", "Do you really want to quit?");
+        var yes = Widgets.Button(panel.GameObject, "YesButton", ButtonStyle.Primary, "Yes", null, popup.OnYesButtonPressed);
+        var no = Widgets.Button(panel.GameObject, "NoButton", ButtonStyle.Secondary, "No", null, popup.OnNoButtonPressed);
+        FrameWindow.Foot(panel, yes, no);
+        FrameWindow.Localise(panel.Title, TextIds.QuitTitle);
+        FrameWindow.Localise(message, TextIds.QuitDesc);
+        FrameWindow.Localise(yes.Label, TextIds.Yes);
+        FrameWindow.Localise(no.Label, TextIds.No);
         return root;
     }
 }
