@@ -3,6 +3,7 @@ using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Tweens;
 using Tessarine.Engine.UI;
+using Tessarine.Frame;
 using Tessarine.Kit;
 using Tessarine.Platform.Services.Local;
 
@@ -26,6 +27,10 @@ public sealed partial class PlatformOverlayPresenter
         overlay.Transform.Stretch();
         overlay.AddComponent<Canvas>().SortOrder = SortOrder;
         var dim = Widgets.DimBackdrop(overlay);
+
+        // The dim reaches past the canvas to the window's edges, so the bands beside a canvas of another shape are covered too.
+        dim.Transform.OffsetMin = new Vector2(-FrameWindow.WindowReach, -FrameWindow.WindowReach);
+        dim.Transform.OffsetMax = new Vector2(FrameWindow.WindowReach, FrameWindow.WindowReach);
 
         var panel = Widgets.Panel(overlay, "Sheet", sheet.Title, PanelSize(sheet.Kind));
         var column = Widgets.Column(panel.Content, "Column");

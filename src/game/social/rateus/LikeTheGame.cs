@@ -2,6 +2,7 @@ using System.Numerics;
 using Kestrova.Controllers;
 using Tessarine.Engine;
 using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Social;
@@ -23,8 +24,10 @@ public sealed class LikeTheGame : Component
         var column = Widgets.Column(panel.Content, "Column");
         Widgets.Body(column.GameObject, "Message", "We make the game for players like you. Do you like it so far?");
         var buttons = SocialPopup.Buttons(column.GameObject);
-        Widgets.Button(buttons, "NoButton", ButtonStyle.Secondary, "No", null, popup.OnNoButtonPressed);
-        Widgets.Button(buttons, "YesButton", ButtonStyle.Primary, "Yes", null, popup.OnYesButtonPressed);
+        var no = Widgets.Button(buttons, "NoButton", ButtonStyle.Secondary, "No", null, popup.OnNoButtonPressed);
+        var yes = Widgets.Button(buttons, "YesButton", ButtonStyle.Primary, "Yes", null, popup.OnYesButtonPressed);
+        SocialPopup.Localise(no.Label, TextIds.No);
+        SocialPopup.Localise(yes.Label, TextIds.Yes);
         return root;
     }
 

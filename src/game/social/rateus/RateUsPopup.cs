@@ -3,6 +3,7 @@ using Kestrova.Controllers;
 using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Social;
@@ -18,12 +19,14 @@ public sealed class RateUsPopup : Component
     /// <summary>Builds the popup.</summary>
     public static GameObject Template()
     {
-        var (root, panel) = SocialPopup.Window(RateUs_Manage.RateUsPopupScreen, "Rate Tessarine", new Vector2(560, 400));
+        var (root, panel) = SocialPopup.Window(RateUs_Manage.RateUsPopupScreen, "Rate Us", new Vector2(560, 400));
         var popup = root.AddComponent<RateUsPopup>();
         var column = Widgets.Column(panel.Content, "Column");
         Widgets.Body(column.GameObject, "Message", "Glad you like it! A rating in the store helps other players find the game.");
         Widgets.Button(column.GameObject, "RateButton", ButtonStyle.Primary, "Rate now", IconKind.Star, popup.OnRateButtonPressed);
-        Widgets.Button(column.GameObject, "NoThanksButton", ButtonStyle.Secondary, "No, thanks", null, popup.OnNoThanksButtonPressed);
+        var noThanks = Widgets.Button(column.GameObject, "NoThanksButton", ButtonStyle.Secondary, "No Thanks", null, popup.OnNoThanksButtonPressed);
+        SocialPopup.Localise(panel.Title, TextIds.RateUs);
+        SocialPopup.Localise(noThanks.Label, TextIds.NoThanks);
         return root;
     }
 

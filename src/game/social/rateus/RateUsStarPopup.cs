@@ -55,8 +55,9 @@ public sealed class RateUsStarPopup : Component
     /// <summary>Builds the popup.</summary>
     public static GameObject Template()
     {
-        var (root, panel) = SocialPopup.Window(RateUs_Manage.RateUsStarPopupScreen, "Rate Tessarine", new Vector2(576, 500));
+        var (root, panel) = SocialPopup.Window(RateUs_Manage.RateUsStarPopupScreen, "Rate Us", new Vector2(576, 500));
         var popup = root.AddComponent<RateUsStarPopup>();
+        SocialPopup.Localise(panel.Title, TextIds.RateUs);
         Widgets.CloseButton(panel.GameObject, popup.OnCloseButtonPressed);
         var column = Widgets.Column(panel.Content, "Column");
         Widgets.Body(column.GameObject, "Message", "How many stars would you give Tessarine? Slide across the stars.");
