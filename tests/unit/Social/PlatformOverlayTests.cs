@@ -59,4 +59,19 @@ public sealed class PlatformOverlayTests : IDisposable
         game.Step(0.2);
         Assert.Equal("Ann", game.Services!.GamesService.Player?.DisplayName);
     }
+
+    [Fact]
+    public void ASurfaceClosedWhileItIsStillOpening_LeavesNothingBehind()
+    {
+        using var game = dir.Consented().Start();
+        GPGSManager.Instance!.Login();
+        game.Frame();
+        game.Frame();
+        Assert.NotNull(game.Find(PlatformOverlayPresenter.RootName));
+
+        game.Escape();
+        game.Step(0.5);
+        Assert.Null(game.Find(PlatformOverlayPresenter.RootName));
+        Assert.Null(SocialGame.Sheet(game));
+    }
 }
