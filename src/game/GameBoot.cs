@@ -1,3 +1,4 @@
+using Tessarine.Ads;
 using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.Events;
@@ -37,6 +38,7 @@ public static class GameBoot
             EventSystem.Install(world);
         }
 
+        PlatformOverlay.Install(world, services.Surfaces);
         world.FrameEnded += services.Preferences.FlushIfDirty;
         world.Scenes.Register(SceneNames.LoadingScene, LoadingSceneTemplate.Build);
         world.Scenes.Register(SceneNames.MainScene, MainSceneTemplate.Build);

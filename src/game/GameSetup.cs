@@ -9,6 +9,7 @@ using Tessarine.Platform.Preferences;
 using Tessarine.Platform.Randomness;
 using Tessarine.Platform.Services;
 using Tessarine.Platform.Services.Local;
+using Tessarine.Platform.Services.Surfaces;
 using Tessarine.Platform.Storage;
 
 namespace Tessarine;
@@ -42,7 +43,8 @@ public static class GameSetup
     };
 
     /// <summary>Makes the game's services: the preference store in the data directory and the local implementation of every online service; and tells the sound-replacement tool where its files live.</summary>
-    public static GameServices CreateServices(World world, DataDirectory data, Settings settings, IClock clock, IRandomSource random, ILog log, IAppWindow window)
+    /// <param name="browser">The browser that web links open in; by default none, which only notes each page in the log.</param>
+    public static GameServices CreateServices(World world, DataDirectory data, Settings settings, IClock clock, IRandomSource random, ILog log, IAppWindow window, IBrowser? browser = null)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(data);
@@ -50,6 +52,8 @@ public static class GameSetup
         var writer = new AtomicFile(log);
         var preferences = new PreferenceStore(data.PreferencesFile, writer, log);
         AudioReplaceManager.Configure(world, new SoundReplacementSetup(data.Files, settings.SoundHost, settings.Debug, writer, log));
+        var network = new NetworkStatus(settings.Online);
+        var surfaces = new SurfaceHub(world);
         return new GameServices(
             preferences,
             settings,
@@ -57,12 +61,17 @@ public static class GameSetup
             random,
             log,
             window,
-            new LocalStore(log),
-            new LocalAds(log),
+            new LocalStore(world, settings.StoreCurrency, log),
+            LocalAds.In(data, world, settings, network, clock, surfaces, log),
             new LocalGamesService(log),
             LocalAnalytics.In(data, clock, log),
             LocalCrashReports.In(data, clock, log),
             new LocalRemoteConfig(settings.RemoteConfig, settings.Online, world, clock),
-            new LocalUpdateService(log));
+            new LocalUpdateService(log))
+        {
+            Network = network,
+            Surfaces = surfaces,
+            Links = LocalLinks.In(data, world, settings, browser ?? new HeadlessBrowser(log), surfaces, clock, log),
+        };
     }
 }

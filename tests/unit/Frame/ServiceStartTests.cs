@@ -15,10 +15,10 @@ public sealed class ServiceStartTests : IDisposable
         game.Started();
         game.Step(6);
 
-        var signIn = Assert.Single(game.Calls.Calls, c => c.Call == "sign-in").At;
-        var delays = game.Calls.Calls.ToDictionary(c => c.Call, c => c.At - signIn);
+        var signIn = Assert.Single(game.Calls.Starts, c => c.Call == "sign-in").At;
+        var delays = game.Calls.Starts.ToDictionary(c => c.Call, c => c.At - signIn);
         Assert.Equal(["ads", "analytics", "crash-reports", "remote-config", "sign-in", "store", "update"], delays.Keys.Order());
-        Assert.All(game.Calls.Names.GroupBy(n => n), g => Assert.Single(g));
+        Assert.All(game.Calls.Starts.GroupBy(c => c.Call), g => Assert.Single(g));
         AssertDelay(0.5, delays["store"]);
         AssertDelay(1.0, delays["update"]);
         AssertDelay(2.0, delays["ads"]);
@@ -46,7 +46,7 @@ public sealed class ServiceStartTests : IDisposable
         SDKInitializer.Instance.InitializeSDKs();
         game.Step(4);
 
-        Assert.Equal(7, game.Calls.Calls.Count);
+        Assert.Equal(7, game.Calls.Starts.Count);
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class ServiceStartTests : IDisposable
         SDKInitializer.Instance.InitializeSDKs();
         game.Step(6);
 
-        Assert.Equal(7, game.Calls.Calls.Count);
+        Assert.Equal(7, game.Calls.Starts.Count);
         Assert.True(SDKInitializer.Instance.isSDkInitializeCalled);
     }
 
@@ -72,8 +72,11 @@ public sealed class ServiceStartTests : IDisposable
         Assert.Equal(0, game.Calls.Count("store"));
     }
 
+    // An install that has been through this consent flow, so that the consent controller's one-time marker migration leaves
+    // the markers as they are.
     private void Consent(int? gdpr, int? personalised)
     {
+        game.Prefs.SetInt(ConsentMarkers.GDPRPopupNewFlowKey, 2);
         Set(ConsentMarkers.GDPRPopupKey, gdpr);
         Set(ConsentMarkers.PersonalizeOfferAcceptSetKey, personalised);
 
