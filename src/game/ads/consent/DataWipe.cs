@@ -10,7 +10,10 @@ public static class DataWipe
     /// A folder that is itself a link is not followed, and nothing is removed from behind it.
     /// </summary>
     /// <returns>How many entries could not be removed; each is logged.</returns>
-    public static int EmptyFolder(string folder, Func<string, bool> keep, ILog log)
+    public static int EmptyFolder(string folder, Func<string, bool> keep, ILog log) => EmptyFolder(folder, keep, log, RemoveOne);
+
+    /// <summary>As <see cref="EmptyFolder(string, Func{string, bool}, ILog)"/>, removing each single entry with <paramref name="removeOne"/>.</summary>
+    internal static int EmptyFolder(string folder, Func<string, bool> keep, ILog log, Action<FileSystemInfo> removeOne)
     {
         ArgumentException.ThrowIfNullOrEmpty(folder);
         ArgumentNullException.ThrowIfNull(keep);
@@ -35,34 +38,39 @@ public static class DataWipe
                 continue;
             }
 
-            failures += Remove(entry, log);
+            failures += Remove(entry, log, removeOne);
         }
 
         return failures;
     }
 
-    private static int Remove(FileSystemInfo entry, ILog log)
+    // A link, a file or a folder already emptied: each goes on its own, and a link's target stays as it is.
+    private static void RemoveOne(FileSystemInfo entry)
+    {
+        if (entry is DirectoryInfo directory)
+        {
+            directory.Delete(recursive: false);
+        }
+        else
+        {
+            entry.Delete();
+        }
+    }
+
+    private static int Remove(FileSystemInfo entry, ILog log, Action<FileSystemInfo> removeOne)
     {
         var failures = 0;
         if (entry is DirectoryInfo directory && entry.LinkTarget is null)
         {
             foreach (var inner in Entries(directory, log, ref failures))
             {
-                failures += Remove(inner, log);
+                failures += Remove(inner, log, removeOne);
             }
         }
 
         try
         {
-            // A link, a file or a folder now empty: each goes on its own, and a link's target stays as it is.
-            if (entry is DirectoryInfo dir)
-            {
-                dir.Delete(recursive: false);
-            }
-            else
-            {
-                entry.Delete();
-            }
+            removeOne(entry);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
