@@ -61,7 +61,7 @@ public static class GameSetup
             random,
             log,
             window,
-            new LocalStore(world, settings.StoreCurrency, log),
+            new LocalStore(world, settings.StoreCurrency, network, log),
             LocalAds.In(data, world, settings, network, clock, surfaces, log),
             new LocalGamesService(log),
             LocalAnalytics.In(data, clock, log),

@@ -58,4 +58,166 @@ public sealed class ConsentRoadTests
         Assert.False(SDKInitializer.Instance.isSDkInitializeCalled);
         Assert.Empty(game.ServiceFiles());
     }
+
+    [Fact]
+    public void APlayerWhoseCurrencyIsNotKnownYetIsOfferedTheChoice_RatherThanGivenPersonalisedAdsUnasked()
+    {
+        using var game = AdsGame.AtHome("""{ "storeCurrency": "USD", "online": false }""");
+        game.Open(ConsentScreens.GDPRPopup);
+        game.Step(1);
+        Assert.False(GDPRController.Instance!.isCurrencyKnown);
+
+        game.Press(nameof(NewGdprPopup.OnAcceptButton), settle: 1.5);
+        Assert.Equal(ConsentScreens.PersonalizeOfferAccept, game.Top);
+        Assert.Equal(0, game.Pref(ConsentMarkers.PersonalizeOfferAcceptSetKey));
+    }
+
+    [Fact]
+    public void AEuropeanPlayerWhoChoseOnTheTogglesTakesTheDirectRoad_AndKeepsTheChoice()
+    {
+        using var game = AdsGame.AtHome("""{ "storeCurrency": "EUR" }""");
+        game.Open(ConsentScreens.GDPRPopup);
+        game.Step(1);
+        game.Press(nameof(NewGdprPopup.OnTermsAndPolicy));
+        game.Press(nameof(PersonalizeOfferTermsAndPolicy.OnDeniedPersonalize), settle: 2.2);
+        game.Press(nameof(TermsAndPolicyConfirmation.OnAgree));
+        Assert.Equal([ScreenNames.MainMenu, ConsentScreens.GDPRPopup], game.StackNames);
+
+        game.Press(nameof(NewGdprPopup.OnAcceptButton), settle: 1.5);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], game.StackNames);
+        Assert.Equal(1, game.Pref(ConsentMarkers.PersonalizeOfferAcceptSetKey));
+        Assert.False(GDPRController.UserGDPR_Data.ads_personalized_status);
+        Assert.Equal(0, game.Pref(GDPRController.AdsPersonalizedStatusKey));
+    }
+
+    [Fact]
+    public void TheBackKeyDoesNothingOnTheConsentScreen_NorOnTheUnansweredOffer()
+    {
+        using var game = AdsGame.AtHome("""{ "storeCurrency": "EUR" }""");
+        game.Open(ConsentScreens.GDPRPopup);
+        game.Step(1);
+        game.Game.Escape();
+        game.Step(1);
+        Assert.Equal(ConsentScreens.GDPRPopup, game.Top);
+
+        game.Press(nameof(NewGdprPopup.OnAcceptButton), settle: 1.5);
+        game.Game.Escape();
+        game.Step(1);
+        game.Press(nameof(PersonalizeOfferAccept.OnCloseButton));
+        Assert.Equal(ConsentScreens.PersonalizeOfferAccept, game.Top);
+    }
+
+    [Fact]
+    public void AcceptingTheOfferStoresTheChoice_StartsTheServicesAndTheFirstGame()
+    {
+        using var game = Offered();
+        game.Press(nameof(PersonalizeOfferAccept.OnAccept));
+
+        var record = GDPRController.UserGDPR_Data;
+        Assert.Equal(1, game.Pref(ConsentMarkers.PersonalizeOfferAcceptSetKey));
+        Assert.True(record.ads_personalized_status && record.ads_personalized_modified);
+        Assert.Equal((1, 1), (game.Pref(GDPRController.AdsPersonalizedStatusKey), game.Pref(GDPRController.AdsPersonalizedModifiedKey)));
+        Assert.NotEqual(UnixTime.None, game.PrefText(GDPRController.AdsPersonalizedTimeStampKey));
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], game.StackNames);
+        Assert.True(SDKInitializer.Instance.isSDkInitializeCalled);
+    }
+
+    [Fact]
+    public void RefusingOnTheOfferAsksForConfirmation_ThenEveryAdRequestAsksForNonPersonalisedAds()
+    {
+        using var game = Offered();
+        game.Press(nameof(PersonalizeOfferAccept.OnThanks));
+        Assert.Equal(ConsentScreens.PersonalizeOfferOffConfiration, game.Top);
+        game.Press(nameof(PersonalizeOfferOffConfirmation.OnAgree));
+
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], game.StackNames);
+        Assert.Equal((1, 0), (game.Pref(ConsentMarkers.PersonalizeOfferAcceptSetKey), game.Pref(GDPRController.AdsPersonalizedStatusKey)));
+        game.Step(12);
+        Assert.Equal(1, AdMobController.instance!.npaValue);
+        var requests = game.Journal().Where(static e => (string?)e["event"] == "request").ToList();
+        Assert.NotEmpty(requests);
+        Assert.All(requests, static e => Assert.Equal("1", (string?)e["npa"]));
+    }
+
+    [Fact]
+    public void GoingBackFromTheConfirmationLeavesTheOfferUnanswered_AlsoAfterARestart()
+    {
+        using var game = Offered();
+        game.Press(nameof(PersonalizeOfferAccept.OnThanks));
+        game.Press(nameof(PersonalizeOfferOffConfirmation.OnGoBack));
+
+        Assert.Equal(ConsentScreens.PersonalizeOfferAccept, game.Top);
+        Assert.Equal(0, game.Pref(ConsentMarkers.PersonalizeOfferAcceptSetKey));
+
+        game.Restart();
+        game.Step(5);
+        Assert.False(SDKInitializer.Instance.isSDkInitializeCalled);
+        Assert.Empty(game.ServiceFiles());
+    }
+
+    [Fact]
+    public void TheTogglesOpenOnTheCurrentChoiceWithoutChangingIt_AndGoingBackFromARefusalShowsYesAgain()
+    {
+        using var game = AdsGame.AtHome();
+        game.Open(ConsentScreens.GDPRPopup);
+        game.Step(1);
+        game.Press(nameof(NewGdprPopup.OnTermsAndPolicy));
+        var toggles = game.Stack.PeekScreen()!.GetComponent<PersonalizeOfferTermsAndPolicy>()!;
+        Assert.True(toggles.PersonalizeYes!.IsOn);
+        Assert.False(toggles.PersonalizeNo!.IsOn);
+        Assert.False(GDPRController.UserGDPR_Data.ads_personalized_modified);
+
+        game.Press(nameof(PersonalizeOfferTermsAndPolicy.OnDeniedPersonalize), settle: 2.2);
+        Assert.Equal(ConsentScreens.PersonalizeOfferTemsPolicyConfirmation, game.Top);
+        game.Press(nameof(TermsAndPolicyConfirmation.OnGoBack));
+
+        Assert.Equal(ConsentScreens.PersonalizeOfferTermsAndPolicy, game.Top);
+        Assert.True(toggles.PersonalizeYes.IsOn);
+        Assert.False(game.HasPref(GDPRController.AdsPersonalizedModifiedKey));
+    }
+
+    [Fact]
+    public void TheSettingsScreensTurnPersonalisedAdsBackOn_OrOffIntoTheGame()
+    {
+        using var game = AdsGame.AtHome(prefs: AdsGame.Consented(personalised: false));
+        game.Open("SettingsPopup");
+        game.Open(ConsentScreens.PersonalizeOfferOn);
+        game.Step(1);
+        game.Press(nameof(PersonalizeOfferOn.OnPersonalizeOn));
+        Assert.Equal([ScreenNames.MainMenu, "SettingsPopup"], game.StackNames);
+        Assert.Equal(1, game.Pref(GDPRController.AdsPersonalizedStatusKey));
+
+        game.Open(ConsentScreens.PersonalizeOfferOff);
+        game.Step(1);
+        game.Press(nameof(PersonalizeOfferOff.OnOffButtonClick));
+        game.Press(nameof(PersonalizeOfferOffConfirmation.OnAgree));
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], game.StackNames);
+        Assert.Equal(0, game.Pref(GDPRController.AdsPersonalizedStatusKey));
+    }
+
+    [Theory]
+    [InlineData("https://policies.example.org", "https://policies.example.org/privacypolicy.html#privacy/")]
+    [InlineData("http://policies.example.org/legal/", "https://policies.example.org/legal/privacypolicy.html#privacy/")]
+    [InlineData("", null)]
+    public void ThePolicyLinksOpenTheSecurePageOfTheConfiguredHost(string host, string? page)
+    {
+        using var game = AdsGame.AtHome($$"""{ "policyHost": "{{host}}" }""");
+        game.Open(ConsentScreens.PersonalizeOfferOff);
+        game.Step(1);
+        game.Press(nameof(PersonalizeOfferOff.onPrivacyPolicyClicked));
+
+        var record = File.ReadAllText(Path.Combine(game.Game.Data.Services, LocalLinks.RecordName));
+        Assert.Contains(page is null ? "not opened" : "opened " + page, record, StringComparison.Ordinal);
+    }
+
+    // A European player who has accepted the consent screen and now faces the personalised-ads offer.
+    private static AdsGame Offered()
+    {
+        var game = AdsGame.AtHome("""{ "storeCurrency": "EUR" }""");
+        game.Open(ConsentScreens.GDPRPopup);
+        game.Step(1);
+        game.Press(nameof(NewGdprPopup.OnAcceptButton), settle: 1.5);
+        Assert.Equal(ConsentScreens.PersonalizeOfferAccept, game.Top);
+        return game;
+    }
 }
