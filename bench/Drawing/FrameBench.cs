@@ -8,12 +8,22 @@ using Color = Tessarine.Engine.Drawing.Color;
 
 namespace Tessarine.Bench.Drawing;
 
-/// <summary>Frame times of the drawing path: a busy board drawn in full, the same board when nothing changed, and one magnified raster.</summary>
+/// <summary>
+/// Frame times of the drawing path: a busy board of 200 dice and 40 short texts drawn in full, the same board when nothing
+/// changed, and one magnified raster.
+/// </summary>
 [MemoryDiagnoser]
 public class FrameBench
 {
     private const int Sprites = 200;
-    private const int Solids = 40;
+    private const int Texts = 40;
+
+    // Short texts as a screen shows them: scores, captions and button words, a few in scripts that need shaping.
+    private static readonly string[] Words =
+    [
+        "Score", "12 480", "Best", "Level 7", "x3 Combo!", "Daily bonus", "Play", "Shop", "+250", "Merge!",
+        "أحسنت", "النتيجة", "العب الآن", "مكافأة يومية", "スコア", "ベスト", "連鎖ボーナス", "今日のごほうび", "Ready?", "99",
+    ];
 
     private World board = null!;
     private Screen boardScreen = null!;
@@ -33,9 +43,9 @@ public class FrameBench
             Place(root, new Vector2(((i % 10) * 62) - 279, ((i / 10) * 54) - 513), new Vector2(56, 56), Color.White, dice[i % dice.Length]);
         }
 
-        for (var i = 0; i < Solids; i++)
+        for (var i = 0; i < Texts; i++)
         {
-            Place(root, new Vector2(((i % 8) * 80) - 280, ((i / 8) * 200) - 400), new Vector2(70, 150), Color.FromHex("#2A255780"), null);
+            Write(root, new Vector2(((i % 4) * 150) - 225, ((i / 4) * 108) - 486), Words[i % Words.Length], 20 + (i % 3 * 6), i % 5 == 0);
         }
 
         board.Frame();
@@ -57,7 +67,7 @@ public class FrameBench
         poster.Dispose();
     }
 
-    /// <summary>A frame in which something changed: the drawing order is rebuilt and all 240 images are drawn.</summary>
+    /// <summary>A frame in which something changed: the drawing order is rebuilt and all 200 images and 40 texts are drawn from their cached layouts.</summary>
     [Benchmark]
     public void FullFrame()
     {
@@ -97,6 +107,23 @@ public class FrameBench
         "<rect x='4' y='8' width='92' height='88' rx='20' fill='#8A5FD0'/><rect x='4' y='2' width='92' height='84' rx='20' fill='#C29BFF'/>" +
         string.Concat(Enumerable.Range(0, pips).Select(p => $"<circle cx='{25 + (p % 3 * 25)}' cy='{30 + (p / 3 * 35)}' r='8' fill='#3B2A55'/>")) +
         "</svg>";
+
+    private static void Write(GameObject parent, Vector2 at, string text, float size, bool outlined)
+    {
+        var obj = new GameObject("Label", parent);
+        obj.Transform.AnchoredPosition = at;
+        obj.Transform.SizeDelta = new Vector2(140, 44);
+        var label = obj.AddComponent<Label>();
+        label.Value = text;
+        label.FontSize = size;
+        label.Alignment = TextAnchor.MiddleCenter;
+        label.Color = Color.White;
+        if (outlined)
+        {
+            label.OutlineColor = Color.FromHex("#3B2A55");
+            label.OutlineWidth = 2;
+        }
+    }
 
     private static byte[] Photo(int width, int height)
     {

@@ -3,6 +3,7 @@ using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.Events;
 using Tessarine.Engine.Tweens;
+using Tessarine.Engine.UI;
 using Tessarine.Frame;
 
 namespace Tessarine;
@@ -36,6 +37,11 @@ public static class GameBoot
         if (EventSystem.Of(world) is null)
         {
             EventSystem.Install(world);
+        }
+
+        if (LayoutSystem.Of(world) is null)
+        {
+            LayoutSystem.Install(world);
         }
 
         PlatformOverlay.Install(world, services.Surfaces);

@@ -39,7 +39,7 @@ public static class GameSetup
     /// <summary>Makes the drawer of the game's frames, with the default theme's backdrop filling the window around the canvas.</summary>
     public static SceneDrawer CreateDrawer() => new()
     {
-        Backdrop = Backdrop.Gradient(Color.FromHex("#1B1740"), Color.FromHex("#3A2470"), 0.35f),
+        Backdrop = Kit.KitArt.Room(),
     };
 
     /// <summary>Makes the game's services: the preference store in the data directory and the local implementation of every online service; and tells the sound-replacement tool where its files live.</summary>

@@ -8,8 +8,11 @@ namespace Tessarine.Engine.UI;
 /// <remarks>Text the game has already put in visual order (<see cref="VisualOrder"/>) is drawn left to right exactly as given.</remarks>
 public sealed class Label : Graphic, ITextDisplay, ILayoutElement, ICaretDisplay
 {
+    /// <summary>A side no text reaches, for measuring without a limit: text layout takes only finite rectangles.</summary>
+    private const float Unbounded = 100_000f;
+
     private string value = string.Empty;
-    private TextStyle style = new();
+    private TextStyle style = new() { HorizontalAlignment = TextHorizontalAlignment.Center, VerticalAlignment = TextVerticalAlignment.Middle };
     private TextAnchor alignment = TextAnchor.MiddleCenter;
     private int caret = -1;
     private int selectionStart;
@@ -113,10 +116,10 @@ public sealed class Label : Graphic, ITextDisplay, ILayoutElement, ICaretDisplay
     public IReadOnlyList<TextLayoutLine> Lines => ForceLayout().Lines;
 
     /// <summary>The width the text would like for one line at its size.</summary>
-    public float PreferredWidth => TextServices.For(World).Layout(value, style with { Wrap = false }, float.PositiveInfinity, float.PositiveInfinity).PreferredWidth;
+    public float PreferredWidth => TextServices.For(World).Layout(value, style with { Wrap = false }, Unbounded, Unbounded).PreferredWidth;
 
     /// <summary>The height the text would like at the rectangle's current width.</summary>
-    public float PreferredHeight => TextServices.For(World).Layout(value, style, Transform.Size.X, float.PositiveInfinity).PreferredHeight;
+    public float PreferredHeight => TextServices.For(World).Layout(value, style, Transform.Size.X, Unbounded).PreferredHeight;
 
     /// <inheritdoc />
     string ITextDisplay.Text

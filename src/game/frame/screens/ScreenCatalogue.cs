@@ -22,6 +22,8 @@ public sealed class ScreenCatalogue
         [ScreenNames.QuitGamePopup] = QuitGamePopupTemplate.Build,
         [ScreenNames.ConnectionLostPopup] = ConnectionLostPopupTemplate.Build,
         [ScreenNames.ReplaceSound] = Sound.ReplaceSoundsTemplate.Build,
+        [Localisation.SelectLanguage.ScreenName] = Localisation.SelectLanguageTemplate.Build,
+        [ScreenNames.GamePlay] = Tessarine.Board.GamePlayTemplate.Build,
         [ConsentScreens.GDPRPopup] = NewGdprPopupTemplate.Build,
         [ConsentScreens.PersonalizeOfferAccept] = PersonalizeOfferAcceptTemplate.Build,
         [ConsentScreens.PersonalizeOfferOffConfiration] = PersonalizeOfferOffConfirmationTemplate.Build,

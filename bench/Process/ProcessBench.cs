@@ -1,0 +1,212 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Tessarine.Bench.Process;
+
+/// <summary>
+/// Measures the real program in a real window on a virtual X display: how long a start takes until the first frame is on
+/// the screen, how much memory the started game holds, and how much processor time it takes while nobody plays, with its
+/// window focused, behind another window and minimised.
+/// </summary>
+internal static partial class ProcessBench
+{
+    private const int Starts = 10;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan SettleAfterFirstFrame = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan SettleAfterChange = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan CpuWindow = TimeSpan.FromSeconds(10);
+
+    /// <summary>Runs the measurements and prints their table; the status is 0, or 2 for an unknown option.</summary>
+    public static async Task<int> Run(IReadOnlyList<string> args)
+    {
+        var readyToRun = false;
+        foreach (var arg in args)
+        {
+            if (arg == "--ready-to-run")
+            {
+                readyToRun = true;
+            }
+            else
+            {
+                Console.Error.WriteLine($"Unknown option {arg}. Usage: dotnet run -c Release --project bench -- process [--ready-to-run]");
+                return 2;
+            }
+        }
+
+        var program = await GameBuild.Publish(readyToRun);
+        var data = Directory.CreateTempSubdirectory("tessarine-bench-").FullName;
+        try
+        {
+            await using var display = await VirtualDisplay.Start(1280, 1400);
+            Console.WriteLine($"Display {display.Name} ({display.Size}) with openbox; game data in {data}");
+
+            // The first start makes the player's data and warms the file cache; a player's usual start finds both in place.
+            await using (await Started(display, program, data))
+            {
+            }
+
+            var starts = new List<StartFigures>();
+            for (var i = 0; i < Starts; i++)
+            {
+                await using var run = await Started(display, program, data);
+                await Task.Delay(SettleAfterFirstFrame);
+                starts.Add(new StartFigures(run.FirstFrame, run.GameCount, ProcFs.ResidentBytes(run.Game.Id), ProcFs.PeakResidentBytes(run.Game.Id)));
+                Console.WriteLine($"start {i + 1}: first frame after {run.FirstFrame.TotalMilliseconds:0} ms, {Mib(starts[^1].Resident)} resident");
+            }
+
+            var idle = await IdleCpu(display, program, data);
+            Print(readyToRun, display, starts, idle);
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static async Task<RunningGame> Started(VirtualDisplay display, string program, string data)
+    {
+        var game = GameProcess.Start(program, display.Environment, "--data-dir", data, "--verbose");
+        try
+        {
+            var (at, line) = await game.WaitForLine("first frame presented", Patience);
+            var window = await display.WaitForWindow("Tessarine", Patience, () => game.HasExited);
+            var count = FirstFrameCount().Match(line);
+            return new RunningGame(game, display, window, at, count.Success ? double.Parse(count.Groups[1].Value, CultureInfo.InvariantCulture) : double.NaN);
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private static async Task<IdleFigures> IdleCpu(VirtualDisplay display, string program, string data)
+    {
+        await using var run = await Started(display, program, data);
+        var game = run.Game;
+
+        // openbox gives a new window the focus; asking again makes sure of it without moving it.
+        await display.Activate(run.Window);
+        await game.WaitForLine("focus gained", Patience);
+        await Task.Delay(SettleAfterFirstFrame);
+        var focused = await Measure(game, "focus lost", "minimised");
+        Console.WriteLine($"focused: {Describe(focused)}");
+
+        using var other = OtherWindow.Open(display.Name);
+        var asked = game.Elapsed;
+        await display.Activate(other.Id);
+        await game.WaitForLine("focus lost", Patience, asked);
+        await Task.Delay(SettleAfterChange);
+        var unfocused = await Measure(game, "focus gained", "minimised");
+        Console.WriteLine($"unfocused: {Describe(unfocused)}");
+
+        asked = game.Elapsed;
+        await display.Minimise(run.Window);
+        await game.WaitForLine("minimised", Patience, asked);
+        await Task.Delay(SettleAfterChange);
+        var minimised = await Measure(game, "restored", "focus gained");
+        Console.WriteLine($"minimised: {Describe(minimised)}");
+
+        return new IdleFigures(focused, unfocused, minimised);
+    }
+
+    /// <summary>The processor time the game takes over the measuring window; fails when its window state changed meanwhile.</summary>
+    private static async Task<CpuFigure> Measure(GameProcess game, params string[] changes)
+    {
+        var from = game.Elapsed;
+        var before = ProcFs.ProcessorTime(game.Id);
+        await Task.Delay(CpuWindow);
+        var used = ProcFs.ProcessorTime(game.Id) - before;
+        var wall = game.Elapsed - from;
+        foreach (var change in changes)
+        {
+            if (game.Wrote(change, from))
+            {
+                throw new InvalidOperationException($"The game's window changed state (\"{change}\") while it was measured. It wrote:\n{game.Transcript}");
+            }
+        }
+
+        return new CpuFigure(used, wall);
+    }
+
+    private static void Print(bool readyToRun, VirtualDisplay display, List<StartFigures> starts, IdleFigures idle)
+    {
+        var firstFrames = starts.Select(s => s.FirstFrame.TotalMilliseconds).ToList();
+        var counts = starts.Select(s => s.GameCount).ToList();
+        var resident = starts.Select(s => (double)s.Resident).ToList();
+        var peak = starts.Select(s => (double)s.PeakResident).ToList();
+
+        Console.WriteLine();
+        Console.WriteLine($"Release build of src/desktop, {(readyToRun ? "ReadyToRun" : "JIT, not ReadyToRun")}; {Machine()}; Xvfb {display.Size} with openbox, no GPU.");
+        Console.WriteLine();
+        Console.WriteLine("| What | Figure |");
+        Console.WriteLine("|---|---|");
+        Console.WriteLine($"| Process start to first presented frame, median of {starts.Count} | {Median(firstFrames):0} ms (range {firstFrames.Min():0} to {firstFrames.Max():0} ms) |");
+        Console.WriteLine($"| The same as the game counts it, from its host's start | {Median(counts):0} ms |");
+        Console.WriteLine($"| Resident memory (VmRSS) {SettleAfterFirstFrame.TotalSeconds:0} s after the first frame, median | {Mib((long)Median(resident))} (peak VmHWM {Mib((long)Median(peak))}) |");
+        Console.WriteLine($"| CPU of an idle focused window over {CpuWindow.TotalSeconds:0} s | {Describe(idle.Focused)} |");
+        Console.WriteLine($"| CPU of an idle unfocused window over {CpuWindow.TotalSeconds:0} s | {Describe(idle.Unfocused)} |");
+        Console.WriteLine($"| CPU of a minimised window over {CpuWindow.TotalSeconds:0} s | {Describe(idle.Minimised)} |");
+    }
+
+    private static string Describe(CpuFigure cpu) =>
+        $"{cpu.Used.TotalMilliseconds:0} ms of processor time, {cpu.Used / cpu.Wall * 100:0.0} % of one core";
+
+    private static string Mib(long bytes) => $"{bytes / (1024.0 * 1024.0):0} MiB";
+
+    private static double Median(List<double> values)
+    {
+        var sorted = values.Order().ToList();
+        var middle = sorted.Count / 2;
+        return sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
+    }
+
+    private static string Machine()
+    {
+        var model = File.ReadLines("/proc/cpuinfo").FirstOrDefault(l => l.StartsWith("model name", StringComparison.Ordinal))?.Split(':', 2)[1].Trim() ?? "unknown processor";
+        return $"{Environment.ProcessorCount} cores ({model})";
+    }
+
+    [GeneratedRegex(@"first frame presented (\d+) ms")]
+    private static partial Regex FirstFrameCount();
+
+    private sealed record StartFigures(TimeSpan FirstFrame, double GameCount, long Resident, long PeakResident);
+
+    private sealed record CpuFigure(TimeSpan Used, TimeSpan Wall);
+
+    private sealed record IdleFigures(CpuFigure Focused, CpuFigure Unfocused, CpuFigure Minimised);
+
+    /// <summary>A started game whose first frame is on the screen; disposing it closes the window as its close button does.</summary>
+    private sealed class RunningGame(GameProcess game, VirtualDisplay display, ulong window, TimeSpan firstFrame, double gameCount) : IAsyncDisposable
+    {
+        public GameProcess Game { get; } = game;
+
+        public ulong Window { get; } = window;
+
+        public TimeSpan FirstFrame { get; } = firstFrame;
+
+        public double GameCount { get; } = gameCount;
+
+        public async ValueTask DisposeAsync()
+        {
+            try
+            {
+                X11CloseRequest.Send(display.Name, Window);
+                if (!await Game.WaitForExit(Patience))
+                {
+                    throw new InvalidOperationException($"The game did not end after the close request. It wrote:\n{Game.Transcript}");
+                }
+
+                if (Game.ExitCode != 0)
+                {
+                    throw new InvalidOperationException($"The game ended with status {Game.ExitCode}. It wrote:\n{Game.Transcript}");
+                }
+            }
+            finally
+            {
+                Game.Dispose();
+            }
+        }
+    }
+}

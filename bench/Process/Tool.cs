@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Tessarine.Bench.Process;
+
+/// <summary>Runs a command-line tool to its end, within a time limit.</summary>
+internal static class Tool
+{
+    public static async Task<(int ExitCode, string Output, string Error)> Run(string file, IEnumerable<string> args, TimeSpan limit, IDictionary<string, string>? environment = null)
+    {
+        var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        foreach (var (key, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[key] = value;
+        }
+
+        using var process = System.Diagnostics.Process.Start(start) ?? throw new InvalidOperationException($"Could not start {file}.");
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        using var timeout = new CancellationTokenSource(limit);
+        try
+        {
+            await process.WaitForExitAsync(timeout.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{file} {string.Join(' ', args)} did not finish within {limit.TotalSeconds} s.");
+        }
+
+        return (process.ExitCode, await output, await error);
+    }
+
+    /// <summary>The full path of <paramref name="name"/> on the PATH, or null.</summary>
+    public static string? Find(string name)
+    {
+        foreach (var folder in (Environment.GetEnvironmentVariable("PATH") ?? string.Empty).Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
+        {
+            var candidate = Path.Combine(folder, name);
+            if (File.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The full path of <paramref name="name"/>, or an error that says how to get it.</summary>
+    public static string Require(string name) =>
+        Find(name) ?? throw new InvalidOperationException($"{name} is not on the PATH; the process benchmarks install it with apt-get when run as root.");
+}
