@@ -18,8 +18,11 @@ internal sealed class AdsGame : IDisposable
 {
     private readonly TempFolder folder = new();
 
-    private AdsGame(string? settingsJson, IReadOnlyDictionary<string, object>? prefs, bool atHome)
+    private readonly (int Width, int Height) size;
+
+    private AdsGame(string? settingsJson, IReadOnlyDictionary<string, object>? prefs, bool atHome, (int Width, int Height)? pixels)
     {
+        size = pixels ?? (640, 1136);
         Game = Boot(settingsJson, prefs, atHome);
     }
 
@@ -52,7 +55,7 @@ internal sealed class AdsGame : IDisposable
             File.WriteAllText(folder.File("preferences.json"), JsonSerializer.Serialize(prefs));
         }
 
-        var options = new HarnessOptions(folder.Path);
+        var options = new HarnessOptions(folder.Path, PixelWidth: size.Width, PixelHeight: size.Height);
         var game = atHome ? HeadlessGame.StartAtHome(options) : HeadlessGame.Start(options);
         if (StackManager.Instance is { } stack)
         {
@@ -80,12 +83,13 @@ internal sealed class AdsGame : IDisposable
     };
 
     /// <summary>Starts the game and runs it to the home screen.</summary>
-    public static AdsGame AtHome(string? settingsJson = null, IReadOnlyDictionary<string, object>? prefs = null) => new(settingsJson, prefs, atHome: true);
+    public static AdsGame AtHome(string? settingsJson = null, IReadOnlyDictionary<string, object>? prefs = null, (int Width, int Height)? pixels = null) =>
+        new(settingsJson, prefs, atHome: true, pixels);
 
     /// <summary>Consent settled, at home, with the ad network started and the first video, banner and interstitial answered.</summary>
-    public static AdsGame AdsRunning(string? settingsJson = null, bool personalised = true)
+    public static AdsGame AdsRunning(string? settingsJson = null, bool personalised = true, (int Width, int Height)? pixels = null)
     {
-        var game = AtHome(settingsJson, Consented(personalised));
+        var game = AtHome(settingsJson, Consented(personalised), pixels);
         game.Step(9);
         return game;
     }
@@ -121,6 +125,13 @@ internal sealed class AdsGame : IDisposable
     /// <summary>The journal's entries of one kind of ad and one event.</summary>
     public List<JsonObject> Journal(string ad, string what) =>
         [.. Journal().Where(e => (string?)e["ad"] == ad && (string?)e["event"] == what)];
+
+    /// <summary>The whole seconds between journal entries that follow each other.</summary>
+    public static List<double> Waits(IReadOnlyList<JsonObject> entries)
+    {
+        var times = entries.Select(static e => DateTime.Parse((string)e["time"]!, System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        return [.. times.Zip(times.Skip(1), static (a, b) => Math.Round((b - a).TotalSeconds))];
+    }
 
     public string[] ServiceFiles() =>
         Directory.Exists(Game.Data.Services) ? Directory.GetFiles(Game.Data.Services, "*", SearchOption.AllDirectories) : [];
