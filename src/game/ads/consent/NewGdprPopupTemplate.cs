@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tessarine.Engine;
-using Tessarine.Frame;
+using Tessarine.Kit;
 
 namespace Tessarine.Ads;
 
@@ -9,23 +9,15 @@ public static class NewGdprPopupTemplate
 {
     public static GameObject Build()
     {
-        var root = FrameWidgets.WindowRoot(ConsentScreens.GDPRPopup);
+        var (root, _, column) = ConsentWindow.Build(ConsentScreens.GDPRPopup, "Welcome", new Vector2(576, 568));
         var popup = root.AddComponent<NewGdprPopup>();
-        FrameWidgets.BlackBg(root);
-        var content = FrameWidgets.MainContent(root, new Vector2(580, 760));
-        FrameWidgets.Label(content, "Title", "Welcome to Tessarine", 46, new Vector2(0, 300), new Vector2(520, 70)).Bold = true;
-        FrameWidgets.Label(
-            content,
+        ConsentWindow.Message(
+            column,
             "Message",
-            "We keep your progress on this computer, count how the game is played to make it better, and show ads that keep it free. Accept to start playing.",
-            30,
-            new Vector2(0, 120),
-            new Vector2(520, 260));
-        var terms = FrameWidgets.TextButton(content, "TermsButton", "Terms & Privacy", popup.OnTermsAndPolicy, new Vector2(0, -110), FrameWidgets.SecondaryButtonColor);
-        terms.Transform.SizeDelta = new Vector2(360, 84);
-        popup.comBtnTerms = terms.GameObject;
-        var accept = FrameWidgets.TextButton(content, "AcceptButton", "Accept", popup.OnAcceptButton, new Vector2(0, -250), FrameWidgets.ButtonColor);
-        accept.Transform.SizeDelta = new Vector2(360, 96);
+            "Tessarine keeps your progress on this computer, counts how the game is played so that it gets better, and shows ads that keep it free.");
+        ConsentWindow.Message(column, "Choice", "You choose whether those ads may suit your interests.");
+        popup.comBtnTerms = Widgets.Button(column, "TermsButton", ButtonStyle.Plain, "Terms & privacy", IconKind.Info, popup.OnTermsAndPolicy).GameObject;
+        Widgets.Button(column, "AcceptButton", ButtonStyle.Primary, "Accept", IconKind.Check, popup.OnAcceptButton);
         return root;
     }
 }

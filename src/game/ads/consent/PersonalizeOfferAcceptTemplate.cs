@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tessarine.Engine;
-using Tessarine.Frame;
+using Tessarine.Kit;
 
 namespace Tessarine.Ads;
 
@@ -9,18 +9,12 @@ public static class PersonalizeOfferAcceptTemplate
 {
     public static GameObject Build()
     {
-        var root = FrameWidgets.WindowRoot(ConsentScreens.PersonalizeOfferAccept);
+        var (root, panel, column) = ConsentWindow.Build(ConsentScreens.PersonalizeOfferAccept, "Ads for you", new Vector2(576, 584));
         var offer = root.AddComponent<PersonalizeOfferAccept>();
-        FrameWidgets.BlackBg(root);
-        var content = FrameWidgets.MainContent(root, new Vector2(580, 740));
-        FrameWidgets.Label(content, "Title", "Ads that suit you", 46, new Vector2(0, 290), new Vector2(500, 70)).Bold = true;
-        offer.Description = FrameWidgets.Label(content, "Description", ConsentTexts.OfferDescription(), 30, new Vector2(0, 90), new Vector2(520, 300));
-        var accept = FrameWidgets.TextButton(content, "AcceptButton", "Yes, personalise", offer.OnAccept, new Vector2(0, -140), FrameWidgets.ButtonColor);
-        accept.Transform.SizeDelta = new Vector2(400, 96);
-        var thanks = FrameWidgets.TextButton(content, "ThanksButton", "No, thanks", offer.OnThanks, new Vector2(0, -260), FrameWidgets.SecondaryButtonColor);
-        thanks.Transform.SizeDelta = new Vector2(400, 84);
-        var close = FrameWidgets.TextButton(content, "CloseButton", "X", offer.OnCloseButton, new Vector2(246, 326), FrameWidgets.SecondaryButtonColor);
-        close.Transform.SizeDelta = new Vector2(72, 72);
+        Widgets.CloseButton(panel.GameObject, offer.OnCloseButton);
+        offer.Description = ConsentWindow.Message(column, "Description", ConsentTexts.OfferDescription());
+        Widgets.Button(column, "AcceptButton", ButtonStyle.Primary, "Yes, suit my interests", IconKind.Check, offer.OnAccept);
+        Widgets.Button(column, "ThanksButton", ButtonStyle.Plain, "No, thanks", null, offer.OnThanks);
         return root;
     }
 }

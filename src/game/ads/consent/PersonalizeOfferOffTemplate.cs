@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tessarine.Engine;
-using Tessarine.Frame;
+using Tessarine.Kit;
 
 namespace Tessarine.Ads;
 
@@ -9,18 +9,12 @@ public static class PersonalizeOfferOffTemplate
 {
     public static GameObject Build()
     {
-        var root = FrameWidgets.WindowRoot(ConsentScreens.PersonalizeOfferOff);
+        var (root, panel, column) = ConsentWindow.Build(ConsentScreens.PersonalizeOfferOff, "Personalised ads", new Vector2(576, 472));
         var screen = root.AddComponent<PersonalizeOfferOff>();
-        FrameWidgets.BlackBg(root);
-        var content = FrameWidgets.MainContent(root, new Vector2(580, 640));
-        FrameWidgets.Label(content, "Title", "Personalised ads are on", 40, new Vector2(0, 250), new Vector2(500, 70)).Bold = true;
-        FrameWidgets.Label(content, "Message", "The ads you see are chosen for your interests. You can turn this off.", 30, new Vector2(0, 130), new Vector2(500, 120));
-        var off = FrameWidgets.TextButton(content, "TurnOffButton", "Turn off", screen.OnOffButtonClick, new Vector2(0, -10), FrameWidgets.ButtonColor);
-        off.Transform.SizeDelta = new Vector2(360, 96);
-        FrameWidgets.TextButton(content, "PrivacyButton", "Privacy", screen.onPrivacyPolicyClicked, new Vector2(-125, -170), FrameWidgets.SecondaryButtonColor);
-        FrameWidgets.TextButton(content, "TermsButton", "Terms", screen.onTermsPolicyClicked, new Vector2(125, -170), FrameWidgets.SecondaryButtonColor);
-        var close = FrameWidgets.TextButton(content, "CloseButton", "X", screen.OnCloseButonClick, new Vector2(246, 276), FrameWidgets.SecondaryButtonColor);
-        close.Transform.SizeDelta = new Vector2(72, 72);
+        Widgets.CloseButton(panel.GameObject, screen.OnCloseButonClick);
+        ConsentWindow.Message(column, "Message", "Personalised ads are on: the ads you see suit your interests. You can turn this off.");
+        Widgets.Button(column, "TurnOffButton", ButtonStyle.Warning, "Turn off", null, screen.OnOffButtonClick);
+        ConsentWindow.PolicyLinks(column, screen.onPrivacyPolicyClicked, screen.onTermsPolicyClicked);
         return root;
     }
 }

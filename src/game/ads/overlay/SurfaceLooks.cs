@@ -1,72 +1,53 @@
 using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Space;
 using Tessarine.Engine.UI;
+using Tessarine.Kit;
 using Tessarine.Platform.Services.Surfaces;
 
 namespace Tessarine.Ads;
 
-/// <summary>How the services' surfaces look: a cream card over a dark veil for full-screen ones, a dark strip for a banner.</summary>
+/// <summary>
+/// How the services' surfaces look, in the game's own kit: a panel over a dark veil for a full-screen ad or a notice, with its
+/// "placeholder" badge, the still of the placeholder video and a progress bar; a dark strip with a gold edge for a banner.
+/// </summary>
 internal static class SurfaceLooks
 {
-    private static readonly Color Veil = new(0.07f, 0.06f, 0.17f, 0.97f);
-    private static readonly Color Cream = Color.FromHex("#FFF6E5");
-    private static readonly Color Ink = Color.FromHex("#3B2A55");
-    private static readonly Color Gold = Color.FromHex("#FFC233");
-    private static readonly Color Green = Color.FromHex("#3CCB6E");
-    private static readonly Color Coral = Color.FromHex("#FF5D5D");
-    private static readonly Color Tray = Color.FromHex("#14112E");
-    private static readonly Color Violet = Color.FromHex("#3A2470");
-    private static readonly Color Track = Color.FromHex("#E6DAC2");
-    private static readonly Color[] Dice = [Color.FromHex("#FFF8EC"), Color.FromHex("#7CC8FF"), Color.FromHex("#7BE0A8"), Color.FromHex("#FFB547")];
+    private static readonly Color AdVeil = Palette.Tray.WithAlpha(0.97f);
 
     public static void BuildCard(SurfaceView view, GameObject root, ServiceSurface surface)
     {
         root.Transform.Stretch();
-        Box(root, "Veil", Veil, Vector2.Zero, Vector2.Zero).Transform.Stretch();
-
         var ad = surface.Kind == SurfaceKind.FullScreenAd;
-        var size = ad ? new Vector2(560, 780) : new Vector2(540, 440);
-        var card = Box(root, "Card", Cream, Vector2.Zero, size).GameObject;
-        var top = size.Y / 2;
-
-        var badge = Box(card, "Badge", Gold, new Vector2(0, top - 8), new Vector2(ad ? 300 : 200, 48));
-        Text(badge.GameObject, "Label", ad ? "PLACEHOLDER AD" : "NOTICE", 24, Ink, Vector2.Zero, new Vector2(280, 44)).Bold = true;
-
-        var title = Text(card, "Title", surface.Title, 40, Ink, new Vector2(0, top - 80), new Vector2(size.X - 64, 56));
-        title.Bold = true;
-
-        Label body;
-        Label? status = null;
-        Image? fill = null;
-        float buttonsY;
+        var veil = Widgets.DimBackdrop(root, "Veil");
         if (ad)
         {
-            Screen(card, new Vector2(0, top - 265));
-            body = Text(card, "Body", surface.Body, 26, Ink, new Vector2(0, -90), new Vector2(size.X - 72, 150));
-            Box(card, "Track", Track, new Vector2(0, -190), new Vector2(size.X - 80, 16));
-            fill = Box(card, "Progress", Green, new Vector2(0, -190), new Vector2(size.X - 80, 16));
-            fill.Type = ImageType.Filled;
-            fill.FillMethod = ImageFillMethod.Horizontal;
-            fill.FillAmount = 0;
-            status = Text(card, "Status", surface.Status, 26, Ink, new Vector2(0, -232), new Vector2(size.X - 72, 40));
-            buttonsY = -top + 72;
-        }
-        else
-        {
-            body = Text(card, "Body", surface.Body, 28, Ink, new Vector2(0, 10), new Vector2(size.X - 72, 170));
-            buttonsY = -top + 70;
+            veil.Color = AdVeil;
         }
 
-        var row = new GameObject("Buttons", card);
-        row.Transform.AnchoredPosition = new Vector2(0, buttonsY);
-        row.Transform.SizeDelta = new Vector2(size.X - 48, 80);
-        var line = row.AddComponent<HorizontalLayoutGroup>();
-        line.Spacing = 24;
-        line.ChildAlignment = LayoutAlignment.MiddleCenter;
-        var (confirm, confirmText) = ButtonOf(row, "Confirm", Green, view.OnConfirm, 220);
-        var (close, closeText) = ButtonOf(row, "Close", ad ? Coral : Violet, view.OnClose, ad ? 360 : 220);
-        view.Bind(title, body, status, fill, confirm, confirmText, close, closeText);
+        var panel = Widgets.Panel(root, "Card", surface.Title, ad ? new Vector2(576, 808) : new Vector2(560, 400));
+        var column = Widgets.Column(panel.Content, "Column", Spacing.Medium).GameObject;
+        Badge(column, ad ? "PLACEHOLDER AD" : "NOTICE");
+        if (ad)
+        {
+            Still(column);
+        }
+
+        var body = Widgets.Body(column, "Body", surface.Body);
+        body.BestFit = false;
+        RectTransform? fill = null;
+        Label? status = null;
+        if (ad)
+        {
+            fill = Progress(column);
+            status = Widgets.Label(column, "Status", surface.Status, Typography.Small, Palette.InkSoft);
+            status.BestFit = false;
+        }
+
+        var (confirm, confirmText) = ButtonOf(column, "Confirm", ButtonStyle.Primary, IconKind.Check, view.OnConfirm);
+        var (close, closeText) = ButtonOf(column, "Close", ad ? ButtonStyle.Warning : ButtonStyle.Plain, null, view.OnClose);
+        view.Bind(panel.Title, body, status, fill, confirm, confirmText, close, closeText);
     }
 
     public static void BuildBanner(SurfaceView view, GameObject root, ServiceSurface surface)
@@ -79,92 +60,107 @@ internal static class SurfaceLooks
         t.AnchoredPosition = Vector2.Zero;
 
         // The strip takes the touches on itself and nothing else, so the game above it plays on.
-        var strip = root.AddComponent<Image>();
-        strip.Color = Tray;
-        var edge = Box(root, "Edge", Gold, Vector2.Zero, new Vector2(0, 3));
+        root.AddComponent<Image>().Color = Palette.Tray;
+        var edge = Plain(root, "Edge", Palette.Coin);
         edge.Transform.AnchorMin = new Vector2(0, 1);
         edge.Transform.AnchorMax = Vector2.One;
         edge.Transform.Pivot = new Vector2(0.5f, 1);
-        edge.RaycastTarget = false;
+        edge.Transform.SizeDelta = new Vector2(0, 3);
 
-        var badge = Box(root, "Badge", Gold, Vector2.Zero, new Vector2(72, 40));
+        var badge = Pill(root, "Badge", Palette.Coin, new Vector2(72, 40));
         badge.Transform.AnchorMin = new Vector2(0, 0.5f);
         badge.Transform.AnchorMax = new Vector2(0, 0.5f);
-        badge.Transform.AnchoredPosition = new Vector2(56, 0);
-        badge.RaycastTarget = false;
-        Text(badge.GameObject, "Label", "AD", 24, Ink, Vector2.Zero, new Vector2(68, 36)).Bold = true;
+        badge.Transform.AnchoredPosition = new Vector2(Spacing.Large + 36, 0);
+        var mark = Widgets.Label(badge.GameObject, "Label", "AD", Typography.Small, Palette.Ink);
+        mark.Bold = true;
 
-        var title = Text(root, "Title", surface.Title, 26, Gold, Vector2.Zero, Vector2.Zero);
-        Fill(title.Transform, left: 112, right: 24, top: 8, bottom: surface.Height / 2);
-        title.Alignment = TextAnchor.MiddleLeft;
+        var title = Widgets.Label(root, "Title", surface.Title, Typography.Small, Palette.Coin, TextAnchor.LowerLeft);
+        Inset(title.Transform, left: 120, right: Spacing.Large, top: Spacing.Small, bottom: surface.Height / 2);
         title.Bold = true;
-        var body = Text(root, "Body", surface.Body, 24, Cream, Vector2.Zero, Vector2.Zero);
-        Fill(body.Transform, left: 112, right: 24, top: surface.Height / 2, bottom: 8);
-        body.Alignment = TextAnchor.MiddleLeft;
+        var body = Widgets.Label(root, "Body", surface.Body, Typography.Small, Palette.OnDark, TextAnchor.UpperLeft);
+        Inset(body.Transform, left: 120, right: Spacing.Large, top: surface.Height / 2, bottom: Spacing.Small);
         view.Bind(title, body, null, null, null, null, null, null);
     }
 
-    // A stylised still of the placeholder video: four dice on a violet screen.
-    private static void Screen(GameObject card, Vector2 at)
+    private static void Badge(GameObject column, string text)
     {
-        var screen = Box(card, "Screen", Violet, at, new Vector2(480, 240)).GameObject;
-        screen.GetComponent<Image>()!.RaycastTarget = false;
-        for (var i = 0; i < Dice.Length; i++)
+        var line = Widgets.Line(column, "Badge", 40);
+        var pill = Pill(line.GameObject, "Pill", Palette.Coin, new Vector2(text.Length * 17 + 40, 40));
+        var element = pill.GameObject.AddComponent<LayoutElement>();
+        element.PreferredWidth = pill.Transform.SizeDelta.X;
+        element.PreferredHeight = 40;
+        var label = Widgets.Label(pill.GameObject, "Label", text, Typography.Small, Palette.Ink);
+        label.Bold = true;
+        label.Wrap = false;
+    }
+
+    // The still of the placeholder video: a row of dice on the game's dark tray.
+    private static void Still(GameObject column)
+    {
+        var screen = Plain(column, "Screen", Color.White);
+        screen.Sprite = AdArt.Screen;
+        screen.Type = ImageType.Sliced;
+        var element = screen.GameObject.AddComponent<LayoutElement>();
+        element.PreferredHeight = 232;
+        element.MinHeight = 232;
+        for (var i = 0; i < 5; i++)
         {
-            var die = Box(screen, "Die" + i, Dice[i], new Vector2(-150 + (i * 100), 10), new Vector2(76, 76));
-            die.Transform.LocalRotation = (i % 2 == 0 ? -1 : 1) * 8;
-            die.RaycastTarget = false;
+            var die = Plain(screen.GameObject, "Die" + (i + 1), Color.White);
+            die.Sprite = AdArt.Die(i + 1);
+            die.Transform.SizeDelta = new Vector2(72, 72);
+            die.Transform.AnchoredPosition = new Vector2(-176 + (i * 88), 24);
+            die.Transform.LocalRotation = (i % 2 == 0 ? -1 : 1) * 9;
         }
 
-        var caption = Text(screen, "Caption", "Tessarine · local ad network", 24, Cream, new Vector2(0, -88), new Vector2(440, 40));
+        var caption = Widgets.Label(screen.GameObject, "Caption", "Tessarine · local ad network", Typography.Small, Palette.OnDark);
+        caption.Transform.AnchorMin = Vector2.Zero;
+        caption.Transform.AnchorMax = new Vector2(1, 0);
+        caption.Transform.Pivot = new Vector2(0.5f, 0);
+        caption.Transform.SizeDelta = new Vector2(0, 48);
+        caption.Transform.AnchoredPosition = new Vector2(0, Spacing.Medium);
         caption.Bold = true;
     }
 
-    private static (Button Button, Label Label) ButtonOf(GameObject parent, string name, Color colour, Action handler, float width)
+    private static RectTransform Progress(GameObject column)
     {
-        var obj = new GameObject(name, parent);
-        obj.Transform.SizeDelta = new Vector2(width, 80);
-        var element = obj.AddComponent<LayoutElement>();
-        element.PreferredWidth = width;
-        element.PreferredHeight = 80;
-        var image = obj.AddComponent<Image>();
-        image.Color = colour;
-        var button = obj.AddComponent<Button>();
-        button.TargetGraphic = image;
-        button.OnClick.Bind(handler);
-        var label = Text(obj, "Label", name, 30, Color.White, Vector2.Zero, new Vector2(width - 24, 72));
-        label.Bold = true;
-        return (button, label);
+        var track = Pill(column, "Track", Palette.PanelShade, new Vector2(0, 16));
+        var element = track.GameObject.AddComponent<LayoutElement>();
+        element.PreferredHeight = 16;
+        element.MinHeight = 16;
+        var fill = Pill(track.GameObject, "Progress", Palette.Go, Vector2.Zero);
+        var t = fill.Transform;
+        t.AnchorMin = Vector2.Zero;
+        t.AnchorMax = new Vector2(0, 1);
+        t.Pivot = new Vector2(0, 0.5f);
+        t.OffsetMin = Vector2.Zero;
+        t.OffsetMax = Vector2.Zero;
+        return t;
     }
 
-    private static Image Box(GameObject parent, string name, Color colour, Vector2 at, Vector2 size)
+    private static (Button Button, Label? Label) ButtonOf(GameObject column, string name, ButtonStyle style, IconKind? icon, Action handler)
     {
-        var obj = new GameObject(name, parent);
-        obj.Transform.AnchoredPosition = at;
-        obj.Transform.SizeDelta = size;
-        var image = obj.AddComponent<Image>();
-        image.Color = colour;
+        var button = Widgets.Button(column, name, style, name, icon, handler);
+        return (button.Button, button.Label);
+    }
+
+    private static Image Pill(GameObject parent, string name, Color colour, Vector2 size)
+    {
+        var image = Plain(parent, name, colour);
+        image.Sprite = AdArt.Chip;
+        image.Type = ImageType.Sliced;
+        image.Transform.SizeDelta = size;
         return image;
     }
 
-    private static Label Text(GameObject parent, string name, string value, float size, Color colour, Vector2 at, Vector2 box)
+    private static Image Plain(GameObject parent, string name, Color colour)
     {
-        var obj = new GameObject(name, parent);
-        obj.Transform.AnchoredPosition = at;
-        obj.Transform.SizeDelta = box;
-        var label = obj.AddComponent<Label>();
-        label.Value = value;
-        label.FontSize = size;
-        label.Color = colour;
-        label.Wrap = true;
-        label.BestFit = true;
-        label.MinSize = (int)Math.Min(size, 22);
-        label.Alignment = TextAnchor.MiddleCenter;
-        label.RaycastTarget = false;
-        return label;
+        var image = new GameObject(name, parent).AddComponent<Image>();
+        image.Color = colour;
+        image.RaycastTarget = false;
+        return image;
     }
 
-    private static void Fill(Engine.Space.RectTransform t, float left, float right, float top, float bottom)
+    private static void Inset(RectTransform t, float left, float right, float top, float bottom)
     {
         t.AnchorMin = Vector2.Zero;
         t.AnchorMax = Vector2.One;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tessarine.Engine;
-using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Space;
 using Tessarine.Engine.UI;
 using Tessarine.Platform.Services.Surfaces;
 
@@ -16,7 +16,7 @@ public sealed class SurfaceView : Component
     private Label? title;
     private Label? body;
     private Label? status;
-    private Image? progressFill;
+    private RectTransform? progressFill;
     private Button? confirm;
     private Button? close;
     private Label? confirmLabel;
@@ -58,7 +58,7 @@ public sealed class SurfaceView : Component
     /// <summary>The closing button.</summary>
     public void OnClose() => surface?.Close();
 
-    internal void Bind(Label? titleLabel, Label? bodyLabel, Label? statusLabel, Image? fill, Button? confirmButton, Label? confirmText, Button? closeButton, Label? closeText)
+    internal void Bind(Label? titleLabel, Label? bodyLabel, Label? statusLabel, RectTransform? fill, Button? confirmButton, Label? confirmText, Button? closeButton, Label? closeText)
     {
         title = titleLabel;
         body = bodyLabel;
@@ -84,9 +84,9 @@ public sealed class SurfaceView : Component
         if (progressFill.Alive())
         {
             var amount = (float)(surface.Progress ?? 0);
-            if (Math.Abs(progressFill.FillAmount - amount) > 0.001f)
+            if (Math.Abs(progressFill.AnchorMax.X - amount) > 0.001f)
             {
-                progressFill.FillAmount = amount;
+                progressFill.AnchorMax = new Vector2(amount, 1);
             }
         }
 

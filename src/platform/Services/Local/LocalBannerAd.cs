@@ -27,8 +27,8 @@ internal sealed class LocalBannerAd : IBannerAd
         Size = size;
         surface = new ServiceSurface(
             SurfaceKind.Banner,
-            "Ad · placeholder",
-            "Tessarine's own ad network: nothing is advertised here.",
+            "Placeholder ad",
+            "Tessarine's own network: nothing is sold",
             onConfirm: null,
             onClose: null)
         {
