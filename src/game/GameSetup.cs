@@ -33,8 +33,14 @@ public static class GameSetup
     }
 
     /// <summary>Makes the player data of a run: its save file and cipher in the data directory, over the game's services.</summary>
-    public static DataContext CreateData(World world, GameServices services, DataDirectory data) =>
-        PlayerDataSetup.Create(world, services, data, AppVersion, CustomiseCatalogue.Empty);
+    /// <remarks>The player data's links (the store page) open through the link service.</remarks>
+    public static DataContext CreateData(World world, GameServices services, DataDirectory data)
+    {
+        ArgumentNullException.ThrowIfNull(services);
+        var context = PlayerDataSetup.Create(world, services, data, AppVersion, CustomiseCatalogue.Empty);
+        context.Links.OpenLink = url => services.Links.Open(url);
+        return context;
+    }
 
     /// <summary>Makes the drawer of the game's frames, with the default theme's backdrop filling the window around the canvas.</summary>
     public static SceneDrawer CreateDrawer() => new()

@@ -210,6 +210,18 @@ public sealed class ConsentRoadTests
         Assert.Contains(page is null ? "not opened" : "opened " + page, record, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void TheOffersDescriptionIsInThePlayersLanguage_AndFollowsASwitch()
+    {
+        using var game = Offered();
+        var description = game.Stack.PeekScreen()!.GetComponent<PersonalizeOfferAccept>()!.Description!;
+        Assert.StartsWith("We care about your privacy.\nWith your consent", description.Value, StringComparison.Ordinal);
+
+        Tessarine.Frame.Localisation.LocaleManager.Existing!.ChangeLocale("German");
+        Assert.StartsWith("Deine Privatsphäre ist uns wichtig.\n", description.Value, StringComparison.Ordinal);
+        Assert.Equal(4, description.Value.Split('\n').Length);
+    }
+
     // A European player who has accepted the consent screen and now faces the personalised-ads offer.
     private static AdsGame Offered()
     {

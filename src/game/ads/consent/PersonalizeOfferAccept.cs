@@ -2,6 +2,7 @@ using Kestrova.Controllers;
 using Tessarine.Engine;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 
 namespace Tessarine.Ads;
 
@@ -17,14 +18,15 @@ public sealed class PersonalizeOfferAccept : Component, IClosePermission
 
     protected override void Start()
     {
-        if (Description.Alive())
-        {
-            Description.Value = ConsentTexts.OfferDescription();
-        }
+        ShowDescription();
+        LocalizationExtention.stringconversion(Description, true);
     }
+
+    protected override void OnEnable() => LocaleManager.OnLocaleChangedEvent += OnLocaleChanged;
 
     protected override void OnDisable()
     {
+        LocaleManager.OnLocaleChangedEvent -= OnLocaleChanged;
         if (World.IsClosed)
         {
             return;
@@ -62,4 +64,18 @@ public sealed class PersonalizeOfferAccept : Component, IClosePermission
 
     /// <summary>Opens the confirmation of the refusal; the offer stays under it.</summary>
     public void Thanks() => ConsentScreens.Open(ConsentScreens.PersonalizeOfferOffConfiration);
+
+    /// <summary>A new language: the description in its font and its text again.</summary>
+    public void OnLocaleChanged(Locale locale) => ShowDescription();
+
+    private void ShowDescription()
+    {
+        if (!Description.Alive())
+        {
+            return;
+        }
+
+        LocaleManager.Existing?.ChangeFontForText(Description);
+        Description.Value = ConsentTexts.OfferDescription();
+    }
 }
