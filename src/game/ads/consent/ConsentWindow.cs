@@ -2,23 +2,20 @@ using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Ads;
 
-/// <summary>The frame of every consent screen: a dim that fades in, and a kit panel with its title that grows in, as every window opens.</summary>
+/// <summary>The frame of every consent screen: the frame's window with its dim and its kit panel, and a column for the screen's widgets.</summary>
 internal static class ConsentWindow
 {
     /// <summary>A window named <paramref name="screenName"/> with a panel of <paramref name="size"/>; its column is where the screen's widgets go, top first.</summary>
     public static (GameObject Root, KitPanel Panel, GameObject Column) Build(string screenName, string title, Vector2 size)
     {
-        var root = FrameWidgets.WindowRoot(screenName);
-        Widgets.DimBackdrop(root, ScaleGameObjectAnim.BlackBgName).GameObject.AddComponent<FadeGameObjectAnim>();
-        var content = new GameObject(ExtentionMenthods.MainContentPath, root);
-        content.Transform.SizeDelta = size;
-        content.AddComponent<ScaleGameObjectAnim>();
-        var panel = Widgets.Panel(content, "Panel", title, size);
-        panel.Transform.Stretch();
+        var root = FrameWindow.Root(screenName);
+        FrameWindow.Dim(root);
+        var panel = FrameWindow.Panel(root, title, size);
         var column = Widgets.Column(panel.Content, "Column", Spacing.Large).GameObject;
         return (root, panel, column);
     }
@@ -37,7 +34,8 @@ internal static class ConsentWindow
         var line = Widgets.Line(column, "Links", Spacing.Button, Spacing.Medium);
         line.ControlChildWidth = true;
         line.ChildForceExpandWidth = true;
-        Widgets.Button(line.GameObject, "PrivacyButton", ButtonStyle.Plain, "Privacy", IconKind.Info, privacy);
-        Widgets.Button(line.GameObject, "TermsButton", ButtonStyle.Plain, "Terms", IconKind.Info, terms);
+        var policy = Widgets.Button(line.GameObject, "PrivacyButton", ButtonStyle.Plain, "Privacy Policy", null, privacy);
+        FrameWindow.Localise(policy.Label, TextIds.PrivacyPolicy);
+        Widgets.Button(line.GameObject, "TermsButton", ButtonStyle.Plain, "Terms", null, terms);
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Tessarine.Engine;
+using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Ads;
@@ -17,7 +19,8 @@ public static class NewGdprPopupTemplate
             "Tessarine keeps your progress on this computer, counts how the game is played so that it gets better, and shows ads that keep it free.");
         ConsentWindow.Message(column, "Choice", "You choose whether those ads may suit your interests.");
         popup.comBtnTerms = Widgets.Button(column, "TermsButton", ButtonStyle.Plain, "Terms & privacy", IconKind.Info, popup.OnTermsAndPolicy).GameObject;
-        Widgets.Button(column, "AcceptButton", ButtonStyle.Primary, "Accept", IconKind.Check, popup.OnAcceptButton);
+        var accept = Widgets.Button(column, "AcceptButton", ButtonStyle.Primary, "Accept", IconKind.Check, popup.OnAcceptButton);
+        FrameWindow.Localise(accept.Label, TextIds.Accept);
         return root;
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Tessarine.Engine;
+using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Ads;
@@ -14,7 +16,8 @@ public static class PersonalizeOfferAcceptTemplate
         Widgets.CloseButton(panel.GameObject, offer.OnCloseButton);
         offer.Description = ConsentWindow.Message(column, "Description", ConsentTexts.OfferDescription());
         Widgets.Button(column, "AcceptButton", ButtonStyle.Primary, "Yes, suit my interests", IconKind.Check, offer.OnAccept);
-        Widgets.Button(column, "ThanksButton", ButtonStyle.Plain, "No, thanks", null, offer.OnThanks);
+        var thanks = Widgets.Button(column, "ThanksButton", ButtonStyle.Plain, "No Thanks", null, offer.OnThanks);
+        FrameWindow.Localise(thanks.Label, TextIds.NoThanks);
         return root;
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Tessarine.Engine;
+using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Ads;
@@ -14,8 +16,12 @@ public static class PersonalizeOfferTermsAndPolicyTemplate
         Widgets.CloseButton(panel.GameObject, screen.OnCloseButtonClick);
         ConsentWindow.Message(column, "Message", "May the ads you see suit your interests?");
         var choice = Widgets.TabBar(column, "Choice");
-        screen.PersonalizeYes = Widgets.Tab(choice, "PersonalizeYes", "Yes", false, screen.OnPersonalizeAccept).Toggle;
-        screen.PersonalizeNo = Widgets.Tab(choice, "PersonalizeNo", "No", false, screen.OnDeniedPersonalize).Toggle;
+        var yes = Widgets.Tab(choice, "PersonalizeYes", "Yes", false, screen.OnPersonalizeAccept);
+        var no = Widgets.Tab(choice, "PersonalizeNo", "No", false, screen.OnDeniedPersonalize);
+        FrameWindow.Localise(yes.Label, TextIds.Yes);
+        FrameWindow.Localise(no.Label, TextIds.No);
+        screen.PersonalizeYes = yes.Toggle;
+        screen.PersonalizeNo = no.Toggle;
         ConsentWindow.PolicyLinks(column, screen.onPrivacyPolicyClicked, screen.onTermsPolicyClicked);
         return root;
     }

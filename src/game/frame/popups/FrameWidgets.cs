@@ -15,14 +15,7 @@ internal static class FrameWidgets
     public static readonly Color TextColor = Color.White;
 
     /// <summary>A window's root, switched off until the catalogue switches it on; it fills its parent and takes touches as its own layer.</summary>
-    public static GameObject WindowRoot(string name)
-    {
-        var root = new GameObject(name);
-        root.SetActive(false);
-        root.Transform.Stretch();
-        root.AddComponent<Canvas>().OverrideSorting = true;
-        return root;
-    }
+    public static GameObject WindowRoot(string name) => FrameWindow.Root(name);
 
     /// <summary>The dim background over everything below the window, which also stops touches from reaching it.</summary>
     public static Image BlackBg(GameObject window)

@@ -1,9 +1,7 @@
-using System.Numerics;
 using Kestrova.Controllers;
 using Tessarine.Ads;
 using Tessarine.Data;
 using Tessarine.Engine;
-using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Scenes;
 using Tessarine.Engine.UI;
 using Tessarine.Frame.Localisation;
@@ -20,8 +18,6 @@ public static class MainSceneTemplate
 {
     /// <summary>The name of the canvas that screens are placed under.</summary>
     public const string UICanvasName = "Canvas";
-
-    private static readonly Color HomeBackdrop = Color.FromHex("#1D2036");
 
     /// <summary>Builds the scene.</summary>
     public static void Build(Scene scene)
@@ -73,17 +69,16 @@ public static class MainSceneTemplate
         return root;
     }
 
-    // The home screen stands here as a plain full screen until its own screen replaces it.
+    // The home screen stands here as the logo over the room until its own screen replaces it. The logo stands where the
+    // loading view shows it, so that it stays put when that view goes.
     private static GameObject BuildHome(GameObject canvas)
     {
         var home = new GameObject(ScreenNames.MainMenu, canvas);
         home.Transform.Stretch();
         home.AddComponent<Canvas>().OverrideSorting = true;
         home.AddComponent<BottomScreen>();
-        var backdrop = new GameObject("Backdrop", home);
-        backdrop.Transform.Stretch();
-        backdrop.AddComponent<Image>().Color = HomeBackdrop;
-        FrameWidgets.Label(home, "Title", "Tessarine", 84, new Vector2(0, 240), new Vector2(600, 120)).Bold = true;
+        GameLogo.Light(home, "Backdrop");
+        GameLogo.Build(home);
         return home;
     }
 }
