@@ -130,6 +130,23 @@ public sealed class BannerTests
         Assert.Equal(4, game.Journal("banner", "request").Count);
     }
 
+    [Fact]
+    public void ALayoutElementMovesWithTheBannersRealState()
+    {
+        using var game = AdsGame.AdsRunning();
+        var element = new Tessarine.Engine.GameObject("FreeBombButton");
+        element.SetActive(false);
+        var mover = element.AddComponent<BannerAd_PositionUpdate>();
+        mover.pos_Portrait_WithBanner = new System.Numerics.Vector2(0, 120);
+        mover.pos_Portrait_WithoutBanner = new System.Numerics.Vector2(0, 10);
+        element.SetActive(true);
+        Assert.Equal(120, element.Transform.AnchoredPosition.Y);
+
+        game.Open("SettingsPopup");
+        game.Step(0.6);
+        Assert.Equal(10, element.Transform.AnchoredPosition.Y);
+    }
+
     private static List<bool> Listen()
     {
         var area = new List<bool>();
