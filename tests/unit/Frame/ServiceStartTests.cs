@@ -19,11 +19,11 @@ public sealed class ServiceStartTests : IDisposable
 
         // The games-service manager signs in silently as soon as it is made, with the main scene; the start-up controller's
         // own call comes two seconds after its first frame, which the main scene's load begins.
-        var signIns = game.Calls.Calls.Where(c => c.Call == "sign-in").ToList();
+        var signIns = game.Calls.Starts.Where(c => c.Call == "sign-in").ToList();
         Assert.Equal(2, signIns.Count);
         var signIn = signIns[1].At;
         AssertDelay(2.0, signIn - mainSceneAt!.Value);
-        var started = game.Calls.Calls.Where(c => c != signIns[0]).ToList();
+        var started = game.Calls.Starts.Where(c => c != signIns[0]).ToList();
         var delays = started.ToDictionary(c => c.Call, c => c.At - signIn);
         Assert.Equal(["ads", "analytics", "crash-reports", "remote-config", "sign-in", "store", "update"], delays.Keys.Order());
         Assert.All(started.GroupBy(c => c.Call), g => Assert.Single(g));
@@ -54,7 +54,7 @@ public sealed class ServiceStartTests : IDisposable
         SDKInitializer.Instance.InitializeSDKs();
         game.Step(4);
 
-        Assert.Equal(7, game.Calls.Calls.Count);
+        Assert.Equal(7, game.Calls.Starts.Count);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class ServiceStartTests : IDisposable
         game.Step(6);
 
         // Seven services, and the games service's own silent sign-in when its manager was made.
-        Assert.Equal(8, game.Calls.Calls.Count);
+        Assert.Equal(8, game.Calls.Starts.Count);
         Assert.True(SDKInitializer.Instance.isSDkInitializeCalled);
     }
 
@@ -81,8 +81,11 @@ public sealed class ServiceStartTests : IDisposable
         Assert.Equal(0, game.Calls.Count("store"));
     }
 
+    // An install that has been through this consent flow, so that the consent controller's one-time marker migration leaves
+    // the markers as they are.
     private void Consent(int? gdpr, int? personalised)
     {
+        game.Prefs.SetInt(ConsentMarkers.GDPRPopupNewFlowKey, 2);
         Set(ConsentMarkers.GDPRPopupKey, gdpr);
         Set(ConsentMarkers.PersonalizeOfferAcceptSetKey, personalised);
 

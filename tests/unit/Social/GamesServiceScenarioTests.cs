@@ -25,11 +25,11 @@ public sealed class GamesServiceScenarioTests : IDisposable
 
         Assert.False(GPGSManager.isGPGSLogin);
         Assert.Contains(game.Log.Entries, e => e.Message.Contains("silent sign-in failed", StringComparison.Ordinal));
-        Assert.Null(game.Find(PlatformOverlayPresenter.RootName));
+        Assert.Null(game.Find(SocialGame.SheetPath));
 
         GPGSManager.Instance!.Login();
         game.Step(0.5);
-        Assert.NotNull(game.Find(PlatformOverlayPresenter.RootName));
+        Assert.NotNull(game.Find(SocialGame.SheetPath));
         game.Press("Confirm");
         game.Step(0.2);
 
@@ -40,7 +40,7 @@ public sealed class GamesServiceScenarioTests : IDisposable
         Assert.Equal(UserProfileData.NotAvailable, idWhenAnswered);
         var record = UserProfile.Instance!._UserProfileData;
         Assert.Equal(game.Services!.GamesService.Player, new(record.GPGS_Id!, record._UserName!));
-        Assert.Null(game.Find(PlatformOverlayPresenter.RootName));
+        Assert.Null(game.Find(SocialGame.SheetPath));
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class GamesServiceScenarioTests : IDisposable
         game.Shot("/tmp/social-achievements.png");
 
         game.Press(nameof(PlatformOverlayPresenter.Close));
-        Assert.Null(game.Find(PlatformOverlayPresenter.RootName));
+        Assert.Null(game.Find(SocialGame.SheetPath));
     }
 
     [Fact]

@@ -67,11 +67,11 @@ public sealed class PlatformOverlayTests : IDisposable
         GPGSManager.Instance!.Login();
         game.Frame();
         game.Frame();
-        Assert.NotNull(game.Find(PlatformOverlayPresenter.RootName));
+        Assert.NotNull(game.Find(SocialGame.SheetPath));
 
         game.Escape();
         game.Step(0.5);
-        Assert.Null(game.Find(PlatformOverlayPresenter.RootName));
+        Assert.Null(game.Find(SocialGame.SheetPath));
         Assert.Null(SocialGame.Sheet(game));
     }
 }

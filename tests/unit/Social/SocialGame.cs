@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Tessarine.Harness;
 using Tessarine.Platform.Services.Local;
+using Tessarine.Social;
 using Tessarine.Tests.Platform;
 
 namespace Tessarine.Tests.Social;
@@ -10,14 +11,20 @@ internal sealed class SocialGame : IDisposable
 {
     private readonly TempFolder folder = new();
 
+    /// <summary>Where a service's sheet is drawn.</summary>
+    public const string SheetPath = PlatformOverlayPresenter.RootName + "/" + PlatformOverlayPresenter.SheetName;
+
     public string Root => folder.Path;
 
     public string Services => Path.Combine(Root, "services");
 
-    /// <summary>Stores the two consent markers and any other preferences, as a consented earlier run leaves them.</summary>
+    /// <summary>
+    /// Stores the two consent markers and any other preferences, as a consented earlier run leaves them; with the mark of the
+    /// current consent flow, without which the consent controller takes the markers for an older install's and asks again.
+    /// </summary>
     public SocialGame Consented(IReadOnlyDictionary<string, int>? more = null)
     {
-        var prefs = new Dictionary<string, int> { ["GDPRPopup"] = 1, ["PersonalizeOfferAcceptSet"] = 1 };
+        var prefs = new Dictionary<string, int> { ["GDPRPopup"] = 1, ["PersonalizeOfferAcceptSet"] = 1, ["GDPRPopupNewFlow"] = 2 };
         foreach (var (key, value) in more ?? new Dictionary<string, int>())
         {
             prefs[key] = value;

@@ -1,3 +1,4 @@
+using Tessarine.Ads;
 using Tessarine.Engine;
 
 namespace Tessarine.Frame;
@@ -23,6 +24,13 @@ public sealed class ScreenCatalogue
         [ScreenNames.ReplaceSound] = Sound.ReplaceSoundsTemplate.Build,
         [Localisation.SelectLanguage.ScreenName] = Localisation.SelectLanguageTemplate.Build,
         [ScreenNames.GamePlay] = Tessarine.Board.GamePlayTemplate.Build,
+        [ConsentScreens.GDPRPopup] = NewGdprPopupTemplate.Build,
+        [ConsentScreens.PersonalizeOfferAccept] = PersonalizeOfferAcceptTemplate.Build,
+        [ConsentScreens.PersonalizeOfferOffConfiration] = PersonalizeOfferOffConfirmationTemplate.Build,
+        [ConsentScreens.PersonalizeOfferOn] = PersonalizeOfferOnTemplate.Build,
+        [ConsentScreens.PersonalizeOfferOff] = PersonalizeOfferOffTemplate.Build,
+        [ConsentScreens.PersonalizeOfferTermsAndPolicy] = PersonalizeOfferTermsAndPolicyTemplate.Build,
+        [ConsentScreens.PersonalizeOfferTemsPolicyConfirmation] = TermsAndPolicyConfirmationTemplate.Build,
         [Social.RateUs_Manage.LoveOurGameScreen] = Social.LoveOurGame.Template,
         [Social.RateUs_Manage.LikeTheGameScreen] = Social.LikeTheGame.Template,
         [Social.RateUs_Manage.RateUsPopupScreen] = Social.RateUsPopup.Template,

@@ -32,7 +32,7 @@ public sealed partial class PlatformOverlayPresenter
         dim.Transform.OffsetMin = new Vector2(-FrameWindow.WindowReach, -FrameWindow.WindowReach);
         dim.Transform.OffsetMax = new Vector2(FrameWindow.WindowReach, FrameWindow.WindowReach);
 
-        var panel = Widgets.Panel(overlay, "Sheet", sheet.Title, PanelSize(sheet.Kind));
+        var panel = Widgets.Panel(overlay, SheetName, sheet.Title, PanelSize(sheet.Kind));
         var column = Widgets.Column(panel.Content, "Column");
         var body = Widgets.Body(column.GameObject, "Body", sheet.Body);
         Fixed(body.GameObject, BodyHeight(sheet.Kind));

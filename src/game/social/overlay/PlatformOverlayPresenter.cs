@@ -20,8 +20,11 @@ public sealed partial class PlatformOverlayPresenter : Component
     /// <summary>The name of the surface's root object.</summary>
     public const string RootName = "PlatformOverlay";
 
-    /// <summary>The surface's layer: above every screen, popup and overlay of the game.</summary>
-    public const int SortOrder = 30000;
+    /// <summary>The name of the sheet's panel under the root; the services' other surfaces share the root's name but not this.</summary>
+    public const string SheetName = "Sheet";
+
+    /// <summary>The sheet's layer: above every screen and popup of the game, and above the services' other surfaces (ads, notices), whose dim it covers too.</summary>
+    public const int SortOrder = Ads.PlatformOverlay.SortOrder + 1;
 
     private ServiceSheets? sheets;
     private ServiceSheet? presented;

@@ -1,3 +1,4 @@
+using Tessarine.Ads;
 using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Frame;
@@ -51,6 +52,7 @@ public sealed class NativeReview_Manager : Singleton<NativeReview_Manager>
         if (ReferenceEquals(Existing, this))
         {
             DataContext.Of(World).Links.ReviewRewardPopupAvailable = IsReviewRewardPopupAvailable;
+            AdsNeighbours.ReviewSeen = ReviewSeen;
         }
     }
 
@@ -62,6 +64,11 @@ public sealed class NativeReview_Manager : Singleton<NativeReview_Manager>
         if (links.ReviewRewardPopupAvailable == IsReviewRewardPopupAvailable)
         {
             links.ReviewRewardPopupAvailable = null;
+        }
+
+        if (AdsNeighbours.ReviewSeen == ReviewSeen)
+        {
+            AdsNeighbours.ReviewSeen = null;
         }
     }
 
@@ -143,6 +150,8 @@ public sealed class NativeReview_Manager : Singleton<NativeReview_Manager>
             LaunchReviewFlow();
         }
     }
+
+    private bool ReviewSeen() => reviewSeen;
 
     private IReviewService? Client => reviewManager ??= GameServices.Current.Review;
 

@@ -8,7 +8,7 @@ namespace Tessarine.Platform.Services.Local;
 /// offline the check fails. The immediate update shows the store's screen as a sheet, which the player takes or declines; this
 /// desktop edition is not replaced by it, and the sheet says so. Each answer arrives on the main thread in a later frame.
 /// </summary>
-public sealed class LocalUpdateService(World world, bool updateAvailable, bool online, ILog log) : IUpdateService
+public sealed class LocalUpdateService(World world, bool updateAvailable, NetworkStatus network, ILog log) : IUpdateService
 {
     /// <summary>The name the store gives the published version.</summary>
     public const string PublishedVersion = "a newer version";
@@ -20,7 +20,7 @@ public sealed class LocalUpdateService(World world, bool updateAvailable, bool o
         ArgumentNullException.ThrowIfNull(done);
         world.Post(() =>
         {
-            if (!online)
+            if (!network.IsOnline)
             {
                 log.Info("Update: the store cannot be reached");
                 done(null);
