@@ -32,7 +32,6 @@ public sealed class ServiceStartTests : IDisposable
 
     [Theory]
     [InlineData(null, 1)]
-    [InlineData(1, null)]
     [InlineData(1, 0)]
     [InlineData(0, 1)]
     public void WithoutBothMarkersNothingStarts_UntilTheConsentScreensCallAgain(int? gdpr, int? personalised)
@@ -46,6 +45,17 @@ public sealed class ServiceStartTests : IDisposable
         SDKInitializer.Instance.InitializeSDKs();
         game.Step(4);
 
+        Assert.Equal(7, game.Calls.Calls.Count);
+    }
+
+    [Fact]
+    public void AStoredConsentWithNoPersonalisedChoiceYetCountsAsChosen_TheHomeScreenStoresItAndEverythingStarts()
+    {
+        Consent(1, null);
+        game.Started();
+        game.Step(6);
+
+        Assert.Equal(1, game.Prefs.GetInt(ConsentMarkers.PersonalizeOfferAcceptSetKey));
         Assert.Equal(7, game.Calls.Calls.Count);
     }
 

@@ -19,8 +19,6 @@ public static class MainSceneTemplate
     /// <summary>The name of the canvas that screens are placed under.</summary>
     public const string UICanvasName = "Canvas";
 
-    private static readonly Color HomeBackdrop = Color.FromHex("#1D2036");
-
     /// <summary>Builds the scene.</summary>
     public static void Build(Scene scene)
     {
@@ -29,7 +27,7 @@ public static class MainSceneTemplate
         var canvas = Root(roots, UICanvasName);
         canvas.Transform.Stretch();
         canvas.AddComponent<Canvas>();
-        var home = BuildHome(canvas);
+        var home = Home.MainMenuTemplate.Build(canvas);
 
         var stack = Root(roots, nameof(StackManager)).AddComponent<StackManager>();
         stack.UICanvas = canvas.Transform;
@@ -60,19 +58,5 @@ public static class MainSceneTemplate
         root.SetActive(false);
         roots.Add(root);
         return root;
-    }
-
-    // The home screen stands here as a plain full screen until its own screen replaces it.
-    private static GameObject BuildHome(GameObject canvas)
-    {
-        var home = new GameObject(ScreenNames.MainMenu, canvas);
-        home.Transform.Stretch();
-        home.AddComponent<Canvas>().OverrideSorting = true;
-        home.AddComponent<BottomScreen>();
-        var backdrop = new GameObject("Backdrop", home);
-        backdrop.Transform.Stretch();
-        backdrop.AddComponent<Image>().Color = HomeBackdrop;
-        FrameWidgets.Label(home, "Title", "Tessarine", 84, new Vector2(0, 240), new Vector2(600, 120)).Bold = true;
-        return home;
     }
 }

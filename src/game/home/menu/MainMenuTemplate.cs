@@ -1,0 +1,207 @@
+using System.Numerics;
+using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.UI;
+using Tessarine.Frame;
+using Tessarine.Kit;
+
+namespace Tessarine.Home;
+
+/// <summary>
+/// The home screen: coins and settings along the top, the title with its dice, the play button, and a row of round buttons
+/// for the shop, the leaderboard, the achievements, the game's help and more games, with the remove-ads offer above them.
+/// </summary>
+public static class MainMenuTemplate
+{
+    /// <summary>The title's text.</summary>
+    public const string TitleText = "Tessarine";
+
+    /// <summary>The line under the title.</summary>
+    public const string TaglineText = "Merge the dice";
+
+    /// <summary>Builds the home screen under <paramref name="canvas"/>, switched on; the scene switches its roots on together.</summary>
+    public static GameObject Build(GameObject canvas)
+    {
+        var home = new GameObject(ScreenNames.MainMenu, canvas);
+        home.Transform.Stretch();
+        home.AddComponent<Canvas>().OverrideSorting = true;
+        var menu = home.AddComponent<MainMenu>();
+
+        var root = Stretched(home, "MainRoot");
+        menu.MainRoot = root;
+        var layout = root.AddComponent<HomeLayout>();
+
+        menu.Topcontainer = TopBar(root, menu);
+        var middle = Stretched(root, "middleContainer");
+        menu.middleContainer = middle;
+        layout.Title = Title(middle);
+        var modes = new GameObject("modeRootP", root);
+        modes.Transform.SizeDelta = new Vector2(440, 200);
+        menu.modeRootP = modes;
+        layout.Modes = modes;
+        var play = Widgets.Button(modes, "PlayButton", ButtonStyle.Primary, "Play", IconKind.Play, menu.OnPlayButtonPressed, 400);
+        play.Transform.LocalScale = new Vector2(1.2f, 1.2f);
+        play.Transform.AnchoredPosition = new Vector2(0, 40);
+        menu.btnPlay = play.GameObject;
+        var removeAds = Widgets.Button(modes, "btnRemoveAds", ButtonStyle.Plain, "Remove ads", null, menu.OnRemoveAdsButtonPressed, 300);
+        removeAds.Transform.AnchoredPosition = new Vector2(0, -72);
+        menu.btnRemoveAds = removeAds.GameObject;
+
+        var bottom = BottomRow(root, menu);
+        menu.bottomContainer = bottom;
+        layout.Bottom = bottom;
+        menu.AchievementHelp = AchievementHelp(root, menu);
+        layout.AchievementHelp = menu.AchievementHelp;
+        return home;
+    }
+
+    private static GameObject TopBar(GameObject root, MainMenu menu)
+    {
+        var top = new GameObject("Topcontainer", root);
+        var t = top.Transform;
+        t.AnchorMin = new Vector2(0, 1);
+        t.AnchorMax = Vector2.One;
+        t.Pivot = new Vector2(0.5f, 1);
+        t.SizeDelta = new Vector2(-2 * Spacing.Large, Spacing.Steps(11));
+        t.AnchoredPosition = new Vector2(0, -Spacing.Large);
+
+        var settings = Widgets.RoundButton(top, "btnSetting", ButtonStyle.Secondary, IconKind.Settings, menu.OnSettingButtonPressed);
+        Pin(settings.Transform, new Vector2(0, 0.5f));
+        var coins = Widgets.CoinCounter(top, "btnCoin", 0, menu.OnAddCoinButtonPressed);
+        Pin(coins.Transform, new Vector2(1, 0.5f));
+        menu.Coins = coins;
+        return top;
+    }
+
+    private static GameObject Title(GameObject middle)
+    {
+        var title = new GameObject("Title", middle);
+        title.Transform.SizeDelta = new Vector2(560, 360);
+        var glow = new GameObject("Glow", title).AddComponent<Image>();
+        glow.Sprite = HomeArt.Glow(Palette.Ribbon);
+        glow.Transform.SizeDelta = new Vector2(560, 420);
+        glow.Transform.AnchoredPosition = new Vector2(0, 30);
+        glow.RaycastTarget = false;
+
+        var dice = new GameObject("Dice", title);
+        dice.Transform.AnchoredPosition = new Vector2(0, 80);
+        Die(dice, 0, new Vector2(-132, -6), 148, -14);
+        Die(dice, 4, new Vector2(132, -6), 148, 12);
+        Die(dice, 5, new Vector2(0, 22), 176, 0);
+
+        var name = Widgets.Label(title, "Logo", TitleText, 92, Palette.OnDark);
+        var nt = name.Transform;
+        nt.AnchorMin = nt.AnchorMax = new Vector2(0.5f, 0.5f);
+        nt.SizeDelta = new Vector2(560, 110);
+        nt.AnchoredPosition = new Vector2(0, -78);
+        name.Bold = true;
+        name.Wrap = false;
+        name.OutlineColor = Palette.Darker(Palette.Ribbon, 0.6f);
+        name.OutlineWidth = 6;
+
+        var tagline = Widgets.Label(title, "Tagline", TaglineText, Typography.Heading, Palette.Coin);
+        var tt = tagline.Transform;
+        tt.AnchorMin = tt.AnchorMax = new Vector2(0.5f, 0.5f);
+        tt.SizeDelta = new Vector2(520, 48);
+        tt.AnchoredPosition = new Vector2(0, -148);
+        tagline.Bold = true;
+        tagline.Wrap = false;
+        tagline.OutlineColor = Palette.Darker(Palette.Coin, 0.75f);
+        tagline.OutlineWidth = 3;
+        return title;
+    }
+
+    private static void Die(GameObject parent, int value, Vector2 position, float size, float angle)
+    {
+        var die = new GameObject("Die" + (value + 1), parent).AddComponent<Image>();
+        die.Sprite = HomeArt.Die(value);
+        die.RaycastTarget = false;
+        die.Transform.SizeDelta = new Vector2(size, size);
+        die.Transform.AnchoredPosition = position;
+        die.Transform.LocalRotation = angle;
+    }
+
+    private static GameObject BottomRow(GameObject root, MainMenu menu)
+    {
+        var bottom = new GameObject("bottomContainer", root);
+        var t = bottom.Transform;
+        t.AnchorMin = new Vector2(0, 0);
+        t.AnchorMax = new Vector2(1, 0);
+        t.Pivot = new Vector2(0.5f, 0);
+        t.SizeDelta = new Vector2(0, 136);
+        t.AnchoredPosition = new Vector2(0, Spacing.Panel);
+        var row = Widgets.Line(bottom, "Row", 136, Spacing.Small);
+        row.GameObject.Transform.AnchorMin = new Vector2(0, 0);
+        row.GameObject.Transform.AnchorMax = new Vector2(1, 1);
+        row.GameObject.Transform.SizeDelta = Vector2.Zero;
+
+        menu.btnCustmize_P = RoundItem(row.GameObject, "btnCustmize_P", "Shop", ButtonStyle.Primary, IconKind.Shop, menu.OnSpotShopButtonPressed);
+        menu.btnCustmize_P.AddComponent<Canvas>();
+        RoundItem(row.GameObject, "btnLeaderboard", "Ranks", ButtonStyle.Secondary, IconKind.Leaderboard, menu.OnLeaderboardButtonClick);
+        var achievement = RoundItem(row.GameObject, "btnAchievement", "Awards", ButtonStyle.Secondary, IconKind.Trophy, menu.OnAchievementButtonPressed);
+        menu.btnAchievement = achievement;
+        var badge = Widgets.Badge(achievement.Transform.Find("Button")!.GameObject, 0, "achievementNotification");
+        menu.achievementNotification = badge;
+        RoundItem(row.GameObject, "btnTutorial", "Help", ButtonStyle.Secondary, IconKind.Info, menu.OnTutorialButtonPressed);
+        RoundItem(row.GameObject, "btnMoreApps", "Games", ButtonStyle.Secondary, IconKind.Gift, menu.OnMoreAppsButtonPressed);
+        return bottom;
+    }
+
+    // A round button with its caption beneath, as one item of the bottom row.
+    private static GameObject RoundItem(GameObject row, string name, string caption, ButtonStyle style, IconKind icon, Action handler)
+    {
+        var item = new GameObject(name, row);
+        item.Transform.SizeDelta = new Vector2(104, 128);
+        var button = Widgets.RoundButton(item, "Button", style, icon, handler);
+        button.Transform.LocalScale = new Vector2(1.15f, 1.15f);
+        button.Transform.AnchorMin = button.Transform.AnchorMax = new Vector2(0.5f, 1);
+        button.Transform.Pivot = new Vector2(0.5f, 1);
+        button.Transform.AnchoredPosition = new Vector2(0, -4);
+        var label = Widgets.Label(item, "Caption", caption, Typography.Small, Palette.OnDark);
+        var lt = label.Transform;
+        lt.AnchorMin = new Vector2(0, 0);
+        lt.AnchorMax = new Vector2(1, 0);
+        lt.Pivot = new Vector2(0.5f, 0);
+        lt.SizeDelta = new Vector2(16, 32);
+        lt.AnchoredPosition = Vector2.Zero;
+        label.Bold = true;
+        label.Wrap = false;
+        return item;
+    }
+
+    private static GameObject AchievementHelp(GameObject root, MainMenu menu)
+    {
+        var help = new GameObject("AchievementHelp", root);
+        help.Transform.Stretch();
+        var backdrop = help.AddComponent<Image>();
+        backdrop.Color = Color.Clear;
+        var button = help.AddComponent<Button>();
+        button.TargetGraphic = backdrop;
+        button.OnClick.Bind(menu.OnAchievementHelpBG);
+        var arrow = Widgets.Icon(help, IconKind.Arrow, 64, Palette.Coin, "Arrow");
+        arrow.Transform.LocalRotation = -90;
+        var hint = Widgets.Label(help, "Text", "Rewards to collect!", Typography.Body, Palette.OnDark);
+        hint.Transform.AnchorMin = hint.Transform.AnchorMax = new Vector2(0.5f, 0.5f);
+        hint.Transform.SizeDelta = new Vector2(360, 44);
+        hint.Bold = true;
+        hint.OutlineColor = Palette.Tray;
+        hint.OutlineWidth = 3;
+        help.SetActive(false);
+        return help;
+    }
+
+    private static GameObject Stretched(GameObject parent, string name)
+    {
+        var obj = new GameObject(name, parent);
+        obj.Transform.Stretch();
+        return obj;
+    }
+
+    private static void Pin(Engine.Space.RectTransform t, Vector2 anchor)
+    {
+        t.AnchorMin = anchor;
+        t.AnchorMax = anchor;
+        t.Pivot = anchor;
+        t.AnchoredPosition = Vector2.Zero;
+    }
+}
