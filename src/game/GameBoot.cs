@@ -2,6 +2,7 @@ using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.Events;
 using Tessarine.Engine.Tweens;
+using Tessarine.Engine.UI;
 using Tessarine.Frame;
 
 namespace Tessarine;
@@ -35,6 +36,11 @@ public static class GameBoot
         if (EventSystem.Of(world) is null)
         {
             EventSystem.Install(world);
+        }
+
+        if (LayoutSystem.Of(world) is null)
+        {
+            LayoutSystem.Install(world);
         }
 
         world.FrameEnded += services.Preferences.FlushIfDirty;

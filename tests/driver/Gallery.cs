@@ -1,6 +1,7 @@
 using Kestrova.Controllers;
 using SkiaSharp;
 using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Harness;
 
 namespace Tessarine.Driver;
@@ -55,6 +56,12 @@ internal static class Gallery
         {
             GalleryState.Prepare(data, language);
             using var game = HeadlessGame.StartAtHome(new HarnessOptions(data, PixelWidth: size.W, PixelHeight: size.H));
+            if (language is not null)
+            {
+                SwitchLanguage(language);
+                game.Step(0.5);
+            }
+
             if (!view.StartsWith("Home", StringComparison.Ordinal))
             {
                 StackManager.Instance?.SpawnUIScreen(view, false, true);
@@ -75,6 +82,17 @@ internal static class Gallery
                 // A temporary folder left behind is harmless.
             }
         }
+    }
+
+    /// <summary>Switches to a language named by its code ("AR") or its name ("Arabic").</summary>
+    private static void SwitchLanguage(string language)
+    {
+        var manager = LocaleManager.Instance;
+        var locale = manager.locales.FirstOrDefault(l =>
+            string.Equals(l.languageLocale, language, StringComparison.OrdinalIgnoreCase) ||
+            string.Equals(l.languageName, language, StringComparison.OrdinalIgnoreCase))
+            ?? throw new ArgumentException($"No language is called '{language}'; give a code such as AR or a name such as Arabic.");
+        manager.ChangeLocale(locale);
     }
 
     private static void WriteContactSheet(List<(string Name, string File)> shots, string file)

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Tessarine.Driver;
 
-/// <summary>Sets up a data directory so that pictures show a returning player: consent given, and the language asked for.</summary>
+/// <summary>Sets up a data directory so that pictures show a returning player: consent given, and no device-language pick over the one asked for.</summary>
 internal static class GalleryState
 {
     public static void Prepare(string dataDirectory, string? language)
@@ -15,8 +15,8 @@ internal static class GalleryState
         };
         if (language is not null)
         {
-            prefs["CurrentLanguage"] = language;
             prefs["systemLanguageOnLaunch"] = 1;
+            prefs["DefaultLanguage"] = 1;
         }
 
         // A fresh folder of the gallery's own, written before the game starts; the game's own writer takes over from there.

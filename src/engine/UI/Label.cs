@@ -12,7 +12,7 @@ public sealed class Label : Graphic, ITextDisplay, ILayoutElement, ICaretDisplay
     private const float Unbounded = 100_000f;
 
     private string value = string.Empty;
-    private TextStyle style = new();
+    private TextStyle style = new() { HorizontalAlignment = TextHorizontalAlignment.Center, VerticalAlignment = TextVerticalAlignment.Middle };
     private TextAnchor alignment = TextAnchor.MiddleCenter;
     private int caret = -1;
     private int selectionStart;

@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Platform.Configuration;
 using Tessarine.Platform.Randomness;
 
@@ -47,19 +48,19 @@ public sealed class LoadingTests
     }
 
     [Theory]
-    [InlineData("German", 0, true)]
-    [InlineData("German", 1, false)]
-    [InlineData("Finnish", 0, false)]
-    public void TheDeviceLanguageIsTakenOnlyUntilThePlayerChoosesOne(string device, int chosen, bool switched)
+    [InlineData("German", 0, "German")]
+    [InlineData("German", 1, "English")]
+    [InlineData("Finnish", 0, "English")]
+    public void TheDeviceLanguageIsTakenOnlyUntilThePlayerChoosesOne(string device, int chosen, string language)
     {
         using var game = new GameWorld(new Settings { DeviceLanguage = device });
-        var languages = new Languages("EN", "DE", "FR");
-        FrameNeighbours.Languages = languages;
+        game.Prefs.SetInt(LocaleManager.DefaultLanguageKey, 1);
         game.Prefs.SetInt(LoadingScene.SystemLanguageOnLaunchKey, chosen);
 
         game.Started();
 
-        Assert.Equal(switched ? [1] : [], languages.Switched);
+        Assert.Equal(language, game.Prefs.GetString(LocaleManager.CurrentLanguageKey));
+        Assert.Equal(language, LocaleManager.Instance.currentLocale?.languageName);
     }
 
     [Theory]
@@ -90,14 +91,5 @@ public sealed class LoadingTests
         public int NextInt(int min, int maxExclusive) => min;
 
         public float NextFloat() => value;
-    }
-
-    private sealed class Languages(params string[] codes) : ILanguageSelector
-    {
-        public List<int> Switched { get; } = [];
-
-        public int IndexOfLanguage(string code) => Array.IndexOf(codes, code);
-
-        public void ChangeLocale(int index) => Switched.Add(index);
     }
 }

@@ -21,6 +21,7 @@ public sealed class ScreenCatalogue
         [ScreenNames.QuitGamePopup] = QuitGamePopupTemplate.Build,
         [ScreenNames.ConnectionLostPopup] = ConnectionLostPopupTemplate.Build,
         [ScreenNames.ReplaceSound] = Sound.ReplaceSoundsTemplate.Build,
+        [Localisation.SelectLanguage.ScreenName] = Localisation.SelectLanguageTemplate.Build,
     });
 
     /// <summary>Every screen name that has a template.</summary>

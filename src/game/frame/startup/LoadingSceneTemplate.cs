@@ -3,6 +3,7 @@ using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Scenes;
 using Tessarine.Engine.UI;
+using Tessarine.Frame.Localisation;
 
 namespace Tessarine.Frame;
 
@@ -17,6 +18,9 @@ public static class LoadingSceneTemplate
     public static void Build(Scene scene)
     {
         _ = scene;
+
+        // The loading view picks the device's language before the main scene and its managers exist.
+        new GameObject(nameof(LocaleManager)).AddComponent<LocaleManager>();
         var canvas = new GameObject("LoadingCanvas");
         canvas.SetActive(false);
         canvas.Transform.Stretch();

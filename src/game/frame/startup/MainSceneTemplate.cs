@@ -5,6 +5,7 @@ using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Scenes;
 using Tessarine.Engine.UI;
+using Tessarine.Frame.Localisation;
 using Tessarine.Frame.Sound;
 
 namespace Tessarine.Frame;
@@ -33,6 +34,8 @@ public static class MainSceneTemplate
         stack.UICanvas = canvas.Transform;
         stack.prespawedScreens.Add(new PrespawedScreen { screenObject = home, isScreen = true });
 
+        Root(roots, nameof(LocaleManager)).AddComponent<LocaleManager>();
+        Root(roots, nameof(ArabicLanguageController)).AddComponent<ArabicLanguageController>();
         Root(roots, nameof(InputController)).AddComponent<InputController>();
         Root(roots, nameof(UIAudioController)).AddComponent<UIAudioController>();
         Root(roots, nameof(OrientationDetector)).AddComponent<OrientationDetector>();

@@ -1,0 +1,150 @@
+using System.Numerics;
+using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.UI;
+
+namespace Tessarine.Frame.Localisation;
+
+/// <summary>The language screen: a title, a scrolling list of language rows, the debug-build cycler and a close button.</summary>
+public static class SelectLanguageTemplate
+{
+    private const float RowHeight = 88;
+
+    private static readonly Color ListBack = new(0, 0, 0, 0.18f);
+    private static readonly Color LineColor = new(1, 1, 1, 0.15f);
+    private static readonly Color MarkBack = new(1, 1, 1, 0.2f);
+    private static readonly Color MarkColor = Color.FromHex("#3CCB6E");
+
+    /// <summary>Builds the screen switched off, as the catalogue expects.</summary>
+    public static GameObject Build()
+    {
+        var root = FrameWidgets.WindowRoot(SelectLanguage.ScreenName);
+        var screen = root.AddComponent<SelectLanguage>();
+        FrameWidgets.BlackBg(root);
+        var content = FrameWidgets.MainContent(root, new Vector2(580, 1000));
+        var title = FrameWidgets.Label(content, "Title", "Language", 48, new Vector2(0, 445), new Vector2(500, 70));
+        title.Bold = true;
+        Bind(title, TextIds.Language);
+
+        var (scroll, panel) = List(content);
+        screen.scrollContent = scroll;
+        screen.languagePanel = panel.Transform;
+        screen.langaugeButtonTemplate = Row(root);
+
+        Cycler(content);
+        var close = FrameWidgets.TextButton(content, "CloseButton", "Close", screen.OnCloseButtonPressed, new Vector2(0, -440), FrameWidgets.SecondaryButtonColor);
+        Bind(close.Transform.Find("Label")!.GetComponent<Label>()!, TextIds.Close);
+        return root;
+    }
+
+    /// <summary>The masked scroll view and the panel its rows stack in, both hidden until the list is built.</summary>
+    private static (GameObject Scroll, GameObject Panel) List(GameObject content)
+    {
+        var scroll = new GameObject("ScrollView", content);
+        scroll.Transform.AnchoredPosition = new Vector2(0, -10);
+        scroll.Transform.SizeDelta = new Vector2(520, 740);
+        scroll.AddComponent<Image>().Color = ListBack;
+        scroll.AddComponent<Mask>();
+        var view = scroll.AddComponent<ScrollRect>();
+
+        var panel = new GameObject("LanguagePanel", scroll);
+        panel.Transform.AnchorMin = new Vector2(0, 1);
+        panel.Transform.AnchorMax = new Vector2(1, 1);
+        panel.Transform.Pivot = new Vector2(0.5f, 1);
+        panel.Transform.SizeDelta = Vector2.Zero;
+        var stack = panel.AddComponent<VerticalLayoutGroup>();
+        stack.ControlChildWidth = true;
+        stack.ControlChildHeight = true;
+        stack.ChildForceExpandWidth = true;
+        stack.ChildForceExpandHeight = false;
+        panel.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        view.Content = panel.Transform;
+        panel.SetActive(false);
+        scroll.SetActive(false);
+        return (scroll, panel);
+    }
+
+    /// <summary>One language's row: its flag, its name, the mark of the current language and a line under it.</summary>
+    private static GameObject Row(GameObject root)
+    {
+        var row = new GameObject("LanguageRow", root);
+        row.SetActive(false);
+        row.Transform.SizeDelta = new Vector2(520, RowHeight);
+        var back = row.AddComponent<Image>();
+        back.Color = new Color(1, 1, 1, 0);
+        var button = row.AddComponent<Button>();
+        button.TargetGraphic = back;
+        button.OnClick.Bind(row.AddComponent<LanguageRow>().OnLanguageSelected);
+        row.AddComponent<LayoutElement>().PreferredHeight = RowHeight;
+
+        var flag = Child(row, SelectLanguage.FlagChild, new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(72, 48));
+        var flagImage = flag.AddComponent<Image>();
+        flagImage.PreserveAspect = true;
+        flagImage.RaycastTarget = false;
+        flag.AddComponent<LTR_RTL_Arabic>();
+
+        var name = Child(row, SelectLanguage.NameChild, new Vector2(0, 0.5f), new Vector2(116, 0), new Vector2(310, 64));
+        var label = name.AddComponent<Label>();
+        label.FontSize = 34;
+        label.Bold = true;
+        label.BestFit = true;
+        label.MinSize = 22;
+        label.Wrap = false;
+        label.Color = FrameWidgets.TextColor;
+        label.Alignment = TextAnchor.MiddleLeft;
+        label.RaycastTarget = false;
+        name.AddComponent<LTR_RTL_Arabic>();
+
+        var mark = Child(row, SelectLanguage.ToggleChild, new Vector2(1, 0.5f), new Vector2(-24, 0), new Vector2(44, 44));
+        var markBack = mark.AddComponent<Image>();
+        markBack.Color = MarkBack;
+        markBack.RaycastTarget = false;
+        var check = new GameObject("Checkmark", mark);
+        check.Transform.SizeDelta = new Vector2(28, 28);
+        var checkImage = check.AddComponent<Image>();
+        checkImage.Color = MarkColor;
+        checkImage.RaycastTarget = false;
+        var toggle = mark.AddComponent<Toggle>();
+        toggle.TargetGraphic = markBack;
+        toggle.Checkmark = checkImage;
+        toggle.IsOn = false;
+        mark.AddComponent<LTR_RTL_Arabic>();
+
+        var line = new GameObject(SelectLanguage.LineChild, row);
+        line.Transform.AnchorMin = Vector2.Zero;
+        line.Transform.AnchorMax = new Vector2(1, 0);
+        line.Transform.Pivot = new Vector2(0.5f, 0);
+        line.Transform.SizeDelta = new Vector2(-32, 2);
+        var lineImage = line.AddComponent<Image>();
+        lineImage.Color = LineColor;
+        lineImage.RaycastTarget = false;
+        return row;
+    }
+
+    /// <summary>The debug-build cycler; it removes itself in any other build.</summary>
+    private static void Cycler(GameObject content)
+    {
+        var cycler = new GameObject("LanguageCycler", content);
+        cycler.Transform.AnchoredPosition = new Vector2(0, 385);
+        cycler.Transform.SizeDelta = new Vector2(520, 50);
+        var handler = cycler.AddComponent<LanguageChangeHandler>();
+        handler.languageName = FrameWidgets.Label(cycler, "LanguageName", string.Empty, 26, Vector2.Zero, new Vector2(300, 50));
+        Small(FrameWidgets.TextButton(cycler, "PreviousButton", "<", handler.OnPreviousButtonPressed, new Vector2(-200, 0), FrameWidgets.SecondaryButtonColor));
+        Small(FrameWidgets.TextButton(cycler, "NextButton", ">", handler.OnNextButtonPressed, new Vector2(200, 0), FrameWidgets.SecondaryButtonColor));
+    }
+
+    private static void Small(Button button) => button.Transform.SizeDelta = new Vector2(80, 50);
+
+    private static GameObject Child(GameObject row, string name, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var child = new GameObject(name, row);
+        child.Transform.AnchorMin = anchor;
+        child.Transform.AnchorMax = anchor;
+        child.Transform.Pivot = anchor;
+        child.Transform.AnchoredPosition = position;
+        child.Transform.SizeDelta = size;
+        return child;
+    }
+
+    private static void Bind(Label label, string id) => label.AddComponent<LocaleText_uGUI>().txtID = id;
+}

@@ -1,0 +1,90 @@
+using System.Reflection;
+using System.Text;
+using SkiaSharp;
+using Tessarine.Engine.Text;
+using Tessarine.Frame.Localisation;
+
+namespace Tessarine.Tests.Localisation;
+
+public sealed class TextTableContentTests
+{
+    /// <summary>Every text id the game's code names: the public constants of every <c>TextIds</c> class in the game.</summary>
+    private static readonly Lazy<string[]> UsedIds = new(() =>
+    [
+        .. typeof(LocaleManager).Assembly.GetTypes()
+            .Where(t => t.Name == nameof(TextIds))
+            .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Where(f => f.IsLiteral && f.FieldType == typeof(string))
+            .Select(f => (string)f.GetRawConstantValue()!)
+            .Distinct(),
+    ]);
+
+    public static TheoryData<string> Codes()
+    {
+        var data = new TheoryData<string>();
+        foreach (var locale in BuiltIn.Languages)
+        {
+            data.Add(locale.languageLocale);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Codes))]
+    public void Every_table_holds_every_id_the_game_uses_with_the_placeholders_of_the_English_text(string code)
+    {
+        var english = BuiltIn.Table("EN")!;
+        var table = BuiltIn.Table(code)!;
+        Assert.True(UsedIds.Value.Length > 100, "the game's text ids were not found");
+        var missing = UsedIds.Value.Where(id => table.Get(id).Length == 0).ToArray();
+        Assert.True(missing.Length == 0, $"{code} lacks {string.Join(", ", missing)}");
+        var lost = UsedIds.Value.Where(id => Placeholders(table.Get(id)) < Placeholders(english.Get(id))).ToArray();
+        Assert.True(lost.Length == 0, $"{code} drops the ### of {string.Join(", ", lost)}");
+    }
+
+    [Fact]
+    public void Every_language_draws_all_its_texts_and_their_right_to_left_corrections_without_boxes()
+    {
+        using var fonts = new FontLibrary("EN");
+        var boxes = new List<string>();
+        foreach (var locale in BuiltIn.Languages)
+        {
+            fonts.SetLanguage(locale.LanguageFont ?? locale.languageLocale);
+            var table = BuiltIn.Table(locale.languageLocale)!;
+            var texts = table.Entries.Select(e => e.Text).Append(locale.languageTitle).ToList();
+            if (ArabicLanguageController.IsRightToLeft(locale.languageLocale))
+            {
+                texts.AddRange(texts.Select(t => RightToLeftText.Correct(t)).ToList());
+            }
+
+            foreach (var rune in texts.SelectMany(t => t.EnumerateRunes()).Distinct())
+            {
+                if (Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || rune.Value is 0x200C or 0x200D)
+                {
+                    continue;
+                }
+
+                using var font = new SKFont(fonts.FaceFor(rune.Value));
+                if (font.GetGlyph(rune.Value) == 0)
+                {
+                    boxes.Add($"{locale.languageLocale} U+{rune.Value:X4}");
+                }
+            }
+        }
+
+        Assert.Empty(boxes);
+        Assert.Empty(fonts.MissingFaces);
+    }
+
+    private static int Placeholders(string text)
+    {
+        var count = 0;
+        for (var i = text.IndexOf(TextTable.Placeholder, StringComparison.Ordinal); i >= 0; i = text.IndexOf(TextTable.Placeholder, i + 3, StringComparison.Ordinal))
+        {
+            count++;
+        }
+
+        return count;
+    }
+}
