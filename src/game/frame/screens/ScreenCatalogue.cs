@@ -21,6 +21,11 @@ public sealed class ScreenCatalogue
         [ScreenNames.QuitGamePopup] = QuitGamePopupTemplate.Build,
         [ScreenNames.ConnectionLostPopup] = ConnectionLostPopupTemplate.Build,
         [ScreenNames.ReplaceSound] = Sound.ReplaceSoundsTemplate.Build,
+        [ScreenNames.GamePlay] = Gameplay.GamePlayTemplate.Build,
+        [ScreenNames.PausePopup] = Gameplay.PausePopupTemplate.Build,
+        [ScreenNames.LevelCompletedPopup] = Home.LevelCompletedPopupTemplate.Build,
+        [Home.WatchMoreVideosPopup.ScreenName] = Home.WatchMoreVideosPopupTemplate.Build,
+        [ScreenNames.ThanksForWatchingPopup] = Home.ThanksForWatchingPopupTemplate.Build,
         [Localisation.SelectLanguage.ScreenName] = Localisation.SelectLanguageTemplate.Build,
     });
 

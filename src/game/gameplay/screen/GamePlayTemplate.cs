@@ -1,0 +1,234 @@
+using System.Numerics;
+using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.UI;
+using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
+using Tessarine.Kit;
+
+namespace Tessarine.Gameplay;
+
+/// <summary>
+/// The game screen "GamePlay": the pause button, the score and the best on their plate, the On Fire ring, the board's tray in
+/// the middle under the mask that dims the rest during On Fire, and the out-of-space banner.
+/// </summary>
+/// <remarks>
+/// Drawing follows the tree: what comes before the mask is dimmed with it; the score plate and the ring come after it, so On
+/// Fire never dims them.
+/// </remarks>
+public static class GamePlayTemplate
+{
+    /// <summary>The centre of the board's tray.</summary>
+    public static readonly Vector2 BoardCentre = new(0, 60);
+
+    /// <summary>Builds the screen under a root that is switched off.</summary>
+    public static GameObject Build()
+    {
+        var root = new GameObject(ScreenNames.GamePlay);
+        root.SetActive(false);
+        root.Transform.Stretch();
+        root.AddComponent<Canvas>().OverrideSorting = true;
+        var screen = root.AddComponent<UI_Manager>();
+
+        var normal = Stretched(root, "NormalGamePlay");
+        var top = new GameObject("TopContainer", normal);
+        TopAnchored(top.Transform, new Vector2(-2 * Spacing.Large, 200), -Spacing.Large);
+        var pause = Widgets.RoundButton(top, "PauseButton", ButtonStyle.Secondary, IconKind.Pause, screen.OnClickPause);
+        Pin(pause.Transform, new Vector2(0, 1), new Vector2(0, -24));
+        screen.PauseButton = pause.GameObject;
+
+        var main = Stretched(root, "MainGameplay");
+        var bg = Stretched(main, "Bg");
+        bg.AddComponent<Image>().Color = Palette.Dim;
+        screen.BgFor_InputDisable = bg;
+        var mask = Stretched(main, "Mask");
+        var dim = mask.AddComponent<Image>();
+        dim.Color = Palette.Dim;
+        screen.mask = dim;
+        screen.border = Board(mask);
+
+        ScoreBoard(root, screen);
+        OnFireBar(root, screen);
+        screen.OutOfSpace = OutOfSpaceBanner(root);
+        return root;
+    }
+
+    private static GameObject Board(GameObject mask)
+    {
+        var panel = new GameObject("GridPanel", mask);
+        panel.Transform.SizeDelta = new Vector2(GameArt.TraySize, GameArt.TraySize);
+        panel.Transform.AnchoredPosition = BoardCentre;
+        var tray = panel.AddComponent<Image>();
+        tray.Sprite = GameArt.Tray;
+        tray.RaycastTarget = false;
+
+        var cells = new GameObject("Cells", panel);
+        cells.Transform.SizeDelta = new Vector2(568, 568);
+        cells.Transform.AnchoredPosition = new Vector2(0, 3);
+        var grid = cells.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(104, 104);
+        grid.Spacing = new Vector2(12, 12);
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = 5;
+        for (var i = 0; i < 25; i++)
+        {
+            var cell = new GameObject($"{i / 5}_{i % 5}", cells).AddComponent<Image>();
+            cell.Sprite = GameArt.Cell;
+            cell.RaycastTarget = false;
+        }
+
+        var border = new GameObject("border", panel);
+        border.Transform.Stretch();
+        var glow = new GameObject("borderHighlighting", border).AddComponent<Image>();
+        glow.Sprite = GameArt.BorderGlow;
+        glow.Transform.SizeDelta = new Vector2(GameArt.TraySize + 40, GameArt.TraySize + 40);
+        glow.RaycastTarget = false;
+        GameScreenEffects.Glow(border, "Embers", GameArt.Fire).PlayOnEnable = true;
+        return border;
+    }
+
+    private static void ScoreBoard(GameObject root, UI_Manager screen)
+    {
+        var boards = new GameObject("ScoreBoards", root);
+        TopAnchored(boards.Transform, new Vector2(280, 168), -Spacing.Medium);
+        var plate = boards.AddComponent<Image>();
+        plate.Sprite = GameArt.Plate;
+        plate.Type = ImageType.Sliced;
+        plate.RaycastTarget = false;
+        screen.ScoreBoards = boards;
+
+        var score = new GameObject("Score", boards);
+        score.Transform.Stretch();
+        var caption = Text(score, "Caption", "Score", Typography.Small, Palette.Muted, new Vector2(0, 52), new Vector2(240, 32));
+        Localise(caption, "txtScore");
+        var value = Text(score, "ScoreValue", "0", 64, Palette.OnDark, new Vector2(0, 4), new Vector2(260, 76));
+        value.OutlineColor = Palette.Darker(Palette.Ribbon, 0.6f);
+        value.OutlineWidth = 4;
+        screen.ScoreValue = value;
+        screen.Score = value.GameObject;
+        screen.ScoreAddEffect = GameScreenEffects.Sparks(score, "onScoreAddAnim", Palette.Coin, 24);
+        screen.ScoreAddEffect.Transform.AnchoredPosition = new Vector2(0, 4);
+
+        var best = Widgets.Line(boards, "Best", 40, Spacing.Small);
+        best.ControlChildWidth = true;
+        best.ControlChildHeight = true;
+        best.Transform.AnchoredPosition = new Vector2(0, -56);
+        var crown = new GameObject("Crown", best.GameObject).AddComponent<Image>();
+        crown.Sprite = Home.HomeArt.Crown;
+        crown.PreserveAspect = true;
+        crown.RaycastTarget = false;
+        Widgets.Width(crown.GameObject, 40);
+        var bestValue = Widgets.Label(best.GameObject, "BestScoreValue", "0", Typography.Heading, Palette.Coin);
+        bestValue.Bold = true;
+        bestValue.Wrap = false;
+        bestValue.BestFit = false;
+        screen.BestScoreValue = bestValue;
+        screen.Best = bestValue.GameObject;
+    }
+
+    private static void OnFireBar(GameObject root, UI_Manager screen)
+    {
+        var holder = new GameObject("TreasureHunt", root);
+        var ht = holder.Transform;
+        ht.AnchorMin = ht.AnchorMax = new Vector2(1, 1);
+        ht.Pivot = new Vector2(1, 1);
+        ht.SizeDelta = new Vector2(GameArt.RingSize, GameArt.RingSize);
+        ht.AnchoredPosition = new Vector2(-Spacing.Large, -Spacing.Medium);
+        var track = holder.AddComponent<Image>();
+        track.Sprite = GameArt.RingTrack;
+        track.RaycastTarget = false;
+        var bar = holder.AddComponent<TreasureHunt_Increment>();
+        screen.TreasureHuntSlider = bar;
+
+        var slider = new GameObject("Slider", holder);
+        slider.Transform.Stretch();
+        var fill = slider.AddComponent<Image>();
+        fill.Sprite = GameArt.RingFill;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = ImageFillMethod.Radial360;
+        fill.FillOrigin = ImageFillOrigin.Top;
+        fill.FillClockwise = true;
+        fill.FillAmount = 0;
+        fill.RaycastTarget = false;
+        bar.Fill = fill;
+        screen.TreasureHunt = slider;
+
+        var flame = new GameObject("Flame", holder).AddComponent<Image>();
+        flame.Sprite = GameArt.Flame;
+        flame.RaycastTarget = false;
+        flame.Transform.SizeDelta = new Vector2(52, 62);
+
+        var pivot = new GameObject("particleContainer", holder);
+        var sparkle = GameScreenEffects.Glow(pivot, "bar_particle", Palette.Coin);
+        sparkle.StartSize = 26;
+        sparkle.Transform.AnchoredPosition = new Vector2(0, (GameArt.RingSize / 2) - (GameArt.RingBand / 2) - 4);
+        sparkle.GameObject.SetActive(false);
+        bar.particleContainer = pivot.Transform;
+        bar.bar_particle = sparkle;
+
+        var flash = new GameObject("OnBarFill_Sparkles", holder);
+        screen.BarFlash = GameScreenEffects.Sparks(flash, "flash", Palette.Coin, 48, 30, 360);
+        screen.BarGlow = GameScreenEffects.Glow(holder, "Glow", GameArt.Fire);
+
+        var badge = Text(holder, "OnFireBadge", "On Fire!", Typography.Small, Palette.Coin, new Vector2(0, -(GameArt.RingSize / 2) - 18), new Vector2(180, 32));
+        badge.OutlineColor = Palette.Darker(GameArt.Fire, 0.5f);
+        badge.OutlineWidth = 3;
+        Localise(badge, "txtOnFire");
+        badge.GameObject.SetActive(false);
+        screen.OnFireBadge = badge.GameObject;
+    }
+
+    private static GameObject OutOfSpaceBanner(GameObject root)
+    {
+        var banner = new GameObject("OutOfSpace", root);
+        banner.Transform.SizeDelta = new Vector2(600, 124);
+        banner.Transform.AnchoredPosition = BoardCentre;
+        var image = banner.AddComponent<Image>();
+        image.Sprite = GameArt.Banner;
+        image.Type = ImageType.Sliced;
+        image.RaycastTarget = false;
+        var label = Text(banner, "Text", "Out of Space!", 52, Palette.OnDark, new Vector2(0, 6), new Vector2(540, 80));
+        label.OutlineColor = Palette.Darker(Palette.Warning, 0.55f);
+        label.OutlineWidth = 5;
+        Localise(label, "txtOutOfSpace");
+        return banner;
+    }
+
+    private static Label Text(GameObject parent, string name, string text, float size, Color colour, Vector2 position, Vector2 box)
+    {
+        var label = Widgets.Label(parent, name, text, size, colour);
+        var t = label.Transform;
+        t.AnchorMin = t.AnchorMax = new Vector2(0.5f, 0.5f);
+        t.SizeDelta = box;
+        t.AnchoredPosition = position;
+        label.Bold = true;
+        label.Wrap = false;
+        return label;
+    }
+
+    private static void Localise(Label label, string id) => label.AddComponent<LocaleText_uGUI>().txtID = id;
+
+    private static GameObject Stretched(GameObject parent, string name)
+    {
+        var obj = new GameObject(name, parent);
+        obj.Transform.Stretch();
+        return obj;
+    }
+
+    private static void TopAnchored(Engine.Space.RectTransform t, Vector2 size, float y)
+    {
+        t.AnchorMin = new Vector2(size.X < 0 ? 0 : 0.5f, 1);
+        t.AnchorMax = new Vector2(size.X < 0 ? 1 : 0.5f, 1);
+        t.Pivot = new Vector2(0.5f, 1);
+        t.SizeDelta = size;
+        t.AnchoredPosition = new Vector2(0, y);
+    }
+
+    private static void Pin(Engine.Space.RectTransform t, Vector2 anchor, Vector2 position)
+    {
+        t.AnchorMin = anchor;
+        t.AnchorMax = anchor;
+        t.Pivot = anchor;
+        t.AnchoredPosition = position;
+    }
+}
