@@ -1,15 +1,31 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Tessarine.Harness;
+using Tessarine.Platform.Configuration;
 
 namespace Tessarine.Driver;
 
 /// <summary>Reads commands, runs them on a headless game and answers each with one line of JSON.</summary>
 internal sealed partial class DriverSession(GameHarness game)
 {
-    public static int Run(HarnessOptions options, TextReader input, TextWriter output)
+    /// <summary>The status when the settings file is bad, as the windowed game gives it.</summary>
+    public const int BadSettingsStatus = 2;
+
+    public static int Run(HarnessOptions options, TextReader input, TextWriter output, TextWriter? error = null)
     {
-        using var game = HeadlessGame.Start(options);
+        GameHarness game;
+        try
+        {
+            game = HeadlessGame.Start(options);
+        }
+        catch (SettingsException e)
+        {
+            // One line that names the file and the key, as the windowed game prints it.
+            (error ?? Console.Error).WriteLine(e.Message);
+            return BadSettingsStatus;
+        }
+
+        using var running = game;
         var session = new DriverSession(game);
         while (input.ReadLine() is { } line)
         {

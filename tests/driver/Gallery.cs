@@ -55,7 +55,7 @@ internal static class Gallery
         try
         {
             GalleryState.Prepare(data, language);
-            using var game = HeadlessGame.StartAtHome(new HarnessOptions(data, PixelWidth: size.W, PixelHeight: size.H));
+            using var game = HeadlessGame.StartAtHome(new HarnessOptions(data, PixelWidth: size.W, PixelHeight: size.H, FailOnError: false));
             if (language is not null)
             {
                 SwitchLanguage(language);

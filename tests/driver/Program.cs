@@ -9,6 +9,11 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        // The driver's local time is universal time whatever the machine's zone, so that a script replays alike anywhere and
+        // --now is both the local and the universal time. The zone is read from TZ when it is first needed.
+        Environment.SetEnvironmentVariable("TZ", "UTC");
+        TimeZoneInfo.ClearCachedData();
+
         if (args.Length > 0 && args[0] == "gallery")
         {
             return Gallery.Run(args[1..]);
@@ -43,7 +48,7 @@ internal static class Program
                 start = DateTime.SpecifyKind(t, DateTimeKind.Utc);
             }
 
-            var options = new HarnessOptions(parsed.GetValue(dataDir)!, parsed.GetValue(seed), start, w, h);
+            var options = new HarnessOptions(parsed.GetValue(dataDir)!, parsed.GetValue(seed), start, w, h, FailOnError: false);
             status = DriverSession.Run(options, Console.In, Console.Out);
         });
         var result = root.Parse(args).Invoke();

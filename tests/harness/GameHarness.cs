@@ -18,6 +18,7 @@ namespace Tessarine.Harness;
 /// </remarks>
 public sealed partial class GameHarness : IDisposable
 {
+    private readonly List<Exception> faults = [];
     private Vector2 pointer;
     private bool disposed;
 
@@ -31,6 +32,7 @@ public sealed partial class GameHarness : IDisposable
         Clock = new ManualClock(options.Now ?? HarnessOptions.DefaultNow);
         Log = new MemoryLog();
         World = new World(new WorldOptions(options.Seed, new EngineLog(Log)));
+        World.Errors.Caught += faults.Add;
         Tweener.Install(World);
         Events = EventSystem.Install(World);
         LayoutSystem.Install(World);
@@ -38,7 +40,16 @@ public sealed partial class GameHarness : IDisposable
         World.DrawingSystem = Screen;
         World.CanvasSize = CanvasSizeFor(options.PixelWidth, options.PixelHeight);
         World.FrameEnded += AdvanceWallClock;
-        boot?.Invoke(this);
+        try
+        {
+            boot?.Invoke(this);
+        }
+        catch
+        {
+            // A game that cannot start (a bad settings file) leaves no world running on this thread.
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>How the game was started.</summary>
@@ -205,5 +216,9 @@ public sealed partial class GameHarness : IDisposable
         World.Dispose();
         Services?.Preferences.Save();
         Screen.Dispose();
+        if (Options.FailOnError && faults.Count > 0)
+        {
+            throw new AggregateException($"The game caught {faults.Count} exception(s) while it ran; the first: {faults[0].Message}", faults);
+        }
     }
 }

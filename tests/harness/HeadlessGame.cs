@@ -26,5 +26,6 @@ public static class HeadlessGame
         h.Services = GameSetup.CreateServices(h.World, h.Data, settings, h.Clock, new SeededRandom(h.Options.Seed), h.Log, window);
         GameBoot.Boot(h.World, h.Services, GameSetup.CreateData(h.World, h.Services, h.Data));
         WidgetTestScene.Register(h.World);
+        BoardProbe.Install(h);
     }
 }

@@ -124,18 +124,17 @@ public sealed unsafe partial class DesktopHost
 
     private void OnKey(World world, in SDL_KeyboardEvent k)
     {
-        if (k.repeat)
-        {
-            return;
-        }
-
         if (KeyMap.TogglesFullScreen(k.key, k.mod))
         {
-            ToggleFullScreen();
+            if (!k.repeat)
+            {
+                ToggleFullScreen();
+            }
+
             return;
         }
 
-        var key = KeyMap.Translate(k.key, k.mod);
+        var key = KeyMap.Translate(k.key, k.mod, k.repeat);
         if (key != Key.None)
         {
             world.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, pointer, Key: key));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Tessarine.Platform.Storage;
 
 namespace Tessarine.Platform.Configuration;
 
@@ -17,7 +18,7 @@ internal static class SettingsReader
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(bytes, Strict);
+            document = JsonDocument.Parse(ByteOrderMark.Skip(bytes), Strict);
         }
         catch (JsonException e)
         {

@@ -199,7 +199,7 @@ public sealed class PreferenceStore
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(bytes);
+            document = JsonDocument.Parse(ByteOrderMark.Skip(bytes));
         }
         catch (JsonException e)
         {

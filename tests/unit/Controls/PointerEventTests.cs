@@ -94,6 +94,7 @@ public sealed class PointerEventTests
     [InlineData("layer without receiver", "Back")]
     [InlineData("back on a higher layer", "Back")]
     [InlineData("front on a lower layer", "Back")]
+    [InlineData("both on layers of one order", "Front")]
     public void The_topmost_graphic_that_takes_touches_gets_the_press(string setup, string winner)
     {
         using var ui = new UiFixture();
@@ -147,6 +148,16 @@ public sealed class PointerEventTests
                 var low = front.AddComponent<Canvas>();
                 low.OverrideSorting = true;
                 low.SortOrder = -1;
+                break;
+            case "both on layers of one order":
+                // Equal orders fall back to the hierarchy, where Front comes later.
+                foreach (var obj in new[] { back, front })
+                {
+                    var same = obj.AddComponent<Canvas>();
+                    same.OverrideSorting = true;
+                    same.SortOrder = 3;
+                }
+
                 break;
         }
 

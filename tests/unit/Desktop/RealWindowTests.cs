@@ -1,6 +1,10 @@
+using System.Runtime.Versioning;
+using System.Security.Cryptography;
 using System.Text.Json;
 using SkiaSharp;
+using Tessarine.Harness;
 using Tessarine.Tests.Desktop.RealWindow;
+using Tessarine.Tests.Platform;
 using Xunit.Abstractions;
 
 namespace Tessarine.Tests.Desktop;
@@ -71,6 +75,40 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
         var line = Assert.Single(game.Transcript.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.StartsWith("Tessarine: cannot open a window", line, StringComparison.Ordinal);
     }
+
+    [LinuxFact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task On_a_read_only_data_directory_the_game_starts_from_what_it_finds_says_so_and_changes_nothing()
+    {
+        var data = Path.Combine(folder, "data");
+        using (var earlier = HeadlessGame.StartAtHome(new HarnessOptions(data)))
+        {
+            earlier.Step(1);
+        }
+
+        var before = Contents(data);
+        await using var display = await VirtualDisplay.Start(1280, 1400);
+        using var readOnly = new ReadOnlyFolder(data);
+        using var game = GameProcess.Start(display.Environment, readOnly.Wrapper, "--data-dir", data, "--verbose");
+
+        var window = await display.WaitForWindow("Tessarine", Patience, () => game.HasExited);
+        await game.WaitForLine("first frame presented", Patience);
+
+        // The stored session count was read: this is the second session. The log that cannot be written is named once.
+        await game.WaitForLine("currentSessionCount : 2", Patience);
+        await game.WaitForLine($"the log {Path.Combine(data, "log.txt")} cannot be written", Patience);
+
+        X11CloseRequest.Send(display.Name, window);
+        Assert.True(await game.WaitForExit(Patience), $"The game did not end after the close request. It wrote:\n{game.Transcript}");
+        Assert.True(game.ExitCode == 0, $"The game ended with status {game.ExitCode}. It wrote:\n{game.Transcript}");
+        Assert.Equal(before, Contents(data));
+    }
+
+    // Every file under the folder, by its path inside it, with a digest of its bytes.
+    private static SortedDictionary<string, string> Contents(string root) => new(
+        Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
+            .ToDictionary(f => Path.GetRelativePath(root, f), f => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(f)))),
+        StringComparer.Ordinal);
 
     private static void AssertDrawn(SKBitmap shot, SKRectI place)
     {

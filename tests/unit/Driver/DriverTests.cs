@@ -1,6 +1,10 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Tessarine.Driver;
+using Tessarine.Frame;
 using Tessarine.Harness;
+using Tessarine.Tests.Platform;
 
 namespace Tessarine.Tests.Driver;
 
@@ -63,6 +67,32 @@ public sealed class DriverTests : IDisposable
         Assert.Equal(JsonValueKind.Object, a[9].GetProperty("prefs").ValueKind);
     }
 
+    [Fact]
+    public void EveryCommandOfTheTableAnswers_AndTheEndOfInputClosesTheGameAsTheCloseButtonDoes()
+    {
+        var shot = Path.Combine(folder, "every.png");
+        var a = Drive(
+            "step 3", "down 0 0", "move 40 0", "up", "wheel 2", "escape", "type x", "focus off", "focus on", "minimise", "restore",
+            "step 1", "state", "tree", $"shot {shot}", "screens", "open QuitGamePopup", "prefs", "board", "deal 1 2,3*",
+            "setboard -,-,-,-,-,-,-,-,-,-,-,-,1,-,-,-,-,-,-,-,-,-,-,-,-");
+
+        // Only the board commands that need a game in play may refuse, and then they say why.
+        foreach (var (answer, i) in a.Select((x, i) => (x, i)).Where(p => p.i < a.Count - 1))
+        {
+            Assert.True(answer.GetProperty("ok").GetBoolean(), $"command {i} answered {answer}");
+        }
+
+        Assert.Contains("game screen", a[^1].GetProperty("error").GetString(), StringComparison.Ordinal);
+        Assert.Equal(0, a[12].GetProperty("errors").GetInt32());
+        Assert.Equal(25, a[18].GetProperty("cells").GetArrayLength());
+
+        // Closing runs the disable steps, which note the end of the session (a second after the minimising noted it last),
+        // and the preferences are saved after them.
+        using var prefs = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(folder, "preferences.json")));
+        Assert.True(SessionTime.TryParse(prefs.RootElement.GetProperty("SessionLastClosedTime").GetString(), out var closed));
+        Assert.True(closed >= HarnessOptions.DefaultNow.AddSeconds(4), $"the session's end was last noted at {closed:O}");
+    }
+
     [Theory]
     [InlineData("step", "not a number")]
     [InlineData("step -1", "0 or more")]
@@ -81,6 +111,20 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
+    public void ABadSettingsFileStopsTheDriverWithOneLineThatNamesTheKeyAndStatus2()
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "online": "yes" }""");
+        var output = new StringWriter();
+        var error = new StringWriter();
+
+        var status = DriverSession.Run(new HarnessOptions(folder), new StringReader("state"), output, error);
+
+        Assert.Equal(2, status);
+        Assert.Empty(output.ToString());
+        Assert.Contains("\"online\"", Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void TheSameSeedTimeAndCommandsGiveTheSameRun()
     {
         string[] script = ["step 3", "prefs", "tree"];
@@ -91,6 +135,27 @@ public sealed class DriverTests : IDisposable
         Assert.Equal(first, second);
     }
 
+    [LinuxFact]
+    public void TheDriversLocalTimeIsUniversalTimeWhateverTheMachinesZone()
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Tessarine.Driver");
+        var start = new ProcessStartInfo(program, ["--data-dir", folder]) { RedirectStandardInput = true, RedirectStandardOutput = true, UseShellExecute = false };
+        start.Environment["TZ"] = "Asia/Tokyo";
+        using var driver = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {program}.");
+        driver.StandardInput.WriteLine("step 4");
+        driver.StandardInput.WriteLine("prefs");
+        driver.StandardInput.Close();
+        var answers = driver.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        driver.WaitForExit();
+
+        // The stored session time carries the universal instant of the local time in its low 62 bits: in Tokyo's zone it
+        // would lie nine hours before the driver's clock.
+        using var prefs = JsonDocument.Parse(answers[1]);
+        var stored = long.Parse(prefs.RootElement.GetProperty("prefs").GetProperty("SessionLastOpenedTime").GetString()!, CultureInfo.InvariantCulture);
+        var instant = new DateTime(stored & 0x3FFF_FFFF_FFFF_FFFF, DateTimeKind.Utc);
+        Assert.InRange(instant, HarnessOptions.DefaultNow, HarnessOptions.DefaultNow.AddSeconds(4));
+    }
+
     [Fact]
     public void AShotWritesAPictureOfTheFrame()
     {
@@ -98,5 +163,53 @@ public sealed class DriverTests : IDisposable
         Assert.True(Drive("step 3", $"shot {file}")[1].GetProperty("ok").GetBoolean());
         using var image = SkiaSharp.SKBitmap.Decode(file);
         Assert.Equal((640, 1136), (image.Width, image.Height));
+    }
+
+    [Fact]
+    public void DealtPiecesAndASetPositionPlayThroughTheBoard()
+    {
+        using var game = HeadlessGame.Start(new HarnessOptions(folder));
+        var session = new DriverSession(game);
+        JsonElement Run(string command)
+        {
+            var answer = JsonDocument.Parse(session.Execute(command)).RootElement.Clone();
+            Assert.True(answer.GetProperty("ok").GetBoolean(), $"{command}: {answer}");
+            return answer;
+        }
+
+        Run("step 4");
+        Run("deal 0 0");
+        Run("open GamePlay");
+        Run("step 2");
+        Run("setboard 0,0,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-,-");
+        var before = Run("board");
+        Assert.Equal([0], before.GetProperty("current").EnumerateArray().Select(v => v.GetInt32()));
+
+        // Drag the piece from the spawner to cell 0_2; the lifted piece floats above the finger, so aim by where it is drawn.
+        var tree = Run("tree");
+        var cube = Node(tree, "Cubespawner/Cube");
+        var cell = Node(tree, "board/0_2");
+        var (x, y) = (cube.GetProperty("x").GetSingle(), cube.GetProperty("y").GetSingle());
+        Run($"down {x} {y}");
+        Run($"move {x} {y + 40}");
+        var (tx, ty) = (cell.GetProperty("x").GetSingle(), cell.GetProperty("y").GetSingle());
+        for (var i = 0; i < 6; i++)
+        {
+            Run($"move {x} {y}");
+            var dragged = Node(Run("tree"), "Cubespawner/Cube");
+            x += tx - dragged.GetProperty("x").GetSingle();
+            y += ty - dragged.GetProperty("y").GetSingle();
+        }
+
+        Run($"move {x} {y}");
+        Run("up");
+        Run("step 2");
+
+        // Three ones that touch merge into a two on the cell where the last one landed.
+        var after = Run("board");
+        var cells = after.GetProperty("cells").EnumerateArray().Select(c => c.ValueKind == JsonValueKind.Null ? (int?)null : c.GetInt32()).ToArray();
+        Assert.Equal([null, null, 1], cells[..3]);
+        Assert.False(after.GetProperty("busy").GetBoolean());
+        Assert.Equal(0, Run("state").GetProperty("errors").GetInt32());
     }
 }

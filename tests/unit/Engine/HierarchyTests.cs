@@ -25,6 +25,35 @@ public sealed class HierarchyTests : IDisposable
         Assert.Equal(new Vector2(0.5f, 0.5f), a.Transform.LocalScale);
     }
 
+    [Fact]
+    public void ALoopOverChildrenSeesASnapshot_SoDestroyingOrMovingEachChildReachesThemAll()
+    {
+        var parent = new GameObject("parent");
+        var other = new GameObject("other");
+        for (var i = 0; i < 4; i++)
+        {
+            new GameObject($"child{i}", parent);
+        }
+
+        var seen = new List<string>();
+        foreach (var child in parent.Children)
+        {
+            seen.Add(child.Name);
+            if (seen.Count % 2 == 0)
+            {
+                GameObject.Destroy(child);
+            }
+            else
+            {
+                child.Transform.SetParent(other.Transform);
+            }
+        }
+
+        Assert.Equal(["child0", "child1", "child2", "child3"], seen);
+        Assert.Equal(0, parent.ChildCount);
+        Assert.Equal(["child0", "child2"], other.Children.Select(c => c.Name));
+    }
+
     [Theory]
     [InlineData(-5, 0)]
     [InlineData(1, 1)]

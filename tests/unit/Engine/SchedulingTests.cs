@@ -62,6 +62,70 @@ public sealed class SchedulingTests : IDisposable
         }
     }
 
+    private sealed class PhaseMark(List<string> log, string label) : IFrameSystem
+    {
+        public void Run(World world) => log.Add(label);
+    }
+
+    [Fact]
+    public void EveryPhaseRunsInItsPlace_FirstFrameStepsRunBetweenPhases_AndAWaitStartedInAFrameKeepsItsTurn()
+    {
+        world.Frame();
+        world.PointerSystem = new PhaseMark(log, "2 pointer");
+        world.TweenSystem = new PhaseMark(log, "6 tweens");
+        world.LayoutSystem = new PhaseMark(log, "7 layout");
+        world.DrawingSystem = new PhaseMark(log, "7 drawing");
+        world.Post(() =>
+        {
+            log.Add("1 posted");
+            Made("early");
+        });
+        host.EachUpdate = () =>
+        {
+            host.EachUpdate = null;
+            log.Add("3 update");
+            host.Invoke(host.A, 0);
+            host.StartRoutine(NextFrameThenEnd());
+            host.StartRoutine(EndOfThisFrame());
+            Made("late");
+        };
+
+        world.Frame();
+        log.Add("next frame");
+        world.Frame();
+
+        Assert.Equal(
+            [
+                "1 posted", "early.Start", "2 pointer", "3 update", "routine to its first wait", "early.Update", "late.Start", "A",
+                "6 tweens", "7 layout", "7 drawing", "8 end of this frame",
+                "next frame",
+                "2 pointer", "early.Update", "late.Update", "5 routine", "6 tweens", "7 layout", "7 drawing", "8 end of the next frame",
+            ],
+            log);
+
+        void Made(string label)
+        {
+            var probe = new GameObject(label).AddComponent<Probe>();
+            probe.Label = label;
+            probe.Journal = log;
+        }
+
+        IEnumerator<Wait> NextFrameThenEnd()
+        {
+            log.Add("routine to its first wait");
+            yield return Wait.NextFrame;
+            log.Add("5 routine");
+            yield return Wait.EndOfFrame;
+            log.Add("8 end of the next frame");
+        }
+
+        IEnumerator<Wait> EndOfThisFrame()
+        {
+            yield return Wait.EndOfFrame;
+            log.Add("8 end of this frame");
+        }
+    }
+
     [Fact]
     public void DelayedCallsRunByDueTimeThenInTheOrderOfScheduling()
     {

@@ -12,10 +12,14 @@ public sealed class ServiceStartTests : IDisposable
     public void WithBothConsentMarkersEachServiceStartsOnce_OnItsOwnDelay()
     {
         Consent(1, 1);
+        double? mainSceneAt = null;
+        game.World.Scenes.SceneLoaded += scene => mainSceneAt ??= scene.Name == SceneNames.MainScene ? game.World.Clock.Time : null;
         game.Started();
         game.Step(6);
 
+        // The start-up controller's own call comes two seconds after its first frame, which the main scene's load begins.
         var signIn = Assert.Single(game.Calls.Calls, c => c.Call == "sign-in").At;
+        AssertDelay(2.0, signIn - mainSceneAt!.Value);
         var delays = game.Calls.Calls.ToDictionary(c => c.Call, c => c.At - signIn);
         Assert.Equal(["ads", "analytics", "crash-reports", "remote-config", "sign-in", "store", "update"], delays.Keys.Order());
         Assert.All(game.Calls.Names.GroupBy(n => n), g => Assert.Single(g));

@@ -61,6 +61,19 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Empty(log.Entries);
     }
 
+    [Fact]
+    public void A_file_saved_by_an_editor_with_a_byte_order_mark_keeps_its_values()
+    {
+        new AtomicFile(log).WriteAllBytes(StorePath, [0xEF, 0xBB, 0xBF, .. """{"coins": 12, "name": "Zoë"}"""u8]);
+
+        var store = Open();
+
+        Assert.Equal(12, store.GetInt("coins"));
+        Assert.Equal("Zoë", store.GetString("name"));
+        Assert.False(File.Exists(StorePath + ".bad"));
+        Assert.Empty(log.Entries);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("   ")]

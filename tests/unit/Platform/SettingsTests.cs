@@ -68,6 +68,14 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("https://sounds.example.org/test/", settings.SoundHost);
     }
 
+    [Fact]
+    public void A_file_saved_by_an_editor_with_a_byte_order_mark_is_read()
+    {
+        new AtomicFile(new MemoryLog()).WriteAllBytes(SettingsPath, [0xEF, 0xBB, 0xBF, .. """{"online": false}"""u8]);
+
+        Assert.False(Settings.Load(SettingsPath, "English").Online);
+    }
+
     [Theory]
     [InlineData("{\"online\": false", null)]
     [InlineData("", null)]

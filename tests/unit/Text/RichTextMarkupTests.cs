@@ -70,6 +70,39 @@ public sealed class RichTextMarkupTests(TextFixture fixture)
         Assert.True(red.Max() < blue.Min(), $"red reaches x={red.Max()}, blue starts at x={blue.Min()}");
     }
 
+    [Fact]
+    public void An_outline_rings_the_letters_in_its_own_colour_and_a_bold_tag_lays_down_more_ink()
+    {
+        var white = new TextStyle { FontSize = 48, Color = SKColors.White, Wrap = false };
+        static bool Red(SKColor p) => p.Alpha > 200 && p.Red > 200 && p.Green < 60 && p.Blue < 60;
+        static bool White(SKColor p) => p.Red > 230 && p.Green > 230 && p.Blue > 230;
+        static bool Ink(SKColor p) => p.Alpha > 128;
+
+        using var bare = fixture.Render("HI", white, 200, 80);
+        using var outlined = fixture.Render("HI", white with { OutlineWidth = 3, OutlineColor = new SKColor(255, 0, 0) }, 200, 80);
+        Assert.Equal(0, Count(bare, Red));
+        Assert.True(Count(outlined, Red) > 100, $"only {Count(outlined, Red)} outline pixels");
+        Assert.True(Count(outlined, White) > Count(bare, White) / 3, "the outline covered the letters themselves");
+
+        using var regular = fixture.Render("mmm", white, 300, 80);
+        using var bold = fixture.Render("<b>mmm</b>", white, 300, 80);
+        Assert.True(Count(bold, Ink) > Count(regular, Ink) * 1.1, $"bold {Count(bold, Ink)} against regular {Count(regular, Ink)} pixels of ink");
+    }
+
+    private static int Count(SKBitmap bitmap, Func<SKColor, bool> test)
+    {
+        var count = 0;
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            for (var x = 0; x < bitmap.Width; x++)
+            {
+                count += test(bitmap.GetPixel(x, y)) ? 1 : 0;
+            }
+        }
+
+        return count;
+    }
+
     private static string Describe(MarkupText parsed) => string.Join(';', parsed.Spans.Select(span =>
         $"{parsed.Display.Substring(span.Start, span.Length)}|{(span.Color is { } c ? $"{c.Red:X2}{c.Green:X2}{c.Blue:X2}{c.Alpha:X2}" : "-")}|{(span.Bold ? "b" : "n")}"));
 

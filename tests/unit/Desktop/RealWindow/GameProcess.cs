@@ -38,24 +38,28 @@ internal sealed class GameProcess : IDisposable
     }
 
     /// <summary>Starts the game built beside this test assembly.</summary>
-    public static GameProcess Start(IReadOnlyDictionary<string, string> environment, params string[] args)
+    public static GameProcess Start(IReadOnlyDictionary<string, string> environment, params string[] args) => Start(environment, [], args);
+
+    /// <summary>Starts the game built beside this test assembly under a wrapping command, such as one that changes its view of the disk.</summary>
+    public static GameProcess Start(IReadOnlyDictionary<string, string> environment, IReadOnlyList<string> wrapper, params string[] args)
     {
         var folder = AppContext.BaseDirectory;
         var apphost = Path.Combine(folder, OperatingSystem.IsWindows() ? "Tessarine.exe" : "Tessarine");
         var assembly = Path.Combine(folder, "Tessarine.dll");
-        ProcessStartInfo start;
+        List<string> command;
         if (File.Exists(apphost))
         {
-            start = new ProcessStartInfo(apphost);
+            command = [apphost];
         }
         else
         {
             Assert.True(File.Exists(assembly), $"The game is not built beside the tests in {folder}; build tests/unit first.");
-            start = new ProcessStartInfo(System.Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet");
-            start.ArgumentList.Add(assembly);
+            command = [System.Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", assembly];
         }
 
-        foreach (var arg in args)
+        command = [.. wrapper, .. command, .. args];
+        var start = new ProcessStartInfo(command[0]);
+        foreach (var arg in command.Skip(1))
         {
             start.ArgumentList.Add(arg);
         }
