@@ -9,7 +9,7 @@ namespace Tessarine.Home;
 /// The shell every popup of the home screen and the end of a game is built in: a root switched off until the screen stack
 /// opens it, the dim that fades in over what lies below, and the content that grows in with the window's animation.
 /// </summary>
-internal static class PopupShell
+public static class PopupShell
 {
     /// <summary>The popup's root, switched off; it fills its parent and takes touches as its own layer.</summary>
     public static GameObject Root(string screenName)

@@ -27,7 +27,6 @@ public sealed class ScreenCatalogue
         [Home.WatchMoreVideosPopup.ScreenName] = Home.WatchMoreVideosPopupTemplate.Build,
         [ScreenNames.ThanksForWatchingPopup] = Home.ThanksForWatchingPopupTemplate.Build,
         [Localisation.SelectLanguage.ScreenName] = Localisation.SelectLanguageTemplate.Build,
-        [ScreenNames.GamePlay] = Tessarine.Board.GamePlayTemplate.Build,
     });
 
     /// <summary>Every screen name that has a template.</summary>

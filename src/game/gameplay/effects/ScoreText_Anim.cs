@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Tessarine.Board;
 using Tessarine.Engine;
 using Tessarine.Engine.Tweens;
 using Tessarine.Engine.UI;
@@ -19,9 +20,7 @@ public sealed class ScoreText_Anim : Component
     /// <summary>Seconds from the start of the flight to its landing.</summary>
     public const double FlightSeconds = 1.7;
 
-    private int index;
-    private int totalDices;
-    private float starcount;
+    private ScoreInput record;
 
     /// <summary>The text of the flight.</summary>
     public Label? ScoreText;
@@ -29,8 +28,11 @@ public sealed class ScoreText_Anim : Component
     /// <summary>The world position of the score label, taken when the flight starts.</summary>
     public Vector2 Destination { get; private set; }
 
-    /// <summary>Starts a flight from the cell of <paramref name="die"/> (named "row_column") that scores the merge when it lands.</summary>
-    public static ScoreText_Anim? Create(GameObject die, int index, int totalDices, float starcount)
+    /// <summary>Starts a flight from the cell of <paramref name="die"/> (named "row_column") that scores <paramref name="input"/> when it lands.</summary>
+    public static void Fly(GameObject die, ScoreInput input) => Create(die, input);
+
+    /// <summary>Starts a flight from the cell of <paramref name="die"/>, or none when the die lies in no cell.</summary>
+    public static ScoreText_Anim? Create(GameObject die, ScoreInput input)
     {
         ArgumentNullException.ThrowIfNull(die);
         if (die.Parent is not { } cell)
@@ -49,17 +51,15 @@ public sealed class ScoreText_Anim : Component
         label.Alpha = 0;
         var flight = obj.AddComponent<ScoreText_Anim>();
         flight.ScoreText = label;
-        flight.ScoreTextAnim(die, index, totalDices, starcount);
+        flight.ScoreTextAnim(die, input);
         return flight;
     }
 
     /// <summary>Flies the text and keeps the merge's values until it lands.</summary>
-    public void ScoreTextAnim(GameObject dice, int index, int totalDices, float starcount)
+    public void ScoreTextAnim(GameObject dice, ScoreInput input)
     {
         ArgumentNullException.ThrowIfNull(dice);
-        this.index = index;
-        this.totalDices = totalDices;
-        this.starcount = starcount;
+        record = input;
         var column = ColumnOf(dice.Parent?.Name);
         var screen = UI_Manager.instance;
         Destination = screen?.ScoreValue is { } score && score.Alive() ? score.Transform.Position : Transform.Position;
@@ -94,7 +94,7 @@ public sealed class ScoreText_Anim : Component
 
     private void Land()
     {
-        UI_Manager.instance?.ScoreValueIncreement(index, totalDices, starcount);
+        UI_Manager.instance?.ScoreValueIncreement(record);
         GameObject.Destroy(GameObject);
     }
 }

@@ -148,7 +148,7 @@ public sealed class PausePopup : Component
             game.GameOverPanelDisabled = true;
         }
 
-        GameplayNeighbours.Board?.Restart();
+        UI_Manager.RestartBoard();
         UI_Manager.isRestart = false;
         var stack = StackManager.Instance;
         if (stack is null)

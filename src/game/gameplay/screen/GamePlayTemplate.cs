@@ -1,9 +1,12 @@
 using System.Numerics;
+using Tessarine.Board;
 using Tessarine.Engine;
+using Tessarine.Engine.Resources;
+using Tessarine.Engine.Space;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
-using Tessarine.Frame.Localisation;
+using Tessarine.Home;
 using Tessarine.Kit;
 
 namespace Tessarine.Gameplay;
@@ -24,6 +27,7 @@ public static class GamePlayTemplate
     /// <summary>Builds the screen under a root that is switched off.</summary>
     public static GameObject Build()
     {
+        BoardArt.EnsureRegistered();
         var root = new GameObject(ScreenNames.GamePlay);
         root.SetActive(false);
         root.Transform.Stretch();
@@ -45,15 +49,17 @@ public static class GamePlayTemplate
         var dim = mask.AddComponent<Image>();
         dim.Color = Palette.Dim;
         screen.mask = dim;
-        screen.border = Board(mask);
+        BoardArea(root, mask, screen);
 
         ScoreBoard(root, screen);
         OnFireBar(root, screen);
+        root.GetComponent<MergingScript>()!.StarTarget = screen.TreasureHunt;
         screen.OutOfSpace = OutOfSpaceBanner(root);
         return root;
     }
 
-    private static GameObject Board(GameObject mask)
+    // The board and its spawner lie on the mask, so that they stay bright while its picture dims the rest.
+    private static GameObject BoardArea(GameObject root, GameObject mask, UI_Manager screen)
     {
         var panel = new GameObject("GridPanel", mask);
         panel.Transform.SizeDelta = new Vector2(GameArt.TraySize, GameArt.TraySize);
@@ -61,21 +67,13 @@ public static class GamePlayTemplate
         var tray = panel.AddComponent<Image>();
         tray.Sprite = GameArt.Tray;
         tray.RaycastTarget = false;
-
-        var cells = new GameObject("Cells", panel);
-        cells.Transform.SizeDelta = new Vector2(568, 568);
-        cells.Transform.AnchoredPosition = new Vector2(0, 3);
-        var grid = cells.AddComponent<GridLayoutGroup>();
-        grid.CellSize = new Vector2(104, 104);
-        grid.Spacing = new Vector2(12, 12);
+        var board = new GameObject(Blocks_Generation.BoardName, panel);
+        board.Transform.SizeDelta = new Vector2(568, 568);
+        var grid = board.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(110, 110);
+        grid.Spacing = new Vector2(RectTransform.CanvasUnitsPerWorldUnit - 110, RectTransform.CanvasUnitsPerWorldUnit - 110);
         grid.Constraint = GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = 5;
-        for (var i = 0; i < 25; i++)
-        {
-            var cell = new GameObject($"{i / 5}_{i % 5}", cells).AddComponent<Image>();
-            cell.Sprite = GameArt.Cell;
-            cell.RaycastTarget = false;
-        }
+        grid.ConstraintCount = BoardModel.Size;
 
         var border = new GameObject("border", panel);
         border.Transform.Stretch();
@@ -84,7 +82,44 @@ public static class GamePlayTemplate
         glow.Transform.SizeDelta = new Vector2(GameArt.TraySize + 40, GameArt.TraySize + 40);
         glow.RaycastTarget = false;
         GameScreenEffects.Glow(border, "Embers", GameArt.Fire).PlayOnEnable = true;
-        return border;
+        screen.border = border;
+
+        var controls = Stretched(mask, Tessarine.Board.GamePlayTemplate.ControlsName);
+        var pieces = Stretched(controls, "Mask");
+        var diceSpawner = Placed(pieces, Tessarine.Board.GamePlayTemplate.DiceSpawnerName, new Vector2(0, -390), new Vector2(240, 240));
+        var spawner = Placed(diceSpawner, PointerDrag.SpawnerName, Vector2.Zero, new Vector2(240, 240));
+        spawner.AddComponent<Image>().Color = Color.Clear;
+        var rotator = Placed(spawner, RotateAround.RotatorName, Vector2.Zero, new Vector2(210, 210)).AddComponent<Image>();
+        rotator.Sprite = Resources.LoadSprite(BoardArt.Rotator);
+        rotator.RaycastTarget = false;
+
+        var container = Placed(pieces, "PowerUpContainer", new Vector2(-225, -390), new Vector2(130, 130));
+        var spare = Placed(container, PointerDrag.SpareName, Vector2.Zero, new Vector2(120, 120));
+        spare.AddComponent<Image>().Sprite = Resources.LoadSprite(BoardArt.SpareSlot);
+        var spareGlow = DiceFactory.Particles(spare, "Glow", Palette.Lighter(Palette.Ribbon, 0.2f), 0, 0.8f);
+        spareGlow.Rate = 24;
+        spareGlow.Loop = true;
+        spareGlow.GameObject.SetActive(false);
+        Text(container, "SpareTitle", "Spare", Typography.Small, Palette.Muted, new Vector2(0, -84), new Vector2(160, 32)).Localised("txtSpare");
+
+        var preview = Placed(pieces, Tessarine.Board.GamePlayTemplate.NextDiceName, new Vector2(225, -390), new Vector2(120, 120)).AddComponent<Image>();
+        preview.Sprite = Resources.LoadSprite(BoardArt.Cell);
+        preview.RaycastTarget = false;
+        var flying = Stretched(mask, Tessarine.Board.GamePlayTemplate.DicesCollectionsName);
+
+        board.AddComponent<Blocks_Generation>().Board = board;
+        root.AddComponent<MatchingCube_Script>();
+        var merging = root.AddComponent<MergingScript>();
+        merging.DicesCollections = flying;
+        root.AddComponent<SurprisePower>();
+        root.AddComponent<BlockPositionSet_>();
+        root.AddComponent<TwoBlockPositionSet>();
+        preview.AddComponent<NextDice>();
+        spare.AddComponent<SpareDicePlacement>().particles = spareGlow;
+        diceSpawner.AddComponent<RotateAround>();
+        spawner.AddComponent<Cube_Spawner>();
+        controls.AddComponent<PointerDrag>();
+        return board;
     }
 
     private static void ScoreBoard(GameObject root, UI_Manager screen)
@@ -100,7 +135,7 @@ public static class GamePlayTemplate
         var score = new GameObject("Score", boards);
         score.Transform.Stretch();
         var caption = Text(score, "Caption", "Score", Typography.Small, Palette.Muted, new Vector2(0, 52), new Vector2(240, 32));
-        Localise(caption, "txtScore");
+        caption.Localised("txtScore");
         var value = Text(score, "ScoreValue", "0", 64, Palette.OnDark, new Vector2(0, 4), new Vector2(260, 76));
         value.OutlineColor = Palette.Darker(Palette.Ribbon, 0.6f);
         value.OutlineWidth = 4;
@@ -109,19 +144,16 @@ public static class GamePlayTemplate
         screen.ScoreAddEffect = GameScreenEffects.Sparks(score, "onScoreAddAnim", Palette.Coin, 24);
         screen.ScoreAddEffect.Transform.AnchoredPosition = new Vector2(0, 4);
 
-        var best = Widgets.Line(boards, "Best", 40, Spacing.Small);
-        best.ControlChildWidth = true;
-        best.ControlChildHeight = true;
-        best.Transform.AnchoredPosition = new Vector2(0, -56);
-        var crown = new GameObject("Crown", best.GameObject).AddComponent<Image>();
-        crown.Sprite = Home.HomeArt.Crown;
-        crown.PreserveAspect = true;
+        var best = new GameObject("Best", boards);
+        best.Transform.SizeDelta = new Vector2(240, 40);
+        best.Transform.AnchoredPosition = new Vector2(0, -54);
+        var crown = new GameObject("Crown", best).AddComponent<Image>();
+        crown.Sprite = HomeArt.Crown;
         crown.RaycastTarget = false;
-        Widgets.Width(crown.GameObject, 40);
-        var bestValue = Widgets.Label(best.GameObject, "BestScoreValue", "0", Typography.Heading, Palette.Coin);
-        bestValue.Bold = true;
-        bestValue.Wrap = false;
-        bestValue.BestFit = false;
+        crown.Transform.SizeDelta = new Vector2(40, 30);
+        crown.Transform.AnchoredPosition = new Vector2(-60, 2);
+        var bestValue = Text(best, "BestScoreValue", "0", Typography.Heading, Palette.Coin, new Vector2(36, 0), new Vector2(140, 40));
+        bestValue.Alignment = TextAnchor.MiddleLeft;
         screen.BestScoreValue = bestValue;
         screen.Best = bestValue.GameObject;
     }
@@ -173,7 +205,7 @@ public static class GamePlayTemplate
         var badge = Text(holder, "OnFireBadge", "On Fire!", Typography.Small, Palette.Coin, new Vector2(0, -(GameArt.RingSize / 2) - 18), new Vector2(180, 32));
         badge.OutlineColor = Palette.Darker(GameArt.Fire, 0.5f);
         badge.OutlineWidth = 3;
-        Localise(badge, "txtOnFire");
+        badge.Localised("txtOnFire");
         badge.GameObject.SetActive(false);
         screen.OnFireBadge = badge.GameObject;
     }
@@ -190,7 +222,7 @@ public static class GamePlayTemplate
         var label = Text(banner, "Text", "Out of Space!", 52, Palette.OnDark, new Vector2(0, 6), new Vector2(540, 80));
         label.OutlineColor = Palette.Darker(Palette.Warning, 0.55f);
         label.OutlineWidth = 5;
-        Localise(label, "txtOutOfSpace");
+        label.Localised("txtOutOfSpace");
         return banner;
     }
 
@@ -206,7 +238,13 @@ public static class GamePlayTemplate
         return label;
     }
 
-    private static void Localise(Label label, string id) => label.AddComponent<LocaleText_uGUI>().txtID = id;
+    private static GameObject Placed(GameObject parent, string name, Vector2 position, Vector2 size)
+    {
+        var obj = new GameObject(name, parent);
+        obj.Transform.AnchoredPosition = position;
+        obj.Transform.SizeDelta = size;
+        return obj;
+    }
 
     private static GameObject Stretched(GameObject parent, string name)
     {

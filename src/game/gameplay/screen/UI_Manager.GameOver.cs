@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kestrova.Controllers;
+using Tessarine.Board;
 using Tessarine.Engine;
 using Tessarine.Engine.Tweens;
 using Tessarine.Frame;
@@ -48,7 +49,7 @@ public sealed partial class UI_Manager
         InputController.DisableInputForDelay(1);
         GameOverPanelDisabled = true;
         HomeNeighbours.Achievements?.UpdateAchievementsProgress(5, 0, string.Empty, false);
-        GameplayNeighbours.Board?.Restart();
+        RestartBoard();
         Stack?.OnBackButtonPressed(true);
         Reset();
         isRestart = false;
@@ -68,9 +69,9 @@ public sealed partial class UI_Manager
         isPlayContinue = false;
         Profile?.IncrementGamesRescue();
         HomeNeighbours.Achievements?.UpdateAchievementsProgress(4, 0, string.Empty, false);
-        if (GameplayNeighbours.Board is { CentreDie: { } die } board)
+        if (Blocks_Generation.Instance?.BlockAt(CentreCellIndex) is { Dice: { } die } centre)
         {
-            StartRoutine(RainbowDiceGeneration(die, board));
+            StartRoutine(RainbowDiceGeneration(die, centre));
         }
     }
 
@@ -90,21 +91,31 @@ public sealed partial class UI_Manager
         OutOfSpace.SetActive(false);
     }
 
-    private IEnumerator<Wait> RainbowDiceGeneration(GameObject die, IGameBoard board)
+    /// <summary>Clears the board and the spawner, zeroes the play counters and deals a new game.</summary>
+    public static void RestartBoard()
+    {
+        MergingScript.Instance?.Difficulty.ResetConstants();
+        Cube_Spawner.Instance?.Reset();
+    }
+
+    private IEnumerator<Wait> RainbowDiceGeneration(GameObject die, Block centre)
     {
         die.Transform.Scale(0f, 0.3);
-        var burst = board.CentreCell is { } cell ? GameScreenEffects.RainbowBurst(cell) : null;
+        var burst = centre.block is { } cell ? GameScreenEffects.RainbowBurst(cell) : null;
         UIAudioController.Instance.OnPlayAudioOneShot(GameAudio.For(World).Sounds.Effect(GameSounds.OnSurprisePowerEntrySound));
-        board.OffStarDice(die);
+        var model = die.GetComponent<BoardDie>();
+        model?.OffStar();
         yield return Wait.ForSeconds(0.15);
         if (die.Alive())
         {
-            board.MakeRainbow(die);
+            model?.SetValue(DiceValues.SpecialDice);
             die.Transform.Scale(1f, 0.3).SetEase(EaseType.OutBack);
         }
 
         yield return Wait.ForSeconds(0.4);
         GameObject.Destroy(burst?.GameObject);
-        board.ResumeAfterContinue();
+        MatchingCube_Script.Instance?.SetCubePlaced(true);
+        Cube_Spawner.Instance?.DiceSpawningOnContinuePlay();
+        MergingScript.Instance?.StartRainbowBlast(CentreCellIndex);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Tessarine.Board;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Tweens;
@@ -32,15 +33,8 @@ public sealed partial class UI_Manager
     public int ShownScore => ReadLabel(ScoreValue);
 
     /// <summary>Scores one record: a merge, a die broken by a power, or a flying score that landed.</summary>
-    /// <param name="index">The value index of the dice.</param>
-    /// <param name="totalDices">The dice the board counts for the record.</param>
-    /// <param name="starcount">The star dice in it.</param>
-    public void ScoreValueIncreement(int index, int totalDices, float starcount)
-    {
-        var single = GameplayNeighbours.Board?.single_ ?? true;
-        var points = ScorePoints.For(index, totalDices, starcount, single, OnFire, bombpower, currentX_value);
-        CheckScoreUpdation(points);
-    }
+    public void ScoreValueIncreement(ScoreInput input) =>
+        CheckScoreUpdation(ScoreFormula.Points(input, OnFire, bombpower, currentX_value));
 
     /// <summary>Adds <paramref name="points"/> to the score, rolling it up once no other place is rolling.</summary>
     public void CheckScoreUpdation(int points)

@@ -1,4 +1,5 @@
 using Kestrova.Controllers;
+using Tessarine.Board;
 using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.Particles;
@@ -14,17 +15,12 @@ namespace Tessarine.Gameplay;
 /// with its out-of-space banner, the continue and the restart. The game's shared flags live here, class-wide, so that the
 /// board, the end of a game and the screen stack see the same ones; they outlive a game screen.
 /// </summary>
-public sealed partial class UI_Manager : Component, IGameScreenStatus
+public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScreen
 {
     private sealed class Flags
     {
         public UI_Manager? Instance;
-        public bool Surprisepower;
-        public bool DiamondSelect;
-        public bool HorPowerSelect;
-        public bool VerPowerSelect;
-        public bool Bombpower;
-        public bool Freebombpower;
+        public BoardPowerFlags Powers = new();
         public bool OnFire;
         public bool IsRestart;
         public bool IsPlayContinue;
@@ -93,22 +89,22 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus
     public static UI_Manager? instance => F.Instance.OrNone();
 
     /// <summary>A surprise power is on offer or in play.</summary>
-    public static bool surprisepower { get => F.Surprisepower; set => F.Surprisepower = value; }
+    public static bool surprisepower { get => F.Powers.surprisepower; set => F.Powers.surprisepower = value; }
 
     /// <summary>The rainbow die is the surprise power.</summary>
-    public static bool diamondSelect { get => F.DiamondSelect; set => F.DiamondSelect = value; }
+    public static bool diamondSelect { get => F.Powers.diamondSelect; set => F.Powers.diamondSelect = value; }
 
     /// <summary>The row stripe is the surprise power.</summary>
-    public static bool hor_PowerSelect { get => F.HorPowerSelect; set => F.HorPowerSelect = value; }
+    public static bool hor_PowerSelect { get => F.Powers.hor_PowerSelect; set => F.Powers.hor_PowerSelect = value; }
 
     /// <summary>The column stripe is the surprise power.</summary>
-    public static bool ver_PowerSelect { get => F.VerPowerSelect; set => F.VerPowerSelect = value; }
+    public static bool ver_PowerSelect { get => F.Powers.ver_PowerSelect; set => F.Powers.ver_PowerSelect = value; }
 
     /// <summary>A bomb piece is in play.</summary>
-    public static bool bombpower { get => F.Bombpower; set => F.Bombpower = value; }
+    public static bool bombpower { get => F.Powers.bombpower; set => F.Powers.bombpower = value; }
 
     /// <summary>The bomb in play is the free combo bomb.</summary>
-    public static bool freebombpower { get => F.Freebombpower; set => F.Freebombpower = value; }
+    public static bool freebombpower { get => F.Powers.freebombpower; set => F.Powers.freebombpower = value; }
 
     /// <summary>The On Fire phase runs.</summary>
     public static bool OnFire { get => F.OnFire; set => F.OnFire = value; }
@@ -118,6 +114,16 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus
 
     /// <summary>A continue by rescue video was chosen.</summary>
     public static bool isPlayContinue { get => F.IsPlayContinue; set => F.IsPlayContinue = value; }
+
+    /// <summary>The power piece in play, as the board sees it; class-wide like the flags above.</summary>
+    public BoardPowerFlags Powers => F.Powers;
+
+    /// <summary>The rule for the values of new dice.</summary>
+    public Difficulty Level => easyLevel ? Difficulty.Easy : Difficulty.Hard;
+
+    bool IBoardScreen.OnFire => OnFire;
+
+    bool IBoardScreen.IsPiggyAvail { get => isPiggyAvail; set => isPiggyAvail = value; }
 
     bool IGameScreenStatus.IsPlayContinue => isPlayContinue;
 
@@ -140,6 +146,8 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus
     {
         F.Instance = this;
         FrameNeighbours.GameScreen = this;
+        BoardLinks.Screen = this;
+        BoardLinks.OnFireScore = ScoreText_Anim.Fly;
         OutOfSpace?.SetActive(false);
         BgFor_InputDisable?.SetActive(false);
         border?.SetActive(false);
@@ -186,7 +194,11 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus
     /// <summary>Clears the score and the power flags for a new game; a running On Fire phase goes on.</summary>
     public void Reset()
     {
-        GameplayNeighbours.Board?.ResetNotMergedCount();
+        if (MatchingCube_Script.Instance is { } matching)
+        {
+            matching.Matcher.NotMergedCount = 0;
+        }
+
         if (!OnFire && mask.Alive())
         {
             mask.Enabled = false;
@@ -209,18 +221,18 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus
     /// <summary>Starts the game music.</summary>
     public void SetGamePlayBG_Sound() => UIAudioController.Instance.EnableBGSoundForGamePlay(0);
 
-    /// <summary>Applies the difficulty chosen by the board: 0 easy, any other value hard; medium is never chosen.</summary>
-    public void DifficultySettingsToggle(int level)
+    /// <summary>Applies the difficulty chosen by the board; medium is never chosen.</summary>
+    public void DifficultySettingsToggle(Difficulty level)
     {
         medLevel = false;
-        easyLevel = level == 0;
-        hardLevel = level != 0;
+        easyLevel = level == Difficulty.Easy;
+        hardLevel = !easyLevel;
     }
 
     /// <summary>The pause button: opens the pause popup, unless the first-game tips are running.</summary>
     public void OnClickPause()
     {
-        if (!InputController.canInput || GameplayNeighbours.Board is { isPlayHelpTipsAvailable: true })
+        if (!InputController.canInput || Cube_Spawner.Instance is { isPlayHelpTipsAvailable: true })
         {
             return;
         }

@@ -46,8 +46,8 @@ public sealed class HomeLayout : Component
         {
             // The arrow points down at the middle of the bottom row, where the achievements button is.
             var bottomEdge = -appliedFor.Y / 2;
-            AchievementHelp.Transform.Find("Arrow")!.AnchoredPosition = new Vector2(0, bottomEdge + 212);
-            AchievementHelp.Transform.Find("Text")!.AnchoredPosition = new Vector2(0, bottomEdge + 268);
+            AchievementHelp.Transform.Find("Arrow")!.AnchoredPosition = new Vector2(0, bottomEdge + 196);
+            AchievementHelp.Transform.Find("Text")!.AnchoredPosition = new Vector2(0, bottomEdge + 252);
         }
     }
 

@@ -8,16 +8,13 @@ using Tessarine.Kit;
 namespace Tessarine.Home;
 
 /// <summary>
-/// The home screen: coins and settings along the top, the title with its dice, the play button, and a row of round buttons
-/// for the shop, the leaderboard, the achievements, the game's help and more games, with the remove-ads offer above them.
+/// The home screen: coins and settings along the top, the title with its dice, the play button with the remove-ads offer
+/// under it, and a row of round buttons for the shop, the leaderboard, the achievements, the game's help and more games.
 /// </summary>
 public static class MainMenuTemplate
 {
     /// <summary>The title's text.</summary>
     public const string TitleText = "Tessarine";
-
-    /// <summary>The line under the title.</summary>
-    public const string TaglineText = "Merge the dice";
 
     /// <summary>Builds the home screen under <paramref name="canvas"/>, switched on; the scene switches its roots on together.</summary>
     public static GameObject Build(GameObject canvas)
@@ -42,9 +39,11 @@ public static class MainMenuTemplate
         var play = Widgets.Button(modes, "PlayButton", ButtonStyle.Primary, "Play", IconKind.Play, menu.OnPlayButtonPressed, 400);
         play.Transform.LocalScale = new Vector2(1.2f, 1.2f);
         play.Transform.AnchoredPosition = new Vector2(0, 40);
+        play.Label?.Localised("txtPlay");
         menu.btnPlay = play.GameObject;
         var removeAds = Widgets.Button(modes, "btnRemoveAds", ButtonStyle.Plain, "Remove ads", null, menu.OnRemoveAdsButtonPressed, 300);
         removeAds.Transform.AnchoredPosition = new Vector2(0, -72);
+        removeAds.Label?.Localised("txtRemoveAds");
         menu.btnRemoveAds = removeAds.GameObject;
 
         var bottom = BottomRow(root, menu);
@@ -98,16 +97,8 @@ public static class MainMenuTemplate
         name.Wrap = false;
         name.OutlineColor = Palette.Darker(Palette.Ribbon, 0.6f);
         name.OutlineWidth = 6;
+        name.Localised("txt_gamename");
 
-        var tagline = Widgets.Label(title, "Tagline", TaglineText, Typography.Heading, Palette.Coin);
-        var tt = tagline.Transform;
-        tt.AnchorMin = tt.AnchorMax = new Vector2(0.5f, 0.5f);
-        tt.SizeDelta = new Vector2(520, 48);
-        tt.AnchoredPosition = new Vector2(0, -148);
-        tagline.Bold = true;
-        tagline.Wrap = false;
-        tagline.OutlineColor = Palette.Darker(Palette.Coin, 0.75f);
-        tagline.OutlineWidth = 3;
         return title;
     }
 
@@ -135,37 +126,25 @@ public static class MainMenuTemplate
         row.GameObject.Transform.AnchorMax = new Vector2(1, 1);
         row.GameObject.Transform.SizeDelta = Vector2.Zero;
 
-        menu.btnCustmize_P = RoundItem(row.GameObject, "btnCustmize_P", "Shop", ButtonStyle.Primary, IconKind.Shop, menu.OnSpotShopButtonPressed);
+        menu.btnCustmize_P = RoundItem(row.GameObject, "btnCustmize_P", ButtonStyle.Primary, IconKind.Shop, menu.OnSpotShopButtonPressed);
         menu.btnCustmize_P.AddComponent<Canvas>();
-        RoundItem(row.GameObject, "btnLeaderboard", "Ranks", ButtonStyle.Secondary, IconKind.Leaderboard, menu.OnLeaderboardButtonClick);
-        var achievement = RoundItem(row.GameObject, "btnAchievement", "Awards", ButtonStyle.Secondary, IconKind.Trophy, menu.OnAchievementButtonPressed);
+        RoundItem(row.GameObject, "btnLeaderboard", ButtonStyle.Secondary, IconKind.Leaderboard, menu.OnLeaderboardButtonClick);
+        var achievement = RoundItem(row.GameObject, "btnAchievement", ButtonStyle.Secondary, IconKind.Trophy, menu.OnAchievementButtonPressed);
         menu.btnAchievement = achievement;
         var badge = Widgets.Badge(achievement.Transform.Find("Button")!.GameObject, 0, "achievementNotification");
         menu.achievementNotification = badge;
-        RoundItem(row.GameObject, "btnTutorial", "Help", ButtonStyle.Secondary, IconKind.Info, menu.OnTutorialButtonPressed);
-        RoundItem(row.GameObject, "btnMoreApps", "Games", ButtonStyle.Secondary, IconKind.Gift, menu.OnMoreAppsButtonPressed);
+        RoundItem(row.GameObject, "btnTutorial", ButtonStyle.Secondary, IconKind.Info, menu.OnTutorialButtonPressed);
+        RoundItem(row.GameObject, "btnMoreApps", ButtonStyle.Secondary, IconKind.Gift, menu.OnMoreAppsButtonPressed);
         return bottom;
     }
 
-    // A round button with its caption beneath, as one item of the bottom row.
-    private static GameObject RoundItem(GameObject row, string name, string caption, ButtonStyle style, IconKind icon, Action handler)
+    // A round button, a little larger than a panel's, as one item of the bottom row.
+    private static GameObject RoundItem(GameObject row, string name, ButtonStyle style, IconKind icon, Action handler)
     {
         var item = new GameObject(name, row);
-        item.Transform.SizeDelta = new Vector2(104, 128);
+        item.Transform.SizeDelta = new Vector2(104, 104);
         var button = Widgets.RoundButton(item, "Button", style, icon, handler);
-        button.Transform.LocalScale = new Vector2(1.15f, 1.15f);
-        button.Transform.AnchorMin = button.Transform.AnchorMax = new Vector2(0.5f, 1);
-        button.Transform.Pivot = new Vector2(0.5f, 1);
-        button.Transform.AnchoredPosition = new Vector2(0, -4);
-        var label = Widgets.Label(item, "Caption", caption, Typography.Small, Palette.OnDark);
-        var lt = label.Transform;
-        lt.AnchorMin = new Vector2(0, 0);
-        lt.AnchorMax = new Vector2(1, 0);
-        lt.Pivot = new Vector2(0.5f, 0);
-        lt.SizeDelta = new Vector2(16, 32);
-        lt.AnchoredPosition = Vector2.Zero;
-        label.Bold = true;
-        label.Wrap = false;
+        button.Transform.LocalScale = new Vector2(1.3f, 1.3f);
         return item;
     }
 
@@ -180,7 +159,7 @@ public static class MainMenuTemplate
         button.OnClick.Bind(menu.OnAchievementHelpBG);
         var arrow = Widgets.Icon(help, IconKind.Arrow, 64, Palette.Coin, "Arrow");
         arrow.Transform.LocalRotation = -90;
-        var hint = Widgets.Label(help, "Text", "Rewards to collect!", Typography.Body, Palette.OnDark);
+        var hint = Widgets.Label(help, "Text", "Collect", Typography.Body, Palette.OnDark).Localised("txtCollect");
         hint.Transform.AnchorMin = hint.Transform.AnchorMax = new Vector2(0.5f, 0.5f);
         hint.Transform.SizeDelta = new Vector2(360, 44);
         hint.Bold = true;
