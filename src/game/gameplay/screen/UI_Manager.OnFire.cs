@@ -176,11 +176,22 @@ public sealed partial class UI_Manager
         }
 
         yield return Wait.ForSeconds(0.3);
+
+        // The drain keeps its own account of the time it has run, so that a step shorter than a frame still empties the bar
+        // in the configured time; the waits below stop that account.
+        var owed = 0.0;
         while (bar.Value > 0)
         {
             yield return Wait.While(() => Constants.isPowerShopOpen || HelpTipOpen || OnFireDiamondAnim || !GameOverPanelDisabled);
-            bar.SetValue(bar.Value - 1);
-            yield return Wait.ForSeconds(secondsPerTenth);
+            owed += World.Clock.DeltaTime;
+            var tenths = (int)(owed / secondsPerTenth);
+            if (tenths > 0)
+            {
+                owed -= tenths * secondsPerTenth;
+                bar.SetValue(bar.Value - tenths);
+            }
+
+            yield return Wait.NextFrame;
         }
 
         EndOnFire();
