@@ -1,9 +1,9 @@
 using System.Numerics;
 using Tessarine.Board;
 using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Resources;
 using Tessarine.Engine.Space;
-using Tessarine.Engine.Drawing;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
 using Tessarine.Home;
