@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Particles;
 using Tessarine.Engine.Tweens;
 using Tessarine.Engine.UI;
@@ -39,7 +40,7 @@ public sealed class OnFireDiaomondAnim : Component
         var diamond = obj.AddComponent<OnFireDiaomondAnim>();
         diamond.screen = owner;
         diamond.Picture = image;
-        diamond.Glow = GameScreenEffects.Glow(obj, "Glow", Palette.DiceSky);
+        diamond.Glow = GameScreenEffects.Glow(obj, "Glow", Color.White);
         diamond.OnFireStart = GameScreenEffects.Sparks(obj, "OnFireStart", GameArt.Fire, 40, 30, 320);
         obj.SetActive(true);
         return diamond;

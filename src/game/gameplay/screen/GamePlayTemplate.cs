@@ -81,7 +81,6 @@ public static class GamePlayTemplate
         glow.Sprite = GameArt.BorderGlow;
         glow.Transform.SizeDelta = new Vector2(GameArt.TraySize + 40, GameArt.TraySize + 40);
         glow.RaycastTarget = false;
-        GameScreenEffects.Glow(border, "Embers", GameArt.Fire).PlayOnEnable = true;
         screen.border = border;
 
         var controls = Stretched(mask, Tessarine.Board.GamePlayTemplate.ControlsName);

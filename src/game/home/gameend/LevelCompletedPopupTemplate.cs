@@ -29,11 +29,10 @@ public static class LevelCompletedPopupTemplate
         popup.MainContent = content;
 
         var card = new GameObject("welldone", content);
-        card.Transform.SizeDelta = new Vector2(560, 660);
-        card.Transform.AnchoredPosition = new Vector2(0, 120);
+        card.Transform.SizeDelta = new Vector2(560, 640);
         popup.wellDoneRoot = card;
         popup.NewBestRays = Rays(card);
-        var panel = Widgets.Panel(card, "Panel", "Game Over", new Vector2(560, 620));
+        var panel = Widgets.Panel(card, "Panel", "Game Over", new Vector2(560, 560));
         panel.Transform.AnchoredPosition = new Vector2(0, -20);
         panel.Title?.Localised("txtGameOver");
         Dice(panel.Content, popup);
@@ -43,7 +42,7 @@ public static class LevelCompletedPopupTemplate
 
         var bottom = new GameObject("BottomContainer", content);
         bottom.Transform.SizeDelta = new Vector2(560, 220);
-        bottom.Transform.AnchoredPosition = new Vector2(0, -360);
+        bottom.Transform.AnchoredPosition = new Vector2(0, -450);
         var column = Widgets.Column(bottom, "Column", Spacing.Medium);
         var play = Widgets.Button(column.GameObject, "PlayContinue", ButtonStyle.Primary, "Continue", IconKind.Video, popup.onVideoBtnPressed);
         play.Label?.Localised("txtContinue");
@@ -77,7 +76,7 @@ public static class LevelCompletedPopupTemplate
         t.AnchorMin = new Vector2(0.5f, 1);
         t.AnchorMax = new Vector2(0.5f, 1);
         t.SizeDelta = new Vector2(480, 100);
-        t.AnchoredPosition = new Vector2(0, -56);
+        t.AnchoredPosition = new Vector2(0, -96);
         foreach (var (value, at, turn) in CardDice)
         {
             var die = new GameObject("Dice" + value, row).AddComponent<Image>();
@@ -94,9 +93,9 @@ public static class LevelCompletedPopupTemplate
 
     private static void ScoreLines(GameObject content, LevelCompletedPopup popup)
     {
-        var caption = Text(content, "ScoreCaption", "Score", Typography.Heading, Palette.InkSoft, new Vector2(0, 52), new Vector2(400, 44));
+        var caption = Text(content, "ScoreCaption", "Score", Typography.Heading, Palette.InkSoft, new Vector2(0, 26), new Vector2(400, 44));
         caption.Localised("txtScore");
-        var score = Text(content, "Score", "0", 96, Palette.Ink, new Vector2(0, -16), new Vector2(460, 110));
+        var score = Text(content, "Score", "0", 96, Palette.Ink, new Vector2(0, -40), new Vector2(460, 110));
         score.OutlineColor = Palette.PanelShade;
         score.OutlineWidth = 4;
         popup.Score = score;
@@ -140,7 +139,7 @@ public static class LevelCompletedPopupTemplate
     {
         var shield = new GameObject("shield_win", card);
         shield.Transform.SizeDelta = new Vector2(360, 96);
-        shield.Transform.AnchoredPosition = new Vector2(0, 330);
+        shield.Transform.AnchoredPosition = new Vector2(0, 400);
         var ribbon = shield.AddComponent<Image>();
         ribbon.Sprite = GameArt.Banner;
         ribbon.Type = ImageType.Sliced;

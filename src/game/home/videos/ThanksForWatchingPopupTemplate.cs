@@ -16,7 +16,7 @@ public static class ThanksForWatchingPopupTemplate
         var popup = root.AddComponent<ThanksForWatchingPopup>();
         PopupShell.Dim(root);
         var content = PopupShell.Content(root);
-        var panel = Widgets.Panel(content, "Panel", "Thanks for Watching!", new Vector2(560, 600));
+        var panel = Widgets.Panel(content, "Panel", "Thanks for Watching!", new Vector2(560, 520));
         panel.Title?.Localised("txtThanksForWatching");
 
         var column = Widgets.Column(panel.Content, "Column", Spacing.Large);
