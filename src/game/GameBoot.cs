@@ -1,3 +1,4 @@
+using Tessarine.Ads;
 using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.Events;
@@ -43,6 +44,7 @@ public static class GameBoot
             LayoutSystem.Install(world);
         }
 
+        PlatformOverlay.Install(world, services.Surfaces);
         world.FrameEnded += services.Preferences.FlushIfDirty;
         world.Scenes.Register(SceneNames.LoadingScene, LoadingSceneTemplate.Build);
         world.Scenes.Register(SceneNames.MainScene, MainSceneTemplate.Build);

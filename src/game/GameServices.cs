@@ -6,6 +6,9 @@ using Tessarine.Platform.Logging;
 using Tessarine.Platform.Preferences;
 using Tessarine.Platform.Randomness;
 using Tessarine.Platform.Services;
+using Tessarine.Platform.Services.Ads;
+using Tessarine.Platform.Services.Local;
+using Tessarine.Platform.Services.Surfaces;
 
 namespace Tessarine;
 
@@ -25,6 +28,15 @@ public sealed record GameServices(
     IRemoteConfig RemoteConfig,
     IUpdateService Update)
 {
+    /// <summary>What the connection test answers now; it starts from the settings.</summary>
+    public NetworkStatus Network { get; init; } = new(Settings.Online);
+
+    /// <summary>Where the services put what they show over the game, for the game's presenter to draw.</summary>
+    public SurfaceHub Surfaces { get; init; } = new();
+
+    /// <summary>The link service; by default one that opens nothing and records nothing.</summary>
+    public ILinkService Links { get; init; } = NoLinks.Instance;
+
     private sealed class Holder
     {
         public GameServices? Services;

@@ -9,6 +9,7 @@ using Tessarine.Platform.Preferences;
 using Tessarine.Platform.Randomness;
 using Tessarine.Platform.Services;
 using Tessarine.Platform.Services.Local;
+using Tessarine.Platform.Services.Surfaces;
 using Tessarine.Platform.Storage;
 
 namespace Tessarine;
@@ -32,8 +33,14 @@ public static class GameSetup
     }
 
     /// <summary>Makes the player data of a run: its save file and cipher in the data directory, over the game's services.</summary>
-    public static DataContext CreateData(World world, GameServices services, DataDirectory data) =>
-        PlayerDataSetup.Create(world, services, data, AppVersion, CustomiseCatalogue.Empty);
+    /// <remarks>The player data's links (the store page) open through the link service.</remarks>
+    public static DataContext CreateData(World world, GameServices services, DataDirectory data)
+    {
+        ArgumentNullException.ThrowIfNull(services);
+        var context = PlayerDataSetup.Create(world, services, data, AppVersion, CustomiseCatalogue.Empty);
+        context.Links.OpenLink = url => services.Links.Open(url);
+        return context;
+    }
 
     /// <summary>Makes the drawer of the game's frames, with the default theme's backdrop filling the window around the canvas.</summary>
     public static SceneDrawer CreateDrawer() => new()
@@ -42,7 +49,8 @@ public static class GameSetup
     };
 
     /// <summary>Makes the game's services: the preference store in the data directory and the local implementation of every online service; and tells the sound-replacement tool where its files live.</summary>
-    public static GameServices CreateServices(World world, DataDirectory data, Settings settings, IClock clock, IRandomSource random, ILog log, IAppWindow window)
+    /// <param name="browser">The browser that web links open in; by default none, which only notes each page in the log.</param>
+    public static GameServices CreateServices(World world, DataDirectory data, Settings settings, IClock clock, IRandomSource random, ILog log, IAppWindow window, IBrowser? browser = null)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(data);
@@ -50,6 +58,8 @@ public static class GameSetup
         var writer = new AtomicFile(log);
         var preferences = new PreferenceStore(data.PreferencesFile, writer, log);
         AudioReplaceManager.Configure(world, new SoundReplacementSetup(data.Files, settings.SoundHost, settings.Debug, writer, log));
+        var network = new NetworkStatus(settings.Online);
+        var surfaces = new SurfaceHub(world);
         return new GameServices(
             preferences,
             settings,
@@ -57,12 +67,17 @@ public static class GameSetup
             random,
             log,
             window,
-            new LocalStore(log),
-            new LocalAds(log),
+            new LocalStore(world, settings.StoreCurrency, network, log),
+            LocalAds.In(data, world, settings, network, clock, surfaces, log),
             new LocalGamesService(log),
             LocalAnalytics.In(data, clock, log),
             LocalCrashReports.In(data, clock, log),
             new LocalRemoteConfig(settings.RemoteConfig, settings.Online, world, clock),
-            new LocalUpdateService(log));
+            new LocalUpdateService(log))
+        {
+            Network = network,
+            Surfaces = surfaces,
+            Links = LocalLinks.In(data, world, settings, browser ?? new HeadlessBrowser(log), surfaces, clock, log),
+        };
     }
 }

@@ -58,6 +58,7 @@ internal sealed partial class DriverSession(GameHarness game)
                 "escape" => Done(game.Escape),
                 "type" => Done(() => game.Type(rest)),
                 "focus" => Focus(rest),
+                "online" => Online(rest),
                 "minimise" or "minimize" => Done(() => game.Minimise(true)),
                 "restore" => Done(() => game.Minimise(false)),
                 "state" => State(),
@@ -117,6 +118,26 @@ internal sealed partial class DriverSession(GameHarness game)
                 throw new DriverException("focus takes on or off");
         }
 
+        return Json.Ok();
+    }
+
+    // What the connection test answers from now on, as a pulled or a plugged cable would make it.
+    private string Online(string rest)
+    {
+        var network = (game.Services ?? throw new DriverException("the game has not started")).Network;
+        switch (rest)
+        {
+            case "on":
+                network.Set(true);
+                break;
+            case "off":
+                network.Set(false);
+                break;
+            default:
+                throw new DriverException("online takes on or off");
+        }
+
+        game.Frame();
         return Json.Ok();
     }
 

@@ -7,6 +7,7 @@ using Tessarine.Platform.Clocks;
 using Tessarine.Platform.Configuration;
 using Tessarine.Platform.Logging;
 using Tessarine.Platform.Randomness;
+using Tessarine.Platform.Services.Local;
 using Tessarine.Platform.Storage;
 
 namespace Tessarine.Desktop;
@@ -80,7 +81,7 @@ public static class GameLauncher
         LayoutSystem.Install(world);
         var screen = new Tessarine.Engine.Drawing.Screen(GameSetup.CreateDrawer(), context.PixelWidth, context.PixelHeight);
         world.DrawingSystem = screen;
-        var services = GameSetup.CreateServices(world, data, settings, clock, random, log, new DesktopAppWindow(screen, context.Minimise));
+        var services = GameSetup.CreateServices(world, data, settings, clock, random, log, new DesktopAppWindow(screen, context.Minimise), new SystemBrowser(log));
         started(services);
 
         // The sound device opens before the scenes load, so the music is decoding while the loading view shows.

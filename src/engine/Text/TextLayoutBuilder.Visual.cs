@@ -11,6 +11,7 @@ namespace Tessarine.Engine.Text;
 /// </summary>
 internal sealed partial class TextLayoutBuilder
 {
+
     private (string LaidOut, int[] Map) BreakVisualLines(
         SourceText source,
         in TextStyle style,
@@ -58,6 +59,10 @@ internal sealed partial class TextLayoutBuilder
                     rebuiltMap.Add(-1);
                 }
 
+                // Each piece is a paragraph of its own, and the left-to-right override that keeps visual order
+                // holds only to a paragraph's end: every piece starts with its own.
+                rebuilt.Append(LeftToRightOverride);
+                rebuiltMap.Add(-1);
                 var from = block.CodePointToCharacterIndex(pieces[p].Start);
                 var to = block.CodePointToCharacterIndex(pieces[p].End);
                 Append(laidOut, map, from, to, rebuilt, rebuiltMap);

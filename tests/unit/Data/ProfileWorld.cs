@@ -63,7 +63,7 @@ public sealed class ProfileWorld : IDisposable
         var settings = new Settings { DeviceLanguage = "English", Online = online, RemoteConfig = values };
         Services = new GameServices(
             Preferences, settings, Clock, new SeededRandom(7), Log, new HeadlessWindow(World, Log),
-            new LocalStore(Log), new LocalAds(Log), new LocalGamesService(Log), Analytics, CrashReports, RemoteService, new LocalUpdateService(Log));
+            new LocalStore(World, "USD", new NetworkStatus(online), Log), LocalAds.In(Directory, World, settings, new NetworkStatus(online), Clock, new(), Log), new LocalGamesService(Log), Analytics, CrashReports, RemoteService, new LocalUpdateService(Log));
         Context = new DataContext
         {
             Services = Services,

@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Platform.Services;
+using Tessarine.Platform.Services.Ads;
 
 namespace Tessarine.Tests.Frame;
 
@@ -14,6 +15,9 @@ internal sealed class RecordingServices(World world) : IStore, IAds, IGamesServi
 
     public IEnumerable<string> Names => Calls.Select(static c => c.Call);
 
+    /// <summary>The services' starts, without the events and user properties logged once analytics runs.</summary>
+    public List<(string Call, double At)> Starts => [.. Calls.Where(static c => !c.Call.StartsWith("event ", StringComparison.Ordinal) && !c.Call.StartsWith("property ", StringComparison.Ordinal))];
+
     public int Count(string call) => Calls.Count(c => c.Call == call);
 
     void IStore.Initialize()
@@ -22,7 +26,24 @@ internal sealed class RecordingServices(World world) : IStore, IAds, IGamesServi
         Note("store");
     }
 
-    void IAds.Initialize() => Note("ads");
+    event Action<string>? IStore.CatalogueReady
+    {
+        add { }
+        remove { }
+    }
+
+    bool IAds.IsInitialized => false;
+
+    // The start is noted and never answered, as by a network that cannot be reached.
+    void IAds.Initialize(Action done) => Note("ads");
+
+    IRewardedAd IAds.CreateRewardedAd(string unitId) => throw new InvalidOperationException("The recorded ad network never starts, so no ad is made.");
+
+    IInterstitialAd IAds.CreateInterstitialAd(string unitId) => throw new InvalidOperationException("The recorded ad network never starts, so no ad is made.");
+
+    IBannerAd IAds.CreateBannerAd(string unitId, AdSize size) => throw new InvalidOperationException("The recorded ad network never starts, so no ad is made.");
+
+    AdSize IAds.AdaptiveBannerSize(float width) => new(width, 50);
 
     void IGamesService.SignInSilently() => Note("sign-in");
 

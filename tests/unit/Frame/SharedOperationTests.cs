@@ -55,10 +55,10 @@ public sealed class SharedOperationTests
     private static GameObject BuildWindow()
     {
         var root = TestScreens.Bare("Window");
-        FrameWidgets.BlackBg(root);
-        FrameWidgets.MainContent(root, new Vector2(100, 100));
+        FrameWindow.Dim(root);
+        FrameWindow.Panel(root, null, new Vector2(200, 200));
         var safeArea = new GameObject("SafeArea", root);
-        FrameWidgets.MainContent(safeArea, new Vector2(100, 100));
+        FrameWindow.Panel(safeArea, null, new Vector2(200, 200));
         return root;
     }
 }

@@ -1,3 +1,4 @@
+using Tessarine.Ads;
 using Tessarine.Board;
 using Tessarine.Data;
 using Tessarine.Engine.UI;
@@ -171,25 +172,34 @@ public sealed class GameScreenTests
         Assert.True(Constants.isGamePause);
     }
 
-    [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void NoPausePopupOpensOverAnotherScreenOrUnderAnInterstitial(bool popupOnTop, bool interstitial)
+    [Fact]
+    public void NoPausePopupOpensOverAnotherScreen()
     {
         using var home = new HomeGame();
         var screen = home.Play();
-        if (popupOnTop)
-        {
-            screen.CreatingGameOverPanel();
-            home.Game.Step(1.1);
-        }
+        screen.CreatingGameOverPanel();
+        home.Game.Step(1.1);
 
-        home.Interstitials.ShowingInterstital = interstitial;
-        var before = home.StackNames;
         home.Game.Focus(false);
         home.Game.Focus(true);
 
-        Assert.Equal(before, home.StackNames);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay, ScreenNames.LevelCompletedPopup], home.StackNames);
+    }
+
+    [Fact]
+    public void AnInterstitialOverTheGameOpensNoPausePopup()
+    {
+        using var home = new HomeGame(interstitials: true);
+        home.Record._TotalGamesPlayed = 5;
+        home.Play();
+        Assert.True(home.Game.RunUntil(() => AdMobController_Interstitial.instance?.interstitial?.IsLoaded == true, 10));
+        AdsManager.Instance.SetAttemptCountToShow();
+
+        AdMobController_Interstitial.instance!.ShowInterstitial();
+        home.Game.Step(0.5);
+
+        Assert.True(home.FullScreenAdShown);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], home.StackNames);
     }
 
     [Fact]

@@ -52,6 +52,6 @@ public sealed class EndOfGameTests
         home.Game.Step(1);
 
         Assert.Equal([ScreenNames.MainMenu], home.StackNames);
-        Assert.Equal(1, home.Interstitials.ShowRequests);
+        Assert.Equal(1, home.Attempts);
     }
 }

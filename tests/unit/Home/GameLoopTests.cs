@@ -1,3 +1,4 @@
+using Tessarine.Ads;
 using Tessarine.Board;
 using Tessarine.Frame;
 using Tessarine.Gameplay;
@@ -15,7 +16,6 @@ public sealed class GameLoopTests
     public void AGameRunsFromHomeToGameOver_IsContinuedByVideo_LostAgain_RetriedAndLeftForHome()
     {
         using var home = new HomeGame();
-        home.Videos.IsAdAvailable = true;
         home.Deal(DiceValues.FourDot, DiceValues.FourDot, DiceValues.FourDot, DiceValues.FourDot, DiceValues.FourDot, DiceValues.FourDot);
         home.Play();
         home.SetBoard(AllButCentre);
@@ -26,17 +26,16 @@ public sealed class GameLoopTests
         Assert.Equal(1, home.Record._TotalGamesPlayed);
         home.Game.Step(1.1);
         Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay, ScreenNames.LevelCompletedPopup], home.StackNames);
-        Assert.Equal(1, home.Interstitials.Attempts);
+        Assert.Equal(1, home.Attempts);
 
-        home.Settle();
+        home.VideoLoaded();
         home.Game.Press(nameof(LevelCompletedPopup.onVideoBtnPressed));
         home.Game.Step(0.3);
-        Assert.Equal([VideoPlacement.FreeExtraTimeGamePlay], home.Videos.Shown);
-        home.Videos.Complete(VideoPlacement.FreeExtraTimeGamePlay);
+        Assert.Equal(AdMobController.AdPlacement.FreeExtraTimeGamePlay, AdMobController.instance!.currentAd);
+        home.WatchVideo();
         Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], home.StackNames);
         Assert.Equal(0, home.Record._TotalGamesPlayed);
-        Assert.Equal(0, home.Interstitials.Attempts);
-        Assert.Equal(1, home.Interstitials.ShowRequests);
+        Assert.Equal(0, home.Attempts);
 
         // The centre die turns into the rainbow die, which clears its row and column; play goes on.
         home.Game.Step(3);
@@ -69,7 +68,38 @@ public sealed class GameLoopTests
         home.Game.Step(1);
         Assert.Equal([ScreenNames.MainMenu], home.StackNames);
         Assert.True(home.Menu.GameObject.ActiveSelf);
-        Assert.Equal(3, home.Interstitials.ShowRequests);
+    }
+
+    [Theory]
+    [InlineData(nameof(LevelCompletedPopup.onClickRestart))]
+    [InlineData(nameof(LevelCompletedPopup.OnBackButtonPressed))]
+    [InlineData(nameof(LevelCompletedPopup.onVideoBtnPressed))]
+    public void EveryWayOutOfTheEndOfGameScreenAsksTheInterstitialGate(string way)
+    {
+        using var home = new HomeGame(interstitials: true);
+
+        // Interstitials wait until a player has a few games behind them.
+        home.Record._TotalGamesPlayed = 5;
+        home.Play();
+        Assert.True(home.Game.RunUntil(() => AdMobController_Interstitial.instance?.interstitial?.IsLoaded == true, 10));
+        AdsManager.Instance.SetAttemptCountToShow();
+        home.GameOver(40);
+        Assert.False(home.FullScreenAdShown);
+        if (way == nameof(LevelCompletedPopup.onVideoBtnPressed))
+        {
+            home.VideoLoaded();
+        }
+
+        home.Game.Press(way);
+        home.Game.Step(0.5);
+        if (way == nameof(LevelCompletedPopup.onVideoBtnPressed))
+        {
+            home.WatchVideo();
+        }
+
+        Assert.DoesNotContain(ScreenNames.LevelCompletedPopup, home.StackNames);
+        Assert.True(home.FullScreenAdShown);
+        Assert.Equal(0, home.Attempts);
     }
 
     [Theory]
@@ -78,12 +108,13 @@ public sealed class GameLoopTests
     public void AfterAFailedVideo_EitherHomeEntryLeavesTheFullBoardForHome(string entry)
     {
         using var home = new HomeGame();
-        home.Videos.IsAdAvailable = true;
         var end = home.GameOver(120);
+        home.VideoLoaded();
         end.onVideoBtnPressed();
         home.Game.Step(0.3);
-        home.Videos.Fail(VideoPlacement.FreeExtraTimeGamePlay);
+        home.CloseVideo();
         Assert.True(UI_Manager.isPlayContinue);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay, ScreenNames.LevelCompletedPopup], home.StackNames);
         home.Settle();
 
         typeof(LevelCompletedPopup).GetMethod(entry)!.Invoke(end, null);
@@ -97,13 +128,13 @@ public sealed class GameLoopTests
     public void TheSecondContinueEntryMarksTheContinueToo_SoItsVideoContinuesTheGame()
     {
         using var home = new HomeGame();
-        home.Videos.IsAdAvailable = true;
         var end = home.GameOver(50);
+        home.VideoLoaded();
         end.OnGet2XRewardsButtonPressed();
         home.Game.Step(0.3);
         Assert.True(UI_Manager.isPlayContinue);
 
-        home.Videos.Complete(VideoPlacement.FreeExtraTimeGamePlay);
+        home.WatchVideo();
 
         Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], home.StackNames);
     }
@@ -111,14 +142,15 @@ public sealed class GameLoopTests
     [Fact]
     public void WithNoVideoTheContinueOpensTheNoVideoPopup_AndAVideoOfAnotherPlacementChangesNothing()
     {
-        using var home = new HomeGame();
+        using var home = new HomeGame(settings: "{\"ads\": \"no-fill\"}");
         var end = home.GameOver(50);
         end.onVideoBtnPressed();
         home.Game.Step(0.3);
 
         Assert.Equal(WatchMoreVideosPopup.ScreenName, home.Stack.PeekScreenName());
         Assert.False(home.Stack.PeekScreen()!.GetComponent<WatchMoreVideosPopup>()!.isVideoAvailable);
-        home.Videos.Complete(VideoPlacement.CoinShopPopup);
+        AdMobController.instance!.ShowRewardedVideo(AdMobController.AdPlacement.CoinShopPopup);
+        home.Game.Step(1);
         Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay, ScreenNames.LevelCompletedPopup, WatchMoreVideosPopup.ScreenName], home.StackNames);
         Assert.Equal(1, home.Record._TotalGamesPlayed);
     }
@@ -127,13 +159,12 @@ public sealed class GameLoopTests
     public void OfflineTheContinueOpensTheConnectionPopup()
     {
         using var home = new HomeGame(settings: "{\"online\": false}");
-        home.Videos.IsAdAvailable = true;
         var end = home.GameOver(50);
         end.onVideoBtnPressed();
         home.Game.Step(0.3);
 
         Assert.Equal(ScreenNames.ConnectionLostPopup, home.Stack.PeekScreenName());
-        Assert.Empty(home.Videos.Shown);
+        Assert.False(home.FullScreenAdShown);
         Assert.True(UI_Manager.isPlayContinue);
     }
 }

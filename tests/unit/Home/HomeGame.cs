@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Kestrova.Controllers;
+using Tessarine.Ads;
 using Tessarine.Board;
 using Tessarine.Data;
 using Tessarine.Engine;
@@ -9,21 +10,30 @@ using Tessarine.Frame;
 using Tessarine.Gameplay;
 using Tessarine.Harness;
 using Tessarine.Home;
+using Tessarine.Platform.Services.Surfaces;
 using Tessarine.Tests.Board;
 
 namespace Tessarine.Tests.Home;
 
 /// <summary>
-/// The whole game started at the home screen of a returning player who has given consent, with stand-ins for the rewarded
-/// video and the interstitial gate registered where their real ones will register.
+/// The whole game started at the home screen of a returning player who has given consent, on the local ad network, whose
+/// videos play for five seconds unless closed.
 /// </summary>
 internal sealed class HomeGame : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("tessarine-home-").FullName;
 
-    public HomeGame(Action<JsonObject>? prefs = null, string? settings = null)
+    /// <param name="prefs">Changes to the stored preferences before the start.</param>
+    /// <param name="settings">The settings file, when one is wanted.</param>
+    /// <param name="interstitials">Whether interstitials show; without them a game's end never stops the clock for an ad.</param>
+    public HomeGame(Action<JsonObject>? prefs = null, string? settings = null, bool interstitials = false)
     {
-        var stored = new JsonObject { ["GDPRPopup"] = 1, ["PersonalizeOfferAcceptSet"] = 1 };
+        var stored = new JsonObject { ["GDPRPopup"] = 1, ["PersonalizeOfferAcceptSet"] = 1, ["GDPRPopupNewFlow"] = 2 };
+        if (!interstitials)
+        {
+            stored[UserProfile.RemoveAdsStatusKey] = 1;
+        }
+
         prefs?.Invoke(stored);
         File.WriteAllText(Path.Combine(folder, "preferences.json"), stored.ToJsonString());
         if (settings is not null)
@@ -32,16 +42,10 @@ internal sealed class HomeGame : IDisposable
         }
 
         Game = HeadlessGame.StartAtHome(new HarnessOptions(folder));
-        HomeNeighbours.Videos = Videos;
-        HomeNeighbours.Interstitials = Interstitials;
         DataContext.Of(Game.World).Links.AddLeaderboardScore = Leaderboard.Add;
     }
 
     public GameHarness Game { get; }
-
-    public FakeVideos Videos { get; } = new();
-
-    public FakeInterstitials Interstitials { get; } = new();
 
     public List<int> Leaderboard { get; } = [];
 
@@ -126,6 +130,26 @@ internal sealed class HomeGame : IDisposable
         Game.Step(0.5);
         Game.RunUntil(() => MatchingCube_Script.Instance?.matchmerge != true && MergingScript.Instance?.merged != true, 10);
     }
+
+    /// <summary>The interstitial gate's count of chances.</summary>
+    public int Attempts => AdsManager.Instance.CurruntOccurenceCount;
+
+    /// <summary>Waits until the ad network has a rewarded video loaded.</summary>
+    public void VideoLoaded() => Assert.True(Game.RunUntil(() => AdMobController.instance?.IsAdAvailable() == true, 10), "No video was loaded.");
+
+    /// <summary>Watches the video on screen to its end, and the reward's notice after it.</summary>
+    public void WatchVideo() => Game.Step(6);
+
+    /// <summary>Closes the video on screen before its end.</summary>
+    public void CloseVideo()
+    {
+        Game.Step(1);
+        Assert.Single(Game.Services!.Surfaces.Shown, static s => s.Kind == SurfaceKind.FullScreenAd).Close();
+        Game.Step(0.6);
+    }
+
+    /// <summary>Whether a full-screen ad shows.</summary>
+    public bool FullScreenAdShown => Game.Services!.Surfaces.Shown.Any(static s => s.Kind == SurfaceKind.FullScreenAd);
 
     /// <summary>Whether the log says that a screen of that name was asked for and has no template.</summary>
     public bool Asked(string screenName) => Game.Log.Entries.Any(l => l.Message.Contains($"\"{screenName}\"", StringComparison.Ordinal));

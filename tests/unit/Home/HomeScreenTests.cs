@@ -28,16 +28,14 @@ public sealed class HomeScreenTests
             Set(p, ConsentMarkers.PersonalizeOfferAcceptSetKey, personalised);
         });
 
-        Assert.Equal([ScreenNames.MainMenu], home.StackNames);
-        Assert.Equal(asked == ScreenNames.GDPRPopup, home.Asked(ScreenNames.GDPRPopup));
-        Assert.Equal(asked == ScreenNames.PersonalizeOfferAccept, home.Asked(ScreenNames.PersonalizeOfferAccept));
+        Assert.Equal(asked is null ? [ScreenNames.MainMenu] : [ScreenNames.MainMenu, asked], home.StackNames);
         Assert.Equal(markAfter, home.Prefs.GetInt(ConsentMarkers.PersonalizeOfferAcceptSetKey, -1));
     }
 
     [Fact]
     public void EveryHomeButtonIsThere_AndNoneLeadsToTheLevelBasedGame()
     {
-        using var home = new HomeGame();
+        using var home = new HomeGame(interstitials: true);
         home.Game.Step(1);
         var handlers = home.Game.Tree().Where(n => n.Button).Select(n => n.Handler).ToHashSet();
 

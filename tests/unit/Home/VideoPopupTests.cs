@@ -1,3 +1,4 @@
+using Tessarine.Ads;
 using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Frame;
@@ -62,10 +63,10 @@ public sealed class VideoPopupTests
     }
 
     [Fact]
-    public void WithNoVideoTheMoreButtonStacksAnotherNoVideoPopup_AndAWatchedVideoOpensTheWatchMoreMode()
+    public void WithNoVideoTheMoreButtonStacksAnotherNoVideoPopup()
     {
-        using var home = new HomeGame();
-        VideoButton.Request(VideoPlacement.CoinShopPopup);
+        using var home = new HomeGame(settings: "{\"ads\": \"no-fill\"}");
+        RewardedVideoButton.Press(AdMobController.AdPlacement.CoinShopPopup);
         home.Settle();
         var first = home.Stack.PeekScreen()!.GetComponent<WatchMoreVideosPopup>()!;
         Assert.True(first.videoNotAvailableObj!.ActiveInHierarchy);
@@ -73,16 +74,25 @@ public sealed class VideoPopupTests
 
         home.Game.Press(nameof(WatchMoreVideosPopup.OnMoreButtonPressed));
         home.Game.Step(0.1);
+
         Assert.Equal([ScreenNames.MainMenu, WatchMoreVideosPopup.ScreenName, WatchMoreVideosPopup.ScreenName], home.StackNames);
+        Assert.False(home.Stack.PeekScreen()!.GetComponent<WatchMoreVideosPopup>()!.isVideoAvailable);
+    }
 
-        home.Videos.IsAdAvailable = true;
+    [Fact]
+    public void AVideoWatchedFromThePopupOpensAnotherInTheWatchMoreMode_AndPaysNothing()
+    {
+        using var home = new HomeGame();
+        home.VideoLoaded();
+        home.Stack.SpawnUIScreen(WatchMoreVideosPopup.ScreenName, false, true);
         home.Settle();
-        home.Game.Press(nameof(WatchMoreVideosPopup.OnMoreButtonPressed));
-        Assert.Equal([VideoPlacement.WatchMoreVideosPopup], home.Videos.Shown);
-        home.Videos.Complete(VideoPlacement.WatchMoreVideosPopup);
-        home.Game.Step(0.6);
+        var coins = UserProfile.Instance!.GetTotalCoin();
 
-        Assert.Equal(4, home.StackNames.Length);
+        home.Game.Press(nameof(WatchMoreVideosPopup.OnMoreButtonPressed));
+        home.WatchVideo();
+
+        Assert.Equal([ScreenNames.MainMenu, WatchMoreVideosPopup.ScreenName, WatchMoreVideosPopup.ScreenName], home.StackNames);
         Assert.True(home.Stack.PeekScreen()!.GetComponent<WatchMoreVideosPopup>()!.videoAvailableObj!.ActiveInHierarchy);
+        Assert.Equal(coins, UserProfile.Instance.GetTotalCoin());
     }
 }

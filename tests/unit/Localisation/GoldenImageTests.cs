@@ -31,8 +31,10 @@ public sealed class GoldenImageTests : IDisposable
         Compare(game, $"select-language-{code}");
     }
 
-    [Fact]
-    public void AMixedDirectionLineKeepsItsNumberAndLatinWordInOrder()
+    [Theory]
+    [InlineData("mixed-direction-line", "النتيجة 120 Score", 600f)]
+    [InlineData("wrapped-right-to-left", "تحقّق من اتصالك بالإنترنت ثم حاول مرة أخرى.", 420f)]
+    public void ARightToLeftLineKeepsItsOrderWhetherMixedOrWrapped(string name, string logical, float width)
     {
         using var game = HeadlessGame.StartAtHome(new HarnessOptions(folder));
         Switch("AR");
@@ -42,15 +44,15 @@ public sealed class GoldenImageTests : IDisposable
         layer.Transform.Stretch();
         layer.AddComponent<Image>().Color = Tessarine.Engine.Drawing.Color.FromHex("#FFF6E5");
         var line = new GameObject("MixedLine", layer);
-        line.Transform.SizeDelta = new System.Numerics.Vector2(600, 120);
+        line.Transform.SizeDelta = new System.Numerics.Vector2(width, 200);
         var label = line.AddComponent<Label>();
         label.FontSize = 40;
         label.Color = Tessarine.Engine.Drawing.Color.FromHex("#3B2A55");
-        LocalizationExtention.setText(label, "النتيجة 120 Score");
+        LocalizationExtention.setText(label, logical);
         LocalizationExtention.stringconversion(label, false);
         game.Step(0.5);
         Assert.True(label.VisualOrder);
-        Compare(game, "mixed-direction-line");
+        Compare(game, name);
     }
 
     private static void Switch(string code)

@@ -31,7 +31,7 @@ public sealed class SelectLanguageTests
     public void Tapping_a_row_switches_at_once_is_remembered_and_a_second_tap_within_half_a_second_is_ignored()
     {
         using var game = Open();
-        var title = game.World.Find("Canvas/SelectLanguage/MainContent/Title")!.GetComponent<Label>()!;
+        var title = game.World.Find("Canvas/SelectLanguage/MainContent/Ribbon/Title")!.GetComponent<Label>()!;
 
         game.Click(Panel + "/German");
         game.Step(0.1);

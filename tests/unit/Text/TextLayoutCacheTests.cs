@@ -58,7 +58,12 @@ public sealed class TextLayoutCacheTests(TextFixture fixture)
         using var canvas = new SKCanvas(bitmap);
         var rect = new SKRect(10, 10, 390, 190);
         const string text = "<color=#FFC233>Coins</color> <b>1,250</b> — سه تاس 骰子";
-        fixture.Renderer.Draw(canvas, text, rich, rect, 0.8f, 1.5f);
+
+        // Warm up past the first calls, whose one-time set-up (lazy statics, first paint objects) is not a frame's cost.
+        for (var warm = 0; warm < 5; warm++)
+        {
+            fixture.Renderer.Draw(canvas, text, rich, rect, 0.8f, 1.5f);
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 100; frame++)

@@ -70,7 +70,7 @@ public sealed class DataContext
     public IRemoteConfig RemoteConfig => Services.RemoteConfig;
 
     /// <summary>What the connection test answers.</summary>
-    public bool Online => Services.Settings.Online;
+    public bool Online => Services.Network.IsOnline;
 
     /// <summary>Makes <paramref name="context"/> the player data's context in <paramref name="world"/>.</summary>
     public static void Install(World world, DataContext context)

@@ -1,22 +1,26 @@
 using System.Numerics;
 using Tessarine.Engine;
+using Tessarine.Frame.Localisation;
+using Tessarine.Kit;
 
 namespace Tessarine.Frame;
 
-/// <summary>The no-connection popup: a notice, an OK button and a close button over a dim.</summary>
+/// <summary>The no-connection popup: a kit panel with the notice, OK along its foot and the round close button on its corner, over the dim.</summary>
 public static class ConnectionLostPopupTemplate
 {
     public static GameObject Build()
     {
-        var root = FrameWidgets.WindowRoot(ScreenNames.ConnectionLostPopup);
+        var root = FrameWindow.Root(ScreenNames.ConnectionLostPopup);
         var popup = root.AddComponent<ConnectionLostPopup>();
-        FrameWidgets.BlackBg(root);
-        var content = FrameWidgets.MainContent(root, new Vector2(560, 400));
-        FrameWidgets.Label(content, "Title", "No connection", 48, new Vector2(0, 130), new Vector2(500, 70)).Bold = true;
-        FrameWidgets.Label(content, "Message", "Please check your internet connection and try again.", 32, new Vector2(0, 30), new Vector2(500, 120));
-        FrameWidgets.TextButton(content, "OkButton", "OK", popup.OnOkButtonPressed, new Vector2(0, -120), FrameWidgets.ButtonColor);
-        var close = FrameWidgets.TextButton(content, "CloseButton", "X", popup.OnCloseButtonPressed, new Vector2(236, 156), FrameWidgets.SecondaryButtonColor);
-        close.Transform.SizeDelta = new Vector2(72, 72);
+        FrameWindow.Dim(root);
+        var panel = FrameWindow.Panel(root, "No Connection", new Vector2(560, 360));
+        var message = Widgets.Body(panel.Content, "Message", "Check your internet connection and try again.");
+        var ok = Widgets.Button(panel.GameObject, "OkButton", ButtonStyle.Primary, "OK", null, popup.OnOkButtonPressed);
+        FrameWindow.Foot(panel, ok);
+        FrameWindow.Localise(panel.Title, TextIds.NoConnection);
+        FrameWindow.Localise(message, TextIds.NoConnectionDesc);
+        FrameWindow.Localise(ok.Label, TextIds.Ok);
+        Widgets.CloseButton(panel.GameObject, popup.OnCloseButtonPressed);
         return root;
     }
 }

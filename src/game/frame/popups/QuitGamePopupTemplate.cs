@@ -1,21 +1,27 @@
 using System.Numerics;
 using Tessarine.Engine;
+using Tessarine.Frame.Localisation;
+using Tessarine.Kit;
 
 namespace Tessarine.Frame;
 
-/// <summary>The quit popup: a question and two buttons over a dim.</summary>
+/// <summary>The quit popup: a kit panel with the question and, along its foot, yes as the leading action and no beside it, over the dim.</summary>
 public static class QuitGamePopupTemplate
 {
     public static GameObject Build()
     {
-        var root = FrameWidgets.WindowRoot(ScreenNames.QuitGamePopup);
+        var root = FrameWindow.Root(ScreenNames.QuitGamePopup);
         var popup = root.AddComponent<QuitGamePopup>();
-        FrameWidgets.BlackBg(root);
-        var content = FrameWidgets.MainContent(root, new Vector2(560, 380));
-        FrameWidgets.Label(content, "Title", "Quit", 48, new Vector2(0, 120), new Vector2(500, 70)).Bold = true;
-        FrameWidgets.Label(content, "Message", "Do you want to leave the game?", 32, new Vector2(0, 30), new Vector2(500, 100));
-        FrameWidgets.TextButton(content, "YesButton", "Yes", popup.OnYesButtonPressed, new Vector2(-125, -110), FrameWidgets.ButtonColor);
-        FrameWidgets.TextButton(content, "NoButton", "No", popup.OnNoButtonPressed, new Vector2(125, -110), FrameWidgets.SecondaryButtonColor);
+        FrameWindow.Dim(root);
+        var panel = FrameWindow.Panel(root, "Quit Game", new Vector2(560, 344));
+        var message = Widgets.Body(panel.Content, "Message", "Do you really want to quit?");
+        var yes = Widgets.Button(panel.GameObject, "YesButton", ButtonStyle.Primary, "Yes", null, popup.OnYesButtonPressed);
+        var no = Widgets.Button(panel.GameObject, "NoButton", ButtonStyle.Secondary, "No", null, popup.OnNoButtonPressed);
+        FrameWindow.Foot(panel, yes, no);
+        FrameWindow.Localise(panel.Title, TextIds.QuitTitle);
+        FrameWindow.Localise(message, TextIds.QuitDesc);
+        FrameWindow.Localise(yes.Label, TextIds.Yes);
+        FrameWindow.Localise(no.Label, TextIds.No);
         return root;
     }
 }

@@ -1,3 +1,4 @@
+using Tessarine.Ads;
 using Tessarine.Engine;
 
 namespace Tessarine.Frame;
@@ -27,6 +28,13 @@ public sealed class ScreenCatalogue
         [Home.WatchMoreVideosPopup.ScreenName] = Home.WatchMoreVideosPopupTemplate.Build,
         [ScreenNames.ThanksForWatchingPopup] = Home.ThanksForWatchingPopupTemplate.Build,
         [Localisation.SelectLanguage.ScreenName] = Localisation.SelectLanguageTemplate.Build,
+        [ConsentScreens.GDPRPopup] = NewGdprPopupTemplate.Build,
+        [ConsentScreens.PersonalizeOfferAccept] = PersonalizeOfferAcceptTemplate.Build,
+        [ConsentScreens.PersonalizeOfferOffConfiration] = PersonalizeOfferOffConfirmationTemplate.Build,
+        [ConsentScreens.PersonalizeOfferOn] = PersonalizeOfferOnTemplate.Build,
+        [ConsentScreens.PersonalizeOfferOff] = PersonalizeOfferOffTemplate.Build,
+        [ConsentScreens.PersonalizeOfferTermsAndPolicy] = PersonalizeOfferTermsAndPolicyTemplate.Build,
+        [ConsentScreens.PersonalizeOfferTemsPolicyConfirmation] = TermsAndPolicyConfirmationTemplate.Build,
     });
 
     /// <summary>Every screen name that has a template.</summary>

@@ -11,7 +11,7 @@ public sealed class LoadingFigure : Component
     public LoadingScene? View { get; set; }
 
     /// <summary>The bar, filled from the left.</summary>
-    public Image? Bar { get; set; }
+    public LoadingBar? Bar { get; set; }
 
     /// <summary>The percentage.</summary>
     public Label? Percentage { get; set; }
@@ -26,7 +26,7 @@ public sealed class LoadingFigure : Component
         var shown = View.lastLoadingPercentage;
         if (Bar.Alive())
         {
-            Bar.FillAmount = shown / 100f;
+            Bar.Amount = shown / 100f;
         }
 
         if (Percentage.Alive())

@@ -1,18 +1,18 @@
 using System.Numerics;
 using Tessarine.Engine;
-using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Scenes;
 using Tessarine.Engine.UI;
 using Tessarine.Frame.Localisation;
+using Tessarine.Kit;
 
 namespace Tessarine.Frame;
 
-/// <summary>The loading scene: the game's name over a plain backdrop, with a progress bar and its percentage.</summary>
+/// <summary>The loading scene: the logo in a pool of light over the room, and below it the loading bar with its percentage.</summary>
 public static class LoadingSceneTemplate
 {
-    private static readonly Color Backdrop = Color.FromHex("#1D2036");
-    private static readonly Color BarBack = Color.FromHex("#3A3F63");
-    private static readonly Color BarFill = Color.FromHex("#F2A93B");
+    // The bar stands a fifth of the way up the screen, on a screen of either shape.
+    private const float BarHeight = 0.2f;
+    private const float BarWidth = 432;
 
     /// <summary>Builds the scene's canvas and its loading view.</summary>
     public static void Build(Scene scene)
@@ -27,28 +27,32 @@ public static class LoadingSceneTemplate
         canvas.AddComponent<Canvas>().SortOrder = 1000;
         var view = canvas.AddComponent<LoadingScene>();
 
-        var backdrop = new GameObject("Backdrop", canvas);
-        backdrop.Transform.Stretch();
-        backdrop.AddComponent<Image>().Color = Backdrop;
+        var backdrop = Widgets.Art(canvas, "Backdrop", TitleArt.Room);
+        // The room takes every touch while the view is up, so that nothing of the main scene under it is pressed. It reaches
+        // beyond the canvas on either side, so that in a wide window it covers the bands beside the canvas too and the main
+        // scene stays hidden until the view goes; its gradient runs from top to bottom only, so it widens unseen.
+        backdrop.RaycastTarget = true;
+        var bt = backdrop.Transform;
+        bt.Stretch();
+        bt.OffsetMin = new Vector2(-FrameWindow.WindowReach, 0);
+        bt.OffsetMax = new Vector2(FrameWindow.WindowReach, 0);
+        Widgets.Art(canvas, "Vignette", TitleArt.Vignette).Transform.Stretch();
+        GameLogo.Light(canvas);
+        GameLogo.Build(canvas);
 
-        var title = FrameWidgets.Label(canvas, "Title", "Tessarine", 84, new Vector2(0, 140), new Vector2(600, 120));
-        title.Bold = true;
+        var track = Widgets.Art(canvas, "ProgressTrack", TitleArt.Track);
+        track.Transform.AnchorMin = new Vector2(0.5f, BarHeight);
+        track.Transform.AnchorMax = new Vector2(0.5f, BarHeight);
+        track.Transform.SizeDelta = new Vector2(BarWidth, TitleArt.TrackHeight);
+        var fill = Widgets.Art(track.GameObject, "ProgressFill", TitleArt.Fill);
+        var bar = track.AddComponent<LoadingBar>();
+        bar.Inset = TitleArt.TrackInset;
+        bar.Fill = fill;
 
-        var track = new GameObject("ProgressTrack", canvas);
-        track.Transform.AnchoredPosition = new Vector2(0, -200);
-        track.Transform.SizeDelta = new Vector2(440, 28);
-        track.AddComponent<Image>().Color = BarBack;
-
-        var fill = new GameObject("ProgressFill", track);
-        fill.Transform.Stretch();
-        var bar = fill.AddComponent<Image>();
-        bar.Color = BarFill;
-        bar.Type = ImageType.Filled;
-        bar.FillMethod = ImageFillMethod.Horizontal;
-        bar.FillOrigin = ImageFillOrigin.Left;
-        bar.FillAmount = 0;
-
-        var percentage = FrameWidgets.Label(canvas, "Percentage", "0%", 32, new Vector2(0, -250), new Vector2(200, 50));
+        var percentage = Widgets.Label(track.GameObject, "Percentage", "0%", Typography.Body, Palette.OnDark);
+        percentage.Wrap = false;
+        percentage.OutlineColor = Palette.Darker(Palette.Go, 0.7f);
+        percentage.OutlineWidth = 3;
 
         var figure = canvas.AddComponent<LoadingFigure>();
         figure.View = view;

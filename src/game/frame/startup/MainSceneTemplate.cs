@@ -1,8 +1,7 @@
-using System.Numerics;
 using Kestrova.Controllers;
+using Tessarine.Ads;
 using Tessarine.Data;
 using Tessarine.Engine;
-using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Scenes;
 using Tessarine.Engine.UI;
 using Tessarine.Frame.Localisation;
@@ -25,6 +24,9 @@ public static class MainSceneTemplate
     {
         _ = scene;
         var roots = new List<GameObject>();
+
+        // The consent controller comes first: its erasure check may wipe the player's data before any manager reads it.
+        Root(roots, nameof(GDPRController)).AddComponent<GDPRController>();
         var canvas = Root(roots, UICanvasName);
         canvas.Transform.Stretch();
         canvas.AddComponent<Canvas>();
@@ -48,6 +50,10 @@ public static class MainSceneTemplate
         services.AddComponent<Analytics>();
         services.AddComponent<RemoteConfig>();
         Root(roots, nameof(ScreenTest)).AddComponent<ScreenTest>();
+        Root(roots, nameof(AdMobController)).AddComponent<AdMobController>();
+        Root(roots, nameof(AdMobController_Banner)).AddComponent<AdMobController_Banner>();
+        Root(roots, nameof(AdMobController_Interstitial)).AddComponent<AdMobController_Interstitial>();
+        Root(roots, nameof(AdsManager)).AddComponent<AdsManager>();
 
         foreach (var root in roots)
         {

@@ -1,3 +1,4 @@
+using Tessarine.Ads;
 using Tessarine.Data;
 using Tessarine.Engine;
 
@@ -55,6 +56,11 @@ public sealed class SDKInitializer : Singleton<SDKInitializer>
     private static IEnumerator<Wait> InitInapp()
     {
         yield return Wait.ForSeconds(0.5);
+        if (GDPRController.Instance is { isInAppInitializeCalled: true })
+        {
+            yield break;
+        }
+
         var store = GameServices.Current.Store;
         if (!store.IsInitialized)
         {
@@ -65,6 +71,6 @@ public sealed class SDKInitializer : Singleton<SDKInitializer>
     private static IEnumerator<Wait> InitAdmob()
     {
         yield return ExtentionMenthods.wfs2;
-        GameServices.Current.Ads.Initialize();
+        AdMobController.instance?.Init();
     }
 }

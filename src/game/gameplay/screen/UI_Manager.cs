@@ -1,4 +1,5 @@
 using Kestrova.Controllers;
+using Tessarine.Ads;
 using Tessarine.Board;
 using Tessarine.Data;
 using Tessarine.Engine;
@@ -170,7 +171,7 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
     protected override void OnEnable()
     {
         F.Instance = this;
-        HomeNeighbours.Interstitials?.LoadInterstitialAds();
+        AdMobController_Interstitial.instance?.LoadInterstitialAds();
         OrientationDetector.OnApplicationFocusEvent += OnApplicationFocusEvent;
         OrientationDetector.OnApplicationPauseEvent += OnApplicationPauseEvent;
         Reset();
@@ -265,7 +266,7 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
         }
 
         FrameLog.Info("PAUSED-------2");
-        if (paused && HomeNeighbours.Interstitials is not { ShowingInterstital: true })
+        if (paused && AdMobController_Interstitial.instance is not { ShowingInterstital: true })
         {
             FrameLog.Info("PAUSED-------3");
             Stack?.SpawnUIScreen(ScreenNames.PausePopup, false, true);

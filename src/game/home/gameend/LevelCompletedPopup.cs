@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Kestrova.Controllers;
+using Tessarine.Ads;
 using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.Tweens;
@@ -147,7 +148,7 @@ public sealed partial class LevelCompletedPopup : Component
     {
         if (Profile is { } profile && profile.isInternetAvailable(false))
         {
-            HomeNeighbours.Interstitials?.ShowInterstitial();
+            AdMobController_Interstitial.instance?.ShowInterstitial();
         }
     }
 
@@ -164,7 +165,7 @@ public sealed partial class LevelCompletedPopup : Component
 
     protected override void OnEnable()
     {
-        HomeNeighbours.Interstitials?.IncreaseAttemptCount();
+        AdsManager.Instance.IncreaseAttemptCount();
         InputController.DisableInputForDelay(1);
         var game = UI_Manager.instance;
         ScoreValue = game?.ScoreValue?.Value ?? "0";
@@ -181,11 +182,8 @@ public sealed partial class LevelCompletedPopup : Component
 
         BeatScoreAchievementUnlock();
         UpdateBestScore();
-        if (HomeNeighbours.Videos is { } videos)
-        {
-            videos.OnAdVideoCompleted += AdMobAds_OnAdVideoCompleted;
-            videos.OnAdVideoFailed += AdMobAds_OnAdVideoFailed;
-        }
+        AdMobController.OnAdVideoCompleted += AdMobAds_OnAdVideoCompleted;
+        AdMobController.OnAdVideoFailed += AdMobAds_OnAdVideoFailed;
 
         if (FirebaseController.Instance is not null && GameServices.Current.Preferences.GetInt(Analytics.TutorialEndKey) == 0)
         {
@@ -198,11 +196,8 @@ public sealed partial class LevelCompletedPopup : Component
     protected override void OnDisable()
     {
         InterstitialDisplay();
-        if (HomeNeighbours.Videos is { } videos)
-        {
-            videos.OnAdVideoCompleted -= AdMobAds_OnAdVideoCompleted;
-            videos.OnAdVideoFailed -= AdMobAds_OnAdVideoFailed;
-        }
+        AdMobController.OnAdVideoCompleted -= AdMobAds_OnAdVideoCompleted;
+        AdMobController.OnAdVideoFailed -= AdMobAds_OnAdVideoFailed;
 
         if (Profile is { } profile)
         {
@@ -224,14 +219,14 @@ public sealed partial class LevelCompletedPopup : Component
     private IEnumerator<Wait> onVideoBtn()
     {
         yield return Wait.ForSeconds(Constants.MethodInvokeDelay);
-        VideoButton.Request(VideoPlacement.FreeExtraTimeGamePlay);
+        RewardedVideoButton.Press(AdMobController.AdPlacement.FreeExtraTimeGamePlay);
     }
 
-    private void onDoubleRewardBtn() => VideoButton.Request(VideoPlacement.FreeExtraTimeGamePlay);
+    private void onDoubleRewardBtn() => RewardedVideoButton.Press(AdMobController.AdPlacement.FreeExtraTimeGamePlay);
 
-    private void AdMobAds_OnAdVideoCompleted(VideoPlacement placement)
+    private void AdMobAds_OnAdVideoCompleted(AdMobController.AdPlacement placement)
     {
-        if (placement != VideoPlacement.FreeExtraTimeGamePlay)
+        if (placement != AdMobController.AdPlacement.FreeExtraTimeGamePlay)
         {
             return;
         }
@@ -248,7 +243,7 @@ public sealed partial class LevelCompletedPopup : Component
         }
 
         Profile?.DecrementTotalGamesPlayed();
-        HomeNeighbours.Interstitials?.DecreaseAttemptCount();
+        AdsManager.Instance.DecreaseAttemptCount();
         FrameLog.Info("<LEVELCOMPLETE> continueGamePlay");
         is2xWatched = true;
         FrameLog.Info("<LEVELCOMPLETE> continueGamePlay");
@@ -257,7 +252,7 @@ public sealed partial class LevelCompletedPopup : Component
     }
 
     // A video closed without its reward changes nothing: the screen stays, with its continue offer.
-    private void AdMobAds_OnAdVideoFailed(VideoPlacement placement)
+    private void AdMobAds_OnAdVideoFailed(AdMobController.AdPlacement placement)
     {
     }
 

@@ -28,7 +28,11 @@ public static class LevelCompletedPopupTemplate
         var content = PopupShell.Content(root);
         popup.MainContent = content;
 
-        var card = new GameObject("welldone", content);
+        // Everything stands clear of the bottom, where the banner may show.
+        var layout = new GameObject("Layout", content);
+        layout.Transform.Stretch();
+        layout.Transform.AnchoredPosition = new Vector2(0, 110);
+        var card = new GameObject("welldone", layout);
         card.Transform.SizeDelta = new Vector2(560, 640);
         popup.wellDoneRoot = card;
         popup.NewBestRays = Rays(card);
@@ -40,9 +44,9 @@ public static class LevelCompletedPopupTemplate
         Fireworks(card, popup);
         popup.shield_win = Shield(card);
 
-        var bottom = new GameObject("BottomContainer", content);
+        var bottom = new GameObject("BottomContainer", layout);
         bottom.Transform.SizeDelta = new Vector2(560, 220);
-        bottom.Transform.AnchoredPosition = new Vector2(0, -450);
+        bottom.Transform.AnchoredPosition = new Vector2(0, -440);
         var column = Widgets.Column(bottom, "Column", Spacing.Medium);
         var play = Widgets.Button(column.GameObject, "PlayContinue", ButtonStyle.Primary, "Continue", IconKind.Video, popup.onVideoBtnPressed);
         play.Label?.Localised("txtContinue");
@@ -139,7 +143,7 @@ public static class LevelCompletedPopupTemplate
     {
         var shield = new GameObject("shield_win", card);
         shield.Transform.SizeDelta = new Vector2(360, 96);
-        shield.Transform.AnchoredPosition = new Vector2(0, 400);
+        shield.Transform.AnchoredPosition = new Vector2(0, 360);
         var ribbon = shield.AddComponent<Image>();
         ribbon.Sprite = GameArt.Banner;
         ribbon.Type = ImageType.Sliced;

@@ -4,15 +4,12 @@ using Tessarine.Engine;
 namespace Tessarine.Home;
 
 /// <summary>
-/// Arranges the home screen for the screen's shape: in portrait the title stands above the play button; in landscape the two
-/// stand side by side. The top bar and the bottom row follow the screen's edges by their anchors in both.
+/// Arranges the home screen for the screen's shape: the play button sits under the logo in portrait and higher up, beside
+/// the logo's height, in landscape. The logo, the top bar and the bottom row follow the screen by their anchors in both.
 /// </summary>
 public sealed class HomeLayout : Component
 {
     private Vector2 appliedFor;
-
-    /// <summary>The title with its dice; a child of a group that pops in, so that its own scale is free for the layout.</summary>
-    public GameObject? Title { get; set; }
 
     /// <summary>The play button and the remove-ads offer; it keeps scale 1, which its pop-in ends on.</summary>
     public GameObject? Modes { get; set; }
@@ -40,8 +37,7 @@ public sealed class HomeLayout : Component
     {
         appliedFor = World.CanvasSize;
         var landscape = IsLandscape(appliedFor);
-        Place(Title, landscape ? new Vector2(-270, 40) : new Vector2(0, 230), landscape ? 0.85f : 1f);
-        Modes?.Transform.AnchoredPosition = landscape ? new Vector2(290, 10) : new Vector2(0, -140);
+        Modes?.Transform.AnchoredPosition = landscape ? new Vector2(0, -110) : new Vector2(0, -140);
         if (AchievementHelp.Alive())
         {
             // The arrow points down at the middle of the bottom row, where the achievements button is.
@@ -49,16 +45,5 @@ public sealed class HomeLayout : Component
             AchievementHelp.Transform.Find("Arrow")!.AnchoredPosition = new Vector2(0, bottomEdge + 196);
             AchievementHelp.Transform.Find("Text")!.AnchoredPosition = new Vector2(0, bottomEdge + 252);
         }
-    }
-
-    private static void Place(GameObject? group, Vector2 position, float scale)
-    {
-        if (!group.Alive())
-        {
-            return;
-        }
-
-        group.Transform.AnchoredPosition = position;
-        group.Transform.LocalScale = new Vector2(scale, scale);
     }
 }

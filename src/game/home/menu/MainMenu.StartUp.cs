@@ -1,4 +1,5 @@
 using Kestrova.Controllers;
+using Tessarine.Ads;
 using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Frame;
@@ -90,8 +91,8 @@ public sealed partial class MainMenu
 
     private IEnumerator<Wait> DeleteCheck()
     {
-        yield return Wait.Until(static () => HomeNeighbours.Consent is not null);
-        if (HomeNeighbours.Consent?.IsDeleteRequestInProcess() == true)
+        yield return Wait.Until(static () => GDPRController.Instance is not null);
+        if (GDPRController.Instance?.IsDeleteRequestInProcess() == true)
         {
             Invoke(SpawnPersonaizeAlert, 0.5);
         }
@@ -142,6 +143,7 @@ public sealed partial class MainMenu
         }
 
         isHelpAvailable = true;
+        AdMobController_Banner.instance?.HideBannerAndHouseAd();
         if (tip == PlayButtonTip)
         {
             InputController.DisableInputForDelay(0.3f);

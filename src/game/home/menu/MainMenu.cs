@@ -1,4 +1,5 @@
 using Kestrova.Controllers;
+using Tessarine.Ads;
 using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Frame;
@@ -12,7 +13,7 @@ namespace Tessarine.Home;
 /// asks for consent when the preferences say so, runs the start-up popups, brings its button groups in at every return, and
 /// starts games from its buttons.
 /// </summary>
-public sealed partial class MainMenu : Component
+public sealed partial class MainMenu : Component, IAdsHomeScreen
 {
     /// <summary>Written 1 at every enable.</summary>
     public const string MultiplayerEnabledKey = "is_multiplayer_enabled";
@@ -22,6 +23,9 @@ public sealed partial class MainMenu : Component
 
     /// <summary>0 while the personalised-ads choice is still open; any other value is rewritten as 1.</summary>
     public const string PersonalizeOfferAcceptSetKey = ConsentMarkers.PersonalizeOfferAcceptSetKey;
+
+    /// <summary>The room kept at the bottom of the content while the banner shows.</summary>
+    public const float BannerInset = 110;
 
     private bool started;
 
@@ -37,7 +41,7 @@ public sealed partial class MainMenu : Component
     public bool isWCbackAvailable;
 
     /// <summary>A home help tip is showing; the help-tip overlay clears it when it closes.</summary>
-    public bool isHelpAvailable;
+    public bool isHelpAvailable { get; set; }
 
     /// <summary>The intro is running for the first time.</summary>
     public bool isFromStart;
@@ -107,6 +111,7 @@ public sealed partial class MainMenu : Component
     protected override void Awake()
     {
         WorldLocal<Slot>.Current.Instance ??= this;
+        AdsNeighbours.Home = this;
         Invoke(WelcomeBackRewardCheck, 1);
     }
 
@@ -114,6 +119,7 @@ public sealed partial class MainMenu : Component
     {
         StackManager.OnScreenStatusChangedEvent += OnScreenChangedEvent;
         UserProfile.OnGameDataUpdatedEvent += OnGameDataUpdated;
+        AdMobController_Banner.OnAdBannerShowing += OnBannerShowing;
         if (DataContext.Of(World).Purchases is { } purchases)
         {
             purchases.OnPurchaseComplete += HandleOnPurchaseComplete;
@@ -186,6 +192,7 @@ public sealed partial class MainMenu : Component
         isHelpAvailable = false;
         StackManager.OnScreenStatusChangedEvent -= OnScreenChangedEvent;
         UserProfile.OnGameDataUpdatedEvent -= OnGameDataUpdated;
+        AdMobController_Banner.OnAdBannerShowing -= OnBannerShowing;
         if (DataContext.Of(World).Purchases is { } purchases)
         {
             purchases.OnPurchaseComplete -= HandleOnPurchaseComplete;
@@ -239,6 +246,15 @@ public sealed partial class MainMenu : Component
         if (Coins.Alive() && Profile is { } profile)
         {
             Coins.Count = profile.GetTotalCoin();
+        }
+    }
+
+    // The content makes room at the bottom for the banner while it shows.
+    private void OnBannerShowing(bool isShowing)
+    {
+        if (MainRoot.Alive())
+        {
+            MainRoot.Transform.OffsetMin = MainRoot.Transform.OffsetMin with { Y = isShowing ? BannerInset : 0 };
         }
     }
 

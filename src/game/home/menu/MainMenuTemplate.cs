@@ -8,14 +8,11 @@ using Tessarine.Kit;
 namespace Tessarine.Home;
 
 /// <summary>
-/// The home screen: coins and settings along the top, the title with its dice, the play button with the remove-ads offer
+/// The home screen: coins and settings along the top, the game's logo, the play button with the remove-ads offer
 /// under it, and a row of round buttons for the shop, the leaderboard, the achievements, the game's help and more games.
 /// </summary>
 public static class MainMenuTemplate
 {
-    /// <summary>The title's text.</summary>
-    public const string TitleText = "Tessarine";
-
     /// <summary>Builds the home screen under <paramref name="canvas"/>, switched on; the scene switches its roots on together.</summary>
     public static GameObject Build(GameObject canvas)
     {
@@ -24,14 +21,16 @@ public static class MainMenuTemplate
         home.AddComponent<Canvas>().OverrideSorting = true;
         var menu = home.AddComponent<MainMenu>();
 
+        // The logo stands where the loading view showed it, so that it stays put when that view goes.
+        GameLogo.Light(home, "Backdrop");
+        GameLogo.Build(home);
+
         var root = Stretched(home, "MainRoot");
         menu.MainRoot = root;
         var layout = root.AddComponent<HomeLayout>();
 
         menu.Topcontainer = TopBar(root, menu);
-        var middle = Stretched(root, "middleContainer");
-        menu.middleContainer = middle;
-        layout.Title = Title(middle);
+        menu.middleContainer = Stretched(root, "middleContainer");
         var modes = new GameObject("modeRootP", root);
         modes.Transform.SizeDelta = new Vector2(440, 200);
         menu.modeRootP = modes;
@@ -70,46 +69,6 @@ public static class MainMenuTemplate
         Pin(coins.Transform, new Vector2(1, 0.5f));
         menu.Coins = coins;
         return top;
-    }
-
-    private static GameObject Title(GameObject middle)
-    {
-        var title = new GameObject("Title", middle);
-        title.Transform.SizeDelta = new Vector2(560, 360);
-        var glow = new GameObject("Glow", title).AddComponent<Image>();
-        glow.Sprite = HomeArt.Glow(Palette.Ribbon);
-        glow.Transform.SizeDelta = new Vector2(560, 420);
-        glow.Transform.AnchoredPosition = new Vector2(0, 30);
-        glow.RaycastTarget = false;
-
-        var dice = new GameObject("Dice", title);
-        dice.Transform.AnchoredPosition = new Vector2(0, 80);
-        Die(dice, 0, new Vector2(-132, -6), 148, -14);
-        Die(dice, 4, new Vector2(132, -6), 148, 12);
-        Die(dice, 5, new Vector2(0, 22), 176, 0);
-
-        var name = Widgets.Label(title, "Logo", TitleText, 92, Palette.OnDark);
-        var nt = name.Transform;
-        nt.AnchorMin = nt.AnchorMax = new Vector2(0.5f, 0.5f);
-        nt.SizeDelta = new Vector2(560, 110);
-        nt.AnchoredPosition = new Vector2(0, -78);
-        name.Bold = true;
-        name.Wrap = false;
-        name.OutlineColor = Palette.Darker(Palette.Ribbon, 0.6f);
-        name.OutlineWidth = 6;
-        name.Localised("txt_gamename");
-
-        return title;
-    }
-
-    private static void Die(GameObject parent, int value, Vector2 position, float size, float angle)
-    {
-        var die = new GameObject("Die" + (value + 1), parent).AddComponent<Image>();
-        die.Sprite = HomeArt.Die(value);
-        die.RaycastTarget = false;
-        die.Transform.SizeDelta = new Vector2(size, size);
-        die.Transform.AnchoredPosition = position;
-        die.Transform.LocalRotation = angle;
     }
 
     private static GameObject BottomRow(GameObject root, MainMenu menu)

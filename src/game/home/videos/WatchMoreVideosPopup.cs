@@ -1,4 +1,5 @@
 using Kestrova.Controllers;
+using Tessarine.Ads;
 using Tessarine.Engine;
 using Tessarine.Frame;
 
@@ -8,13 +9,13 @@ namespace Tessarine.Home;
 /// The popup of every video button: opened when no video is loaded (the no-video mode), and after a video watched from this
 /// popup's own button (the watch-more mode), which pays nothing.
 /// </summary>
-public sealed class WatchMoreVideosPopup : Component
+public sealed class WatchMoreVideosPopup : Component, INoVideoNotice
 {
     /// <summary>The popup's screen name.</summary>
-    public const string ScreenName = "WatchMoreVideosPopup";
+    public const string ScreenName = RewardedVideoButton.WatchMoreVideosPopup;
 
     /// <summary>False when opened because no video was loaded; the opener sets it right after opening.</summary>
-    public bool isVideoAvailable = true;
+    public bool isVideoAvailable { get; set; } = true;
 
     /// <summary>The watch-more mode's picture.</summary>
     public GameObject? videoAvailableObj;
@@ -40,25 +41,13 @@ public sealed class WatchMoreVideosPopup : Component
         if (InputController.canInput)
         {
             InputController.DisableInputForDelay(0.5f);
-            VideoButton.Request(VideoPlacement.WatchMoreVideosPopup);
+            RewardedVideoButton.Press(AdMobController.AdPlacement.WatchMoreVideosPopup);
         }
     }
 
-    protected override void OnEnable()
-    {
-        if (HomeNeighbours.Videos is { } videos)
-        {
-            videos.OnAdVideoCompleted += AdMobAds_OnAdVideoCompleted;
-        }
-    }
+    protected override void OnEnable() => AdMobController.OnAdVideoCompleted += AdMobAds_OnAdVideoCompleted;
 
-    protected override void OnDisable()
-    {
-        if (HomeNeighbours.Videos is { } videos)
-        {
-            videos.OnAdVideoCompleted -= AdMobAds_OnAdVideoCompleted;
-        }
-    }
+    protected override void OnDisable() => AdMobController.OnAdVideoCompleted -= AdMobAds_OnAdVideoCompleted;
 
     protected override void Start()
     {
@@ -68,10 +57,10 @@ public sealed class WatchMoreVideosPopup : Component
         noVideoAvailableTextObj?.SetActive(!isVideoAvailable);
     }
 
-    private void AdMobAds_OnAdVideoCompleted(VideoPlacement placement)
+    private void AdMobAds_OnAdVideoCompleted(AdMobController.AdPlacement placement)
     {
         // Stacked popups all hear the result; the one on top asked for the video.
-        if (placement != VideoPlacement.WatchMoreVideosPopup || StackManager.Instance?.PeekScreen() != GameObject)
+        if (placement != AdMobController.AdPlacement.WatchMoreVideosPopup || StackManager.Instance?.PeekScreen() != GameObject)
         {
             return;
         }

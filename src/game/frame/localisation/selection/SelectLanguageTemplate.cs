@@ -2,29 +2,29 @@ using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.UI;
+using Tessarine.Kit;
 
 namespace Tessarine.Frame.Localisation;
 
-/// <summary>The language screen: a title, a scrolling list of language rows, the debug-build cycler and a close button.</summary>
+/// <summary>The language screen: a kit panel with its title on the ribbon, a scrolling list of language rows, the debug-build cycler and the round close button.</summary>
 public static class SelectLanguageTemplate
 {
     private const float RowHeight = 88;
 
-    private static readonly Color ListBack = new(0, 0, 0, 0.18f);
-    private static readonly Color LineColor = new(1, 1, 1, 0.15f);
-    private static readonly Color MarkBack = new(1, 1, 1, 0.2f);
-    private static readonly Color MarkColor = Color.FromHex("#3CCB6E");
+    private static readonly Color ListBack = Palette.PanelShade.WithAlpha(0.6f);
+    private static readonly Color LineColor = Palette.Ink.WithAlpha(0.12f);
+    private static readonly Color MarkBack = Palette.Ink.WithAlpha(0.12f);
+    private static readonly Color MarkColor = Palette.Go;
 
     /// <summary>Builds the screen switched off, as the catalogue expects.</summary>
     public static GameObject Build()
     {
-        var root = FrameWidgets.WindowRoot(SelectLanguage.ScreenName);
+        var root = FrameWindow.Root(SelectLanguage.ScreenName);
         var screen = root.AddComponent<SelectLanguage>();
-        FrameWidgets.BlackBg(root);
-        var content = FrameWidgets.MainContent(root, new Vector2(580, 1000));
-        var title = FrameWidgets.Label(content, "Title", "Language", 48, new Vector2(0, 445), new Vector2(500, 70));
-        title.Bold = true;
-        Bind(title, TextIds.Language);
+        FrameWindow.Dim(root);
+        var window = FrameWindow.Panel(root, "Language", new Vector2(580, 1000));
+        FrameWindow.Localise(window.Title, TextIds.Language);
+        var content = window.GameObject;
 
         var (scroll, panel) = List(content);
         screen.scrollContent = scroll;
@@ -32,8 +32,7 @@ public static class SelectLanguageTemplate
         screen.langaugeButtonTemplate = Row(root);
 
         Cycler(content);
-        var close = FrameWidgets.TextButton(content, "CloseButton", "Close", screen.OnCloseButtonPressed, new Vector2(0, -440), FrameWidgets.SecondaryButtonColor);
-        Bind(close.Transform.Find("Label")!.GetComponent<Label>()!, TextIds.Close);
+        Widgets.CloseButton(content, screen.OnCloseButtonPressed);
         return root;
     }
 
@@ -41,8 +40,8 @@ public static class SelectLanguageTemplate
     private static (GameObject Scroll, GameObject Panel) List(GameObject content)
     {
         var scroll = new GameObject("ScrollView", content);
-        scroll.Transform.AnchoredPosition = new Vector2(0, -10);
-        scroll.Transform.SizeDelta = new Vector2(520, 740);
+        scroll.Transform.AnchoredPosition = new Vector2(0, -40);
+        scroll.Transform.SizeDelta = new Vector2(520, 820);
         scroll.AddComponent<Image>().Color = ListBack;
         scroll.AddComponent<Mask>();
         var view = scroll.AddComponent<ScrollRect>();
@@ -90,7 +89,7 @@ public static class SelectLanguageTemplate
         label.BestFit = true;
         label.MinSize = 22;
         label.Wrap = false;
-        label.Color = FrameWidgets.TextColor;
+        label.Color = Palette.Ink;
         label.Alignment = TextAnchor.MiddleLeft;
         label.RaycastTarget = false;
         name.AddComponent<LTR_RTL_Arabic>();
@@ -128,12 +127,20 @@ public static class SelectLanguageTemplate
         cycler.Transform.AnchoredPosition = new Vector2(0, 385);
         cycler.Transform.SizeDelta = new Vector2(520, 50);
         var handler = cycler.AddComponent<LanguageChangeHandler>();
-        handler.languageName = FrameWidgets.Label(cycler, "LanguageName", string.Empty, 26, Vector2.Zero, new Vector2(300, 50));
-        Small(FrameWidgets.TextButton(cycler, "PreviousButton", "<", handler.OnPreviousButtonPressed, new Vector2(-200, 0), FrameWidgets.SecondaryButtonColor));
-        Small(FrameWidgets.TextButton(cycler, "NextButton", ">", handler.OnNextButtonPressed, new Vector2(200, 0), FrameWidgets.SecondaryButtonColor));
+        handler.languageName = Widgets.Label(cycler, "LanguageName", string.Empty, Typography.Small, Palette.Ink);
+        handler.languageName.Transform.SizeDelta = new Vector2(300, 50);
+        Place(Widgets.RoundButton(cycler, "PreviousButton", ButtonStyle.Secondary, IconKind.Arrow, handler.OnPreviousButtonPressed), -200, flip: true);
+        Place(Widgets.RoundButton(cycler, "NextButton", ButtonStyle.Secondary, IconKind.Arrow, handler.OnNextButtonPressed), 200, flip: false);
     }
 
-    private static void Small(Button button) => button.Transform.SizeDelta = new Vector2(80, 50);
+    private static void Place(KitButton button, float x, bool flip)
+    {
+        button.Transform.AnchoredPosition = new Vector2(x, 0);
+        if (flip)
+        {
+            button.Transform.LocalScale = new Vector2(-1, 1);
+        }
+    }
 
     private static GameObject Child(GameObject row, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {
@@ -145,6 +152,4 @@ public static class SelectLanguageTemplate
         child.Transform.SizeDelta = size;
         return child;
     }
-
-    private static void Bind(Label label, string id) => label.AddComponent<LocaleText_uGUI>().txtID = id;
 }

@@ -1,21 +1,28 @@
 using System.Numerics;
 using Tessarine.Engine;
+using Tessarine.Engine.UI;
+using Tessarine.Kit;
 
 namespace Tessarine.Frame.Sound;
 
-/// <summary>The sound-replacement screen: a title, the tool's status and two buttons over a dim.</summary>
+/// <summary>The sound-replacement screen: a kit panel with the tool's status on a card, the start button along its foot and the round close button on its corner, over the dim.</summary>
 public static class ReplaceSoundsTemplate
 {
     public static GameObject Build()
     {
-        var root = FrameWidgets.WindowRoot(ScreenNames.ReplaceSound);
+        var root = FrameWindow.Root(ScreenNames.ReplaceSound);
         var screen = root.AddComponent<ReplaceSounds>();
-        FrameWidgets.BlackBg(root);
-        var content = FrameWidgets.MainContent(root, new Vector2(580, 720));
-        FrameWidgets.Label(content, "Title", "Replace sounds", 44, new Vector2(0, 300), new Vector2(520, 70)).Bold = true;
-        screen.replaceText = FrameWidgets.Label(content, "Status", string.Empty, 26, new Vector2(0, 40), new Vector2(520, 420));
-        screen.replaceButton = FrameWidgets.TextButton(content, "StartButton", "Start", screen.StartReplace, new Vector2(-125, -280), FrameWidgets.ButtonColor);
-        FrameWidgets.TextButton(content, "CloseButton", "Close", screen.OnClose, new Vector2(125, -280), FrameWidgets.SecondaryButtonColor);
+        FrameWindow.Dim(root);
+        var panel = FrameWindow.Panel(root, "Replace sounds", new Vector2(576, 720));
+        var card = Widgets.Art(panel.Content, "StatusCard", KitArt.Row);
+        card.Transform.Stretch();
+        var status = Widgets.Body(card.GameObject, "Status", string.Empty, TextAnchor.UpperLeft);
+        Widgets.Inset(status.GameObject, EdgeInsets.All(Spacing.Large) with { Bottom = Spacing.Large + KitArt.RowLip });
+        screen.replaceText = status;
+        var start = Widgets.Button(panel.GameObject, "StartButton", ButtonStyle.Primary, "Start", null, screen.StartReplace);
+        screen.replaceButton = start.Button;
+        FrameWindow.Foot(panel, start);
+        Widgets.CloseButton(panel.GameObject, screen.OnClose);
         return root;
     }
 }

@@ -1,0 +1,20 @@
+using System.Numerics;
+using Tessarine.Engine;
+using Tessarine.Kit;
+
+namespace Tessarine.Ads;
+
+/// <summary>The settings' screen that leads to turning personalised ads off, with the policy links.</summary>
+public static class PersonalizeOfferOffTemplate
+{
+    public static GameObject Build()
+    {
+        var (root, panel, column) = ConsentWindow.Build(ConsentScreens.PersonalizeOfferOff, "Personalised ads", new Vector2(576, 472));
+        var screen = root.AddComponent<PersonalizeOfferOff>();
+        Widgets.CloseButton(panel.GameObject, screen.OnCloseButonClick);
+        ConsentWindow.Message(column, "Message", "Personalised ads are on: the ads you see suit your interests. You can turn this off.");
+        Widgets.Button(column, "TurnOffButton", ButtonStyle.Warning, "Turn off", null, screen.OnOffButtonClick);
+        ConsentWindow.PolicyLinks(column, screen.onPrivacyPolicyClicked, screen.onTermsPolicyClicked);
+        return root;
+    }
+}
