@@ -22,7 +22,7 @@ namespace Tessarine.Gameplay;
 public static class GamePlayTemplate
 {
     /// <summary>The centre of the board's tray.</summary>
-    public static readonly Vector2 BoardCentre = new(0, 60);
+    public static readonly Vector2 BoardCentre = new(0, 84);
 
     /// <summary>Builds the screen under a root that is switched off.</summary>
     public static GameObject Build()
@@ -58,7 +58,8 @@ public static class GamePlayTemplate
         return root;
     }
 
-    // The board and its spawner lie on the mask, so that they stay bright while its picture dims the rest.
+    // The board and its spawner lie on the mask, so that they stay bright while its picture dims the rest. They sit high enough
+    // that the banner along the bottom covers none of them.
     private static GameObject BoardArea(GameObject root, GameObject mask, UI_Manager screen)
     {
         var panel = new GameObject("GridPanel", mask);
@@ -85,14 +86,14 @@ public static class GamePlayTemplate
 
         var controls = Stretched(mask, Tessarine.Board.GamePlayTemplate.ControlsName);
         var pieces = Stretched(controls, "Mask");
-        var diceSpawner = Placed(pieces, Tessarine.Board.GamePlayTemplate.DiceSpawnerName, new Vector2(0, -390), new Vector2(240, 240));
+        var diceSpawner = Placed(pieces, Tessarine.Board.GamePlayTemplate.DiceSpawnerName, new Vector2(0, -350), new Vector2(240, 240));
         var spawner = Placed(diceSpawner, PointerDrag.SpawnerName, Vector2.Zero, new Vector2(240, 240));
         spawner.AddComponent<Image>().Color = Color.Clear;
         var rotator = Placed(spawner, RotateAround.RotatorName, Vector2.Zero, new Vector2(210, 210)).AddComponent<Image>();
         rotator.Sprite = Resources.LoadSprite(BoardArt.Rotator);
         rotator.RaycastTarget = false;
 
-        var container = Placed(pieces, "PowerUpContainer", new Vector2(-225, -390), new Vector2(130, 130));
+        var container = Placed(pieces, "PowerUpContainer", new Vector2(-225, -350), new Vector2(130, 130));
         var spare = Placed(container, PointerDrag.SpareName, Vector2.Zero, new Vector2(120, 120));
         spare.AddComponent<Image>().Sprite = Resources.LoadSprite(BoardArt.SpareSlot);
         var spareGlow = DiceFactory.Particles(spare, "Glow", Palette.Lighter(Palette.Ribbon, 0.2f), 0, 0.8f);
@@ -101,7 +102,7 @@ public static class GamePlayTemplate
         spareGlow.GameObject.SetActive(false);
         Text(container, "SpareTitle", "Spare", Typography.Small, Palette.Muted, new Vector2(0, -84), new Vector2(160, 32)).Localised("txtSpare");
 
-        var preview = Placed(pieces, Tessarine.Board.GamePlayTemplate.NextDiceName, new Vector2(225, -390), new Vector2(120, 120)).AddComponent<Image>();
+        var preview = Placed(pieces, Tessarine.Board.GamePlayTemplate.NextDiceName, new Vector2(225, -350), new Vector2(120, 120)).AddComponent<Image>();
         preview.Sprite = Resources.LoadSprite(BoardArt.Cell);
         preview.RaycastTarget = false;
         var flying = Stretched(mask, Tessarine.Board.GamePlayTemplate.DicesCollectionsName);
@@ -124,7 +125,7 @@ public static class GamePlayTemplate
     private static void ScoreBoard(GameObject root, UI_Manager screen)
     {
         var boards = new GameObject("ScoreBoards", root);
-        TopAnchored(boards.Transform, new Vector2(280, 168), -Spacing.Medium);
+        TopAnchored(boards.Transform, new Vector2(280, 144), -12);
         var plate = boards.AddComponent<Image>();
         plate.Sprite = GameArt.Plate;
         plate.Type = ImageType.Sliced;
@@ -133,19 +134,19 @@ public static class GamePlayTemplate
 
         var score = new GameObject("Score", boards);
         score.Transform.Stretch();
-        var caption = Text(score, "Caption", "Score", Typography.Small, Palette.Muted, new Vector2(0, 52), new Vector2(240, 32));
+        var caption = Text(score, "Caption", "Score", Typography.Small, Palette.Muted, new Vector2(0, 46), new Vector2(240, 32));
         caption.Localised("txtScore");
-        var value = Text(score, "ScoreValue", "0", 64, Palette.OnDark, new Vector2(0, 4), new Vector2(260, 76));
+        var value = Text(score, "ScoreValue", "0", 64, Palette.OnDark, new Vector2(0, 2), new Vector2(260, 70));
         value.OutlineColor = Palette.Darker(Palette.Ribbon, 0.6f);
         value.OutlineWidth = 4;
         screen.ScoreValue = value;
         screen.Score = value.GameObject;
         screen.ScoreAddEffect = GameScreenEffects.Sparks(score, "onScoreAddAnim", Palette.Coin, 24);
-        screen.ScoreAddEffect.Transform.AnchoredPosition = new Vector2(0, 4);
+        screen.ScoreAddEffect.Transform.AnchoredPosition = new Vector2(0, 2);
 
         var best = new GameObject("Best", boards);
         best.Transform.SizeDelta = new Vector2(240, 40);
-        best.Transform.AnchoredPosition = new Vector2(0, -54);
+        best.Transform.AnchoredPosition = new Vector2(0, -46);
         var crown = new GameObject("Crown", best).AddComponent<Image>();
         crown.Sprite = HomeArt.Crown;
         crown.RaycastTarget = false;
