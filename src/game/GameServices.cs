@@ -26,7 +26,8 @@ public sealed record GameServices(
     IAnalytics Analytics,
     ICrashReports CrashReports,
     IRemoteConfig RemoteConfig,
-    IUpdateService Update)
+    IUpdateService Update,
+    IReviewService Review)
 {
     /// <summary>What the connection test answers now; it starts from the settings.</summary>
     public NetworkStatus Network { get; init; } = new(Settings.Online);

@@ -11,6 +11,7 @@ using Tessarine.Platform.Services;
 using Tessarine.Platform.Services.Local;
 using Tessarine.Platform.Services.Surfaces;
 using Tessarine.Platform.Storage;
+using Tessarine.Social;
 
 namespace Tessarine;
 
@@ -69,11 +70,12 @@ public static class GameSetup
             window,
             new LocalStore(world, settings.StoreCurrency, network, log),
             LocalAds.In(data, world, settings, network, clock, surfaces, log),
-            new LocalGamesService(log),
+            LocalGamesService.In(world, data, GamesServiceSetup.Configuration, settings.GamesService, clock, random, log),
             LocalAnalytics.In(data, clock, log),
             LocalCrashReports.In(data, clock, log),
             new LocalRemoteConfig(settings.RemoteConfig, settings.Online, world, clock),
-            new LocalUpdateService(log))
+            new LocalUpdateService(world, settings.UpdateAvailable, network, log),
+            LocalReviewService.In(world, data, clock, log))
         {
             Network = network,
             Surfaces = surfaces,

@@ -31,6 +31,13 @@ public sealed class InputState
     /// <summary>Whether the back key went down during this frame.</summary>
     public bool BackPressed => keysDown.Contains(Key.Back);
 
+    /// <summary>Takes this frame's keys and typed text from everything that polls them later in the frame; a surface over the game that answers keys itself calls it.</summary>
+    public void ClaimKeys()
+    {
+        keysDown.Clear();
+        TypedText = string.Empty;
+    }
+
     internal void BeginFrame()
     {
         frameEvents.Clear();

@@ -39,7 +39,7 @@ internal sealed class GameWorld : IDisposable
         Prefs.SetInt(ConsentMarkers.GDPRPopupNewFlowKey, 2);
         Window = new HeadlessWindow(World, Log);
         Calls = new RecordingServices(World);
-        Services = new GameServices(Prefs, settings ?? new Settings { DeviceLanguage = "English" }, Clock, new SeededRandom(seed), Log, Window, Calls, Calls, Calls, Calls, Calls, Calls, Calls);
+        Services = new GameServices(Prefs, settings ?? new Settings { DeviceLanguage = "English" }, Clock, new SeededRandom(seed), Log, Window, Calls, Calls, Calls, Calls, Calls, Calls, Calls, Calls);
         var directory = new DataDirectory(folder.Path);
         directory.EnsureFolders(Log);
         Data = PlayerDataSetup.Create(World, Services, directory, "1.0", CustomiseCatalogue.Empty);

@@ -5,7 +5,7 @@ using Tessarine.Platform.Services.Ads;
 namespace Tessarine.Tests.Frame;
 
 /// <summary>Every online service at once, noting each call with the game time it was made at.</summary>
-internal sealed class RecordingServices(World world) : IStore, IAds, IGamesService, IAnalytics, ICrashReports, IRemoteConfig, IUpdateService
+internal sealed class RecordingServices(World world) : IStore, IAds, IGamesService, IAnalytics, ICrashReports, IRemoteConfig, IUpdateService, IReviewService
 {
     public List<(string Call, double At)> Calls { get; } = [];
 
@@ -45,7 +45,33 @@ internal sealed class RecordingServices(World world) : IStore, IAds, IGamesServi
 
     AdSize IAds.AdaptiveBannerSize(float width) => new(width, 50);
 
-    void IGamesService.SignInSilently() => Note("sign-in");
+    bool IGamesService.IsAuthenticated => false;
+
+    GamesPlayer? IGamesService.Player => null;
+
+    // The games, update and review requests are noted and never answered, as by services that cannot be reached.
+    void IGamesService.SignInSilently(Action<SignInStatus> done) => Note("sign-in");
+
+    void IGamesService.SignIn(Action<SignInStatus> done) => Note("interactive sign-in");
+
+    void IGamesService.SubmitScore(string leaderboardId, long score, Action<bool> done) => Note("score");
+
+    void IGamesService.ShowLeaderboard(string leaderboardId) => Note("leaderboard");
+
+    void IGamesService.ShowAchievements() => Note("achievements");
+
+    void IGamesService.UnlockAchievement(string achievementId, Action<bool> done) => Note("unlock");
+
+    void IGamesService.IncrementAchievement(string achievementId, int steps, Action<bool> done) => Note("increment");
+
+    void IGamesService.OpenSavedGame(string name, SavedGameConflictPolicy policy, Action<SavedGameStatus, SavedGame?> done) => Note("open");
+
+    void IGamesService.ReadSavedGame(SavedGame game, Action<SavedGameStatus, byte[]> done) => Note("read");
+
+    void IGamesService.CommitSavedGame(SavedGame game, SavedGameChange change, byte[] data, Action<SavedGameStatus, SavedGameMetadata?> done) =>
+        Note("commit");
+
+    void IGamesService.DeleteSavedGame(SavedGame game, Action<SavedGameStatus> done) => Note("delete");
 
     bool IAnalytics.IsStarted => Names.Contains("analytics");
 
@@ -74,7 +100,15 @@ internal sealed class RecordingServices(World world) : IStore, IAds, IGamesServi
 
     string? IRemoteConfig.GetValue(string key) => null;
 
-    void IUpdateService.StartUpdateFlow() => Note("update");
+    void IUpdateService.RequestUpdateInfo(Action<AppUpdateInfo?> done) => Note("update");
+
+    bool IUpdateService.IsUpdateTypeAllowed(AppUpdateInfo info, AppUpdateOptions options) => true;
+
+    void IUpdateService.StartUpdate(AppUpdateInfo info, AppUpdateOptions options, Action<AppUpdateResult> done) => Note("update flow");
+
+    void IReviewService.RequestReviewFlow(Action<ReviewErrorCode, ReviewInfo?> done) => Note("review request");
+
+    void IReviewService.LaunchReviewFlow(ReviewInfo info, Action<ReviewErrorCode> done) => Note("review launch");
 
     private void Note(string call) => Calls.Add((call, world.Clock.Time));
 }

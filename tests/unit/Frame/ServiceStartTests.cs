@@ -19,12 +19,16 @@ public sealed class ServiceStartTests : IDisposable
         game.Started();
         game.Step(6);
 
-        // The start-up controller's own call comes two seconds after its first frame, which the main scene's load begins.
-        var signIn = Assert.Single(game.Calls.Starts, c => c.Call == "sign-in").At;
+        // The games-service manager signs in silently as soon as it is made, with the main scene; the start-up controller's
+        // own call comes two seconds after its first frame, which the main scene's load begins.
+        var signIns = game.Calls.Starts.Where(c => c.Call == "sign-in").ToList();
+        Assert.Equal(2, signIns.Count);
+        var signIn = signIns[1].At;
         AssertDelay(2.0, signIn - mainSceneAt!.Value);
-        var delays = game.Calls.Starts.ToDictionary(c => c.Call, c => c.At - signIn);
+        var started = game.Calls.Starts.Where(c => c != signIns[0]).ToList();
+        var delays = started.ToDictionary(c => c.Call, c => c.At - signIn);
         Assert.Equal(["ads", "analytics", "crash-reports", "remote-config", "sign-in", "store", "update"], delays.Keys.Order());
-        Assert.All(game.Calls.Starts.GroupBy(c => c.Call), g => Assert.Single(g));
+        Assert.All(started.GroupBy(c => c.Call), g => Assert.Single(g));
         AssertDelay(0.5, delays["store"]);
         AssertDelay(1.0, delays["update"]);
         AssertDelay(2.0, delays["ads"]);
@@ -87,7 +91,8 @@ public sealed class ServiceStartTests : IDisposable
         SDKInitializer.Instance.InitializeSDKs();
         game.Step(6);
 
-        Assert.Equal(7, game.Calls.Starts.Count);
+        // Seven services, and the games service's own silent sign-in when its manager was made.
+        Assert.Equal(8, game.Calls.Starts.Count);
         Assert.True(SDKInitializer.Instance.isSDkInitializeCalled);
     }
 

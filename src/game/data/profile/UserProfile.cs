@@ -19,6 +19,9 @@ public sealed partial class UserProfile : Component, IProfileLink
     /// <summary>The customisation catalogue: board themes and dice skins in catalogue order.</summary>
     public CustomiseCatalogue customiseData = CustomiseCatalogue.Empty;
 
+    /// <summary>The catalogue in use when the player last signed in to the games service; a theme reset returns to it.</summary>
+    public CustomiseCatalogue reset_customiseData = CustomiseCatalogue.Empty;
+
     /// <summary>Where a reward or purchase flow started; written and read by the reward and purchase popups.</summary>
     public Origin origin = Origin.none;
 

@@ -32,13 +32,13 @@ public sealed class PopUpTrasitionAnim : Component
 
     public RectTransform? TopContentAnim { get; set; }
 
-    /// <summary>Parts faded in, in turn, through their canvas groups.</summary>
+    /// <summary>Pieces faded in, in turn, through their canvas groups.</summary>
     public List<RectTransform> AlphaBendList { get; } = [];
 
     /// <summary>The video buttons, grown in turn.</summary>
     public List<RectTransform> WatchVideoBtn { get; } = [];
 
-    /// <summary>Parts grown in, in turn.</summary>
+    /// <summary>Pieces grown in, in turn.</summary>
     public List<RectTransform> ScaleBendList { get; } = [];
 
     /// <summary>How far to the side the content starts.</summary>

@@ -35,6 +35,11 @@ public sealed class ScreenCatalogue
         [ConsentScreens.PersonalizeOfferOff] = PersonalizeOfferOffTemplate.Build,
         [ConsentScreens.PersonalizeOfferTermsAndPolicy] = PersonalizeOfferTermsAndPolicyTemplate.Build,
         [ConsentScreens.PersonalizeOfferTemsPolicyConfirmation] = TermsAndPolicyConfirmationTemplate.Build,
+        [Social.RateUs_Manage.LoveOurGameScreen] = Social.LoveOurGame.Template,
+        [Social.RateUs_Manage.LikeTheGameScreen] = Social.LikeTheGame.Template,
+        [Social.RateUs_Manage.RateUsPopupScreen] = Social.RateUsPopup.Template,
+        [Social.RateUs_Manage.RateUsStarPopupScreen] = Social.RateUsStarPopup.Template,
+        [Social.UpdateAvailablePopup.ScreenName] = Social.UpdateAvailablePopup.Template,
     });
 
     /// <summary>Every screen name that has a template.</summary>

@@ -27,9 +27,8 @@ public sealed class SDKInitializer : Singleton<SDKInitializer>
 
         FrameLog.Info($"InitializeSDKs 2:  {isSDkInitializeCalled} : {consent}");
         isSDkInitializeCalled = true;
-        var services = GameServices.Current;
         StartRoutine(InAppUpdateFlowInit());
-        services.GamesService.SignInSilently();
+        Social.GPGSManager.Instance?.OnAutoLogin();
         StartRoutine(InitFirebase());
         StartRoutine(InitInapp());
         StartRoutine(InitAdmob());
@@ -44,7 +43,7 @@ public sealed class SDKInitializer : Singleton<SDKInitializer>
     private static IEnumerator<Wait> InAppUpdateFlowInit()
     {
         yield return ExtentionMenthods.wfs1;
-        GameServices.Current.Update.StartUpdateFlow();
+        Social.InAppUpdateController.Instance.StartInAppUpdateFlow();
     }
 
     private static IEnumerator<Wait> InitFirebase()

@@ -6,6 +6,7 @@ using Tessarine.Engine.Tweens;
 using Tessarine.Frame;
 using Tessarine.Frame.Sound;
 using Tessarine.Home;
+using Tessarine.Social;
 
 namespace Tessarine.Gameplay;
 
@@ -48,7 +49,7 @@ public sealed partial class UI_Manager
     {
         InputController.DisableInputForDelay(1);
         GameOverPanelDisabled = true;
-        HomeNeighbours.Achievements?.UpdateAchievementsProgress(5, 0, string.Empty, false);
+        AchievementReporter.UpdateAchievementsProgress(5, 0);
         RestartBoard();
         Stack?.OnBackButtonPressed(true);
         Reset();
@@ -68,7 +69,7 @@ public sealed partial class UI_Manager
     {
         isPlayContinue = false;
         Profile?.IncrementGamesRescue();
-        HomeNeighbours.Achievements?.UpdateAchievementsProgress(4, 0, string.Empty, false);
+        AchievementReporter.UpdateAchievementsProgress(4, 0);
         if (Blocks_Generation.Instance?.BlockAt(CentreCellIndex) is { Dice: { } die } centre)
         {
             StartRoutine(RainbowDiceGeneration(die, centre));

@@ -6,6 +6,7 @@ using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Tweens;
 using Tessarine.Home;
 using Tessarine.Kit;
+using Tessarine.Social;
 
 namespace Tessarine.Gameplay;
 
@@ -50,7 +51,7 @@ public sealed partial class UI_Manager
     /// <summary>Reports a score: the score achievements, and the first pass of a non-zero stored best in this game.</summary>
     public void ScoreAchievementUnlock(int finalscore)
     {
-        HomeNeighbours.Achievements?.UpdateAchievementsProgress(3, finalscore, string.Empty, false);
+        AchievementReporter.UpdateAchievementsProgress(3, finalscore);
         if (Profile is not { } profile)
         {
             return;

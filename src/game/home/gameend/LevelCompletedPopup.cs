@@ -9,6 +9,7 @@ using Tessarine.Engine.UI;
 using Tessarine.Frame;
 using Tessarine.Frame.Sound;
 using Tessarine.Gameplay;
+using Tessarine.Social;
 
 namespace Tessarine.Home;
 
@@ -262,7 +263,7 @@ public sealed partial class LevelCompletedPopup : Component
         var best = Parse(BestScoreValue);
         if (stored != 0 && best > stored)
         {
-            HomeNeighbours.Achievements?.UpdateAchievementsProgress(6, best, string.Empty, false);
+            AchievementReporter.UpdateAchievementsProgress(6, best);
         }
     }
 

@@ -12,15 +12,11 @@ public static class HomeNeighbours
 {
     private sealed class Links
     {
-        public IGamesServiceLink? GamesService;
         public IAchievementProgress? Achievements;
         public IDailyRewardStatus? DailyRewards;
     }
 
     private static Links L => WorldLocal<Links>.Current;
-
-    /// <summary>The games-service manager.</summary>
-    public static IGamesServiceLink? GamesService { get => Live(L.GamesService); set => L.GamesService = value; }
 
     /// <summary>The achievement store.</summary>
     public static IAchievementProgress? Achievements { get => Live(L.Achievements); set => L.Achievements = value; }

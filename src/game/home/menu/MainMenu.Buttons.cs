@@ -2,6 +2,7 @@ using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Frame;
 using Tessarine.Frame.Sound;
+using Tessarine.Social;
 
 namespace Tessarine.Home;
 
@@ -82,27 +83,7 @@ public sealed partial class MainMenu
         Stack?.SpawnUIScreen(HomeScreenNames.CustomizeShopPopup, false, 0, true, false);
     }
 
-    private void Leadeboardbuttonhelper()
-    {
-        if (Profile?.isInternetAvailable(false) != true)
-        {
-            Open(ScreenNames.ConnectionLostPopup);
-            return;
-        }
-
-        FirebaseController.analytics?.LogLeaderBoardOpenEvent("mainmenu");
-
-        if (HomeNeighbours.GamesService is { isGPGSLogin: true } games)
-        {
-            games.ShowLeadebroard();
-        }
-        else
-        {
-            Invoke(OnSignInButton, 0.2);
-        }
-    }
-
-    private void OnSignInButton() => HomeNeighbours.GamesService?.Login();
+    private void Leadeboardbuttonhelper() => LeaderboardButton.Leadeboardbuttonhelper(PurchaseScreenKey);
 
     private void NoFurtherStep()
     {
