@@ -11,11 +11,14 @@ public static class HeadlessGame
     /// <summary>Starts the game; a bad settings file throws the settings error that names the key.</summary>
     public static GameHarness Start(HarnessOptions options) => new(options, Boot);
 
-    /// <summary>Starts the game and runs it until the home screen is on top and the loading view is gone (at most 10 s of frames).</summary>
+    /// <summary>
+    /// Starts the game and runs it until the home screen is the bottom of the stack and the loading view is gone (at most 10 s
+    /// of frames); on a first launch the consent screen is then open over it.
+    /// </summary>
     public static GameHarness StartAtHome(HarnessOptions options)
     {
         var game = Start(options);
-        game.RunUntil(() => StackManager.Instance?.PeekScreenName() == ScreenNames.MainMenu && game.World.FindObjectOfType<LoadingScene>() is null, 10);
+        game.RunUntil(() => StackManager.Instance?.GameWindowStack.FirstOrDefault()?.Name == ScreenNames.MainMenu && game.World.FindObjectOfType<LoadingScene>() is null, 10);
         return game;
     }
 

@@ -96,7 +96,8 @@ internal sealed class AdsGame : IDisposable
 
     public void Step(double seconds) => Game.Step(seconds);
 
-    public GameObject? Open(string name) => Stack.SpawnUIScreen(name, false, true);
+    /// <summary>Opens a screen by name; one already on top (the consent screen that a first launch opens itself) stays as it is.</summary>
+    public GameObject? Open(string name) => Top == name ? Stack.PeekScreen() : Stack.SpawnUIScreen(name, false, true);
 
     public void Back() => Stack.OnBackButtonPressed(true);
 

@@ -77,7 +77,14 @@ public sealed class ConsentRecordTests
     [InlineData("EUR", true)]
     public void TheConsentScreenStartsTheStoreHalfASecondAfterItOpens_SoTheCurrencyIsKnownBeforeTheAnswer(string currency, bool european)
     {
-        using var game = AdsGame.AtHome($$"""{ "storeCurrency": "{{currency}}" }""");
+        // Consent given before, the personalised-ads choice still open: the home screen asks for that choice, not for consent.
+        var prefs = new Dictionary<string, object>
+        {
+            [ConsentMarkers.GDPRPopupKey] = 1,
+            [ConsentMarkers.GDPRPopupNewFlowKey] = 2,
+            [ConsentMarkers.PersonalizeOfferAcceptSetKey] = 0,
+        };
+        using var game = AdsGame.AtHome($$"""{ "storeCurrency": "{{currency}}" }""", prefs);
         game.Open(ConsentScreens.GDPRPopup);
         game.Step(0.4);
         Assert.False(game.Game.Services!.Store.IsInitialized);

@@ -228,7 +228,8 @@ public sealed class ConsentRoadTests
         var game = AdsGame.AtHome("""{ "storeCurrency": "EUR" }""");
         game.Open(ConsentScreens.GDPRPopup);
         game.Step(1);
-        game.Press(nameof(NewGdprPopup.OnAcceptButton), settle: 1.5);
+        // The home screen holds input for a second while it decides on its help tips once consent is given.
+        game.Press(nameof(NewGdprPopup.OnAcceptButton), settle: 2.5);
         Assert.Equal(ConsentScreens.PersonalizeOfferAccept, game.Top);
         return game;
     }

@@ -12,10 +12,18 @@ public sealed class DriverTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("tessarine-drive-").FullName;
 
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private List<JsonElement> Drive(params string[] commands)
     {
+        // A returning player who has settled consent, so that the game starts on the home screen alone.
+        var prefs = Path.Combine(folder, "preferences.json");
+        if (!File.Exists(prefs))
+        {
+            File.WriteAllText(prefs, """{ "GDPRPopup": 1, "PersonalizeOfferAcceptSet": 1, "GDPRPopupNewFlow": 2 }""");
+        }
+
         var output = new StringWriter();
         var status = DriverSession.Run(new HarnessOptions(folder), new StringReader(string.Join('\n', commands)), output);
         Assert.Equal(0, status);

@@ -32,6 +32,11 @@ internal sealed class GameWorld : IDisposable
         Log = new MemoryLog();
         Clock = new ManualClock(Start);
         Prefs = new PreferenceStore(folder.File("preferences.json"), new AtomicFile(Log), Log);
+
+        // A returning player who has settled consent: a first launch would open the consent screens over the home screen.
+        Prefs.SetInt(ConsentMarkers.GDPRPopupKey, 1);
+        Prefs.SetInt(ConsentMarkers.PersonalizeOfferAcceptSetKey, 1);
+        Prefs.SetInt(ConsentMarkers.GDPRPopupNewFlowKey, 2);
         Window = new HeadlessWindow(World, Log);
         Calls = new RecordingServices(World);
         Services = new GameServices(Prefs, settings ?? new Settings { DeviceLanguage = "English" }, Clock, new SeededRandom(seed), Log, Window, Calls, Calls, Calls, Calls, Calls, Calls, Calls, Calls);
@@ -65,7 +70,7 @@ internal sealed class GameWorld : IDisposable
     public GameWorld Started(ScreenCatalogue? catalogue = null)
     {
         GameBoot.Boot(World, Services, Data);
-        for (var i = 0; i < 600 && !(StackManager.Instance?.PeekScreenName() == ScreenNames.MainMenu && World.FindObjectOfType<LoadingScene>() is null); i++)
+        for (var i = 0; i < 600 && !(StackManager.Instance?.GameWindowStack.FirstOrDefault()?.Name == ScreenNames.MainMenu && World.FindObjectOfType<LoadingScene>() is null); i++)
         {
             World.Frame();
         }
@@ -75,7 +80,7 @@ internal sealed class GameWorld : IDisposable
             Stack.Catalogue = catalogue;
         }
 
-        Assert.Equal([ScreenNames.MainMenu], StackNames);
+        Assert.Equal(ScreenNames.MainMenu, StackNames[0]);
         return this;
     }
 

@@ -4,6 +4,8 @@ namespace Tessarine.Tests.Frame;
 
 public sealed class ServiceStartTests : IDisposable
 {
+    private static readonly HashSet<string> Services = ["ads", "analytics", "crash-reports", "remote-config", "sign-in", "store", "update"];
+
     private readonly GameWorld game = new();
 
     public void Dispose() => game.Dispose();
@@ -39,8 +41,6 @@ public sealed class ServiceStartTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, 1)]
-    [InlineData(1, null)]
     [InlineData(1, 0)]
     [InlineData(0, 1)]
     public void WithoutBothMarkersNothingStarts_UntilTheConsentScreensCallAgain(int? gdpr, int? personalised)
@@ -55,6 +55,32 @@ public sealed class ServiceStartTests : IDisposable
         game.Step(4);
 
         Assert.Equal(7, game.Calls.Starts.Count);
+    }
+
+    [Fact]
+    public void OnAFirstLaunchOnlyTheConsentScreenStartsTheStore_AndTheRestWaitsForConsent()
+    {
+        Consent(null, 1);
+        game.Started();
+        game.Step(6);
+        Assert.Equal(["store"], game.Calls.Names);
+
+        Consent(1, 1);
+        SDKInitializer.Instance.InitializeSDKs();
+        game.Step(4);
+
+        Assert.Superset(Services, game.Calls.Names.ToHashSet());
+    }
+
+    [Fact]
+    public void AStoredConsentWithNoPersonalisedChoiceYetCountsAsChosen_TheHomeScreenStoresItAndEverythingStarts()
+    {
+        Consent(1, null);
+        game.Started();
+        game.Step(6);
+
+        Assert.Equal(1, game.Prefs.GetInt(ConsentMarkers.PersonalizeOfferAcceptSetKey));
+        Assert.Superset(Services, game.Calls.Names.ToHashSet());
     }
 
     [Fact]

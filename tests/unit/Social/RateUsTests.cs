@@ -36,7 +36,8 @@ public sealed class RateUsTests : IDisposable
     }
 
     // Past the input lock of the last press or close.
-    private void Settle() => game.Step(0.8);
+    // Past the second for which the home screen holds input whenever a popup over it closes.
+    private void Settle() => game.Step(1.4);
 
     private string Top => StackManager.Instance!.PeekScreenName();
 

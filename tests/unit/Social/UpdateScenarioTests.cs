@@ -58,7 +58,7 @@ public sealed class UpdateScenarioTests : IDisposable
     [InlineData(nameof(UpdateAvailablePopup.OnCloseButtonPressed))]
     public void TheUpdatePopupShowsItsRewardOffer_AndBothButtonsOnlyCloseIt(string button)
     {
-        using var game = dir.Start();
+        using var game = dir.Consented().Start();
         StackManager.Instance!.SpawnUIScreen(UpdateAvailablePopup.ScreenName, false, true);
         game.Step(0.6);
         Assert.NotNull(game.Find("WithRewardButton"));

@@ -30,7 +30,7 @@ public static class MainSceneTemplate
         var canvas = Root(roots, UICanvasName);
         canvas.Transform.Stretch();
         canvas.AddComponent<Canvas>();
-        var home = BuildHome(canvas);
+        var home = Home.MainMenuTemplate.Build(canvas);
 
         var stack = Root(roots, nameof(StackManager)).AddComponent<StackManager>();
         stack.UICanvas = canvas.Transform;
@@ -68,18 +68,5 @@ public static class MainSceneTemplate
         root.SetActive(false);
         roots.Add(root);
         return root;
-    }
-
-    // The home screen stands here as the logo over the room until its own screen replaces it. The logo stands where the
-    // loading view shows it, so that it stays put when that view goes.
-    private static GameObject BuildHome(GameObject canvas)
-    {
-        var home = new GameObject(ScreenNames.MainMenu, canvas);
-        home.Transform.Stretch();
-        home.AddComponent<Canvas>().OverrideSorting = true;
-        home.AddComponent<BottomScreen>();
-        GameLogo.Light(home, "Backdrop");
-        GameLogo.Build(home);
-        return home;
     }
 }

@@ -113,9 +113,13 @@ public sealed class MergingScript : Component
         }
 
         var screen = BoardLinks.Screen;
-        if (screen is { OnFire: false })
+        if (screen is { OnFire: true } && BoardLinks.OnFireScore is { } flight && landed.Alive())
         {
-            screen.ScoreValueIncreement(matching.Matcher.ScoreOf(merge));
+            flight(landed, matching.Matcher.ScoreOf(merge));
+        }
+        else
+        {
+            screen?.ScoreValueIncreement(matching.Matcher.ScoreOf(merge));
         }
 
         matching.MatchingDices.Clear();

@@ -16,6 +16,7 @@ public static class BoardLinks
         public IBoardSounds? Sounds;
         public IDifficultyTuning? Tuning;
         public Func<Piece?>? DealOverride;
+        public Action<GameObject, ScoreInput>? OnFireScore;
     }
 
     private static Links L => WorldLocal<Links>.Current;
@@ -36,6 +37,12 @@ public static class BoardLinks
     /// gives null falls back to the random deal.
     /// </summary>
     public static Func<Piece?>? DealOverride { get => L.DealOverride; set => L.DealOverride = value; }
+
+    /// <summary>
+    /// While On Fire runs, what carries a merge's points from the merged die to the score, which adds them when they arrive;
+    /// the game screen registers it. Without it the points are added at once.
+    /// </summary>
+    public static Action<GameObject, ScoreInput>? OnFireScore { get => L.OnFireScore; set => L.OnFireScore = value; }
 
     /// <summary>Plays a board sound: through a registered player, else through the sound controller, if any.</summary>
     public static void Play(string clip)

@@ -1,0 +1,47 @@
+using Tessarine.Engine;
+using Tessarine.Engine.UI;
+using Tessarine.Frame;
+using Tessarine.Kit;
+
+namespace Tessarine.Home;
+
+/// <summary>
+/// The shell every popup of the home screen and the end of a game is built in: a root switched off until the screen stack
+/// opens it, the dim that fades in over what lies below, and the content that grows in with the window's animation.
+/// </summary>
+public static class PopupShell
+{
+    /// <summary>The popup's root, switched off; it fills its parent and takes touches as its own layer.</summary>
+    public static GameObject Root(string screenName)
+    {
+        var root = new GameObject(screenName);
+        root.SetActive(false);
+        root.Transform.Stretch();
+        root.AddComponent<Canvas>().OverrideSorting = true;
+        return root;
+    }
+
+    /// <summary>The dim under the popup; it stops touches from reaching the screens below.</summary>
+    public static Image Dim(GameObject root)
+    {
+        var dim = Widgets.DimBackdrop(root, ScaleGameObjectAnim.BlackBgName);
+        dim.AddComponent<FadeGameObjectAnim>();
+        return dim;
+    }
+
+    /// <summary>The content that the window's open animation grows in, filling the popup.</summary>
+    public static GameObject Content(GameObject root)
+    {
+        var content = new GameObject(ExtentionMenthods.MainContentPath, root);
+        content.Transform.Stretch();
+        content.AddComponent<ScaleGameObjectAnim>();
+        return content;
+    }
+
+    /// <summary>Binds <paramref name="label"/> to the text id <paramref name="id"/>, so that it follows the player's language.</summary>
+    public static Label Localised(this Label label, string id)
+    {
+        label.AddComponent<Frame.Localisation.LocaleText_uGUI>().txtID = id;
+        return label;
+    }
+}

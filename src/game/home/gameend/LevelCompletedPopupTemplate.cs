@@ -1,0 +1,175 @@
+using System.Numerics;
+using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Particles;
+using Tessarine.Engine.UI;
+using Tessarine.Frame;
+using Tessarine.Gameplay;
+using Tessarine.Kit;
+
+namespace Tessarine.Home;
+
+/// <summary>
+/// The end-of-game screen: a score card with its dice, the score and the best under a crown, and below it the continue by
+/// video, the retry and the way home. A new best adds rays, fireworks and a "New Best!" shield.
+/// </summary>
+public static class LevelCompletedPopupTemplate
+{
+    private static readonly (int Value, Vector2 At, float Turn)[] CardDice =
+    [
+        (1, new Vector2(-170, 0), -12), (3, new Vector2(-85, 8), 8), (5, new Vector2(0, 14), -4), (2, new Vector2(85, 8), 10), (4, new Vector2(170, 0), -8),
+    ];
+
+    public static GameObject Build()
+    {
+        var root = PopupShell.Root(ScreenNames.LevelCompletedPopup);
+        var popup = root.AddComponent<LevelCompletedPopup>();
+        PopupShell.Dim(root);
+        var content = PopupShell.Content(root);
+        popup.MainContent = content;
+
+        // Everything stands clear of the bottom, where the banner may show.
+        var layout = new GameObject("Layout", content);
+        layout.Transform.Stretch();
+        layout.Transform.AnchoredPosition = new Vector2(0, 110);
+        var card = new GameObject("welldone", layout);
+        card.Transform.SizeDelta = new Vector2(560, 640);
+        popup.wellDoneRoot = card;
+        popup.NewBestRays = Rays(card);
+        var panel = Widgets.Panel(card, "Panel", "Game Over", new Vector2(560, 560));
+        panel.Transform.AnchoredPosition = new Vector2(0, -20);
+        panel.Title?.Localised("txtGameOver");
+        Dice(panel.Content, popup);
+        ScoreLines(panel.Content, popup);
+        Fireworks(card, popup);
+        popup.shield_win = Shield(card);
+
+        var bottom = new GameObject("BottomContainer", layout);
+        bottom.Transform.SizeDelta = new Vector2(560, 220);
+        bottom.Transform.AnchoredPosition = new Vector2(0, -440);
+        var column = Widgets.Column(bottom, "Column", Spacing.Medium);
+        var play = Widgets.Button(column.GameObject, "PlayContinue", ButtonStyle.Primary, "Continue", IconKind.Video, popup.onVideoBtnPressed);
+        play.Label?.Localised("txtContinue");
+        play.Transform.LocalScale = new Vector2(0.6f, 0.6f);
+        popup.PlayContinue = play.GameObject;
+        var line = Widgets.Line(column.GameObject, "Choices", Spacing.Button);
+        line.ControlChildWidth = true;
+        line.ChildForceExpandWidth = true;
+        var retry = Widgets.Button(line.GameObject, "Retry", ButtonStyle.Secondary, "Retry", IconKind.Retry, popup.onClickRestart);
+        retry.Label?.Localised("txtRetry");
+        retry.Transform.LocalScale = new Vector2(0.6f, 0.6f);
+        popup.Retry = retry.GameObject;
+        Widgets.Button(line.GameObject, "HomeButton", ButtonStyle.Plain, "Home", IconKind.Home, popup.OnBackButtonPressed).Label?.Localised("txtHome");
+        return root;
+    }
+
+    private static GameObject Rays(GameObject card)
+    {
+        var rays = new GameObject("NewBestRays", card).AddComponent<Image>();
+        rays.Sprite = HomeArt.Rays;
+        rays.RaycastTarget = false;
+        rays.Transform.SizeDelta = new Vector2(900, 900);
+        rays.Transform.AnchoredPosition = new Vector2(0, 120);
+        return rays.GameObject;
+    }
+
+    private static void Dice(GameObject content, LevelCompletedPopup popup)
+    {
+        var row = new GameObject("Dices", content);
+        var t = row.Transform;
+        t.AnchorMin = new Vector2(0.5f, 1);
+        t.AnchorMax = new Vector2(0.5f, 1);
+        t.SizeDelta = new Vector2(480, 100);
+        t.AnchoredPosition = new Vector2(0, -96);
+        foreach (var (value, at, turn) in CardDice)
+        {
+            var die = new GameObject("Dice" + value, row).AddComponent<Image>();
+            die.Sprite = HomeArt.Die(value);
+            die.RaycastTarget = false;
+            die.Transform.SizeDelta = new Vector2(96, 96);
+            die.Transform.AnchoredPosition = at;
+            die.Transform.LocalRotation = turn;
+            popup.Dices.Add(die.Transform);
+            popup.DicesPosition.Add(at);
+            popup.DiceRotatePosition.Add(turn);
+        }
+    }
+
+    private static void ScoreLines(GameObject content, LevelCompletedPopup popup)
+    {
+        var caption = Text(content, "ScoreCaption", "Score", Typography.Heading, Palette.InkSoft, new Vector2(0, 26), new Vector2(400, 44));
+        caption.Localised("txtScore");
+        var score = Text(content, "Score", "0", 96, Palette.Ink, new Vector2(0, -40), new Vector2(460, 110));
+        score.OutlineColor = Palette.PanelShade;
+        score.OutlineWidth = 4;
+        popup.Score = score;
+
+        var well = new GameObject("BestWell", content);
+        well.Transform.SizeDelta = new Vector2(420, 96);
+        well.Transform.AnchoredPosition = new Vector2(0, -150);
+        var plate = well.AddComponent<Image>();
+        plate.Sprite = GameArt.Plate;
+        plate.Type = ImageType.Sliced;
+        plate.RaycastTarget = false;
+        var crown = new GameObject("Crown", well).AddComponent<Image>();
+        crown.Sprite = HomeArt.Crown;
+        crown.RaycastTarget = false;
+        crown.Transform.SizeDelta = new Vector2(64, 48);
+        crown.Transform.AnchoredPosition = new Vector2(-150, 4);
+        popup.CrownShines = GameScreenEffects.Sparks(crown.GameObject, "CrownShine", Palette.Coin, 20, 18, 120);
+        var bestCaption = Text(well, "BestCaption", "Best", Typography.Body, Palette.Muted, new Vector2(-62, 0), new Vector2(110, 40));
+        bestCaption.Localised("txtBestScore");
+        var best = Text(well, "BestValue", "0", 48, Palette.Coin, new Vector2(80, 0), new Vector2(180, 60));
+        best.Alignment = TextAnchor.MiddleLeft;
+        best.AddComponent<BestScore_Anim>();
+        popup.Best = best;
+        popup.BestScoreShines = GameScreenEffects.Sparks(best.GameObject, "BestScoreShine", Palette.Coin, 28, 20, 160);
+    }
+
+    private static void Fireworks(GameObject card, LevelCompletedPopup popup)
+    {
+        var colours = new[] { Palette.Coin, Palette.DiceSky, Palette.DiceCoral, Palette.DiceMint, Palette.DiceViolet };
+        var places = new[] { new Vector2(0, 260), new Vector2(-220, 200), new Vector2(220, 200), new Vector2(-180, -40), new Vector2(180, -40) };
+        for (var i = 0; i < colours.Length; i++)
+        {
+            var burst = GameScreenEffects.Sparks(card, i == 0 ? "Sparkles" : "Sparkles_" + i, colours[i], 60, 26, 380);
+            burst.Transform.AnchoredPosition = places[i];
+            burst.Gravity = new Vector2(0, -260);
+            popup.Sparkles.Add(burst);
+        }
+    }
+
+    private static GameObject Shield(GameObject card)
+    {
+        var shield = new GameObject("shield_win", card);
+        shield.Transform.SizeDelta = new Vector2(360, 96);
+        shield.Transform.AnchoredPosition = new Vector2(0, 360);
+        var ribbon = shield.AddComponent<Image>();
+        ribbon.Sprite = GameArt.Banner;
+        ribbon.Type = ImageType.Sliced;
+        ribbon.Color = Color.White;
+        ribbon.RaycastTarget = false;
+        var crown = new GameObject("Crown", shield).AddComponent<Image>();
+        crown.Sprite = HomeArt.Crown;
+        crown.RaycastTarget = false;
+        crown.Transform.SizeDelta = new Vector2(80, 60);
+        crown.Transform.AnchoredPosition = new Vector2(0, 64);
+        var text = Text(shield, "Text", "New Best!", 40, Palette.OnDark, new Vector2(0, 4), new Vector2(320, 60));
+        text.OutlineColor = Palette.Darker(Palette.Warning, 0.55f);
+        text.OutlineWidth = 4;
+        text.Localised("txtNewBest");
+        return shield;
+    }
+
+    private static Label Text(GameObject parent, string name, string value, float size, Color colour, Vector2 position, Vector2 box)
+    {
+        var label = Widgets.Label(parent, name, value, size, colour);
+        var t = label.Transform;
+        t.AnchorMin = t.AnchorMax = new Vector2(0.5f, 0.5f);
+        t.SizeDelta = box;
+        t.AnchoredPosition = position;
+        label.Bold = true;
+        label.Wrap = false;
+        return label;
+    }
+}

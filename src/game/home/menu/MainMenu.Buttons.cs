@@ -1,0 +1,93 @@
+using Tessarine.Data;
+using Tessarine.Engine;
+using Tessarine.Frame;
+using Tessarine.Frame.Sound;
+using Tessarine.Social;
+
+namespace Tessarine.Home;
+
+// The home screen's buttons. Each asks the input lock first, holds input for a moment, gives its sound and runs its handler a
+// little later; a screen of a later part is opened by name, and opens nothing until it exists.
+public sealed partial class MainMenu
+{
+    /// <summary>The play button: the dice game starts 0.3 s later.</summary>
+    public void OnPlayButtonPressed()
+    {
+        var allowed = GuardedPress.Run(this, ShowGamePlay, PressFeedback.None, 1, 0.3f);
+        FrameLog.Info("Click - " + allowed);
+        if (allowed)
+        {
+            FrameLog.Info("OnPLayButton");
+            UIAudioController.Instance.OnButtonTap(btnPlay, ButtonTypes.None, true);
+        }
+    }
+
+    /// <summary>The coin counter's plus: the coin shop.</summary>
+    public void OnAddCoinButtonPressed() => GuardedPress.Run(this, OnAddCoinButton, lockSeconds: 0.2f);
+
+    /// <summary>The settings button.</summary>
+    public void OnSettingButtonPressed() => GuardedPress.Run(this, OnSettingButton);
+
+    /// <summary>The achievements button.</summary>
+    public void OnAchievementButtonPressed() => GuardedPress.Run(this, OnAchievementButton);
+
+    /// <summary>The how-to-play button: the game tutorial.</summary>
+    public void OnTutorialButtonPressed() => GuardedPress.Run(this, OnTutorialButton);
+
+    /// <summary>The more-games button.</summary>
+    public void OnMoreAppsButtonPressed() => GuardedPress.Run(this, OnMoreAppsButton);
+
+    /// <summary>The profile button: the profile editor.</summary>
+    public void OnEditProfileButtonPressed() => GuardedPress.Run(this, OnEditProfileButton);
+
+    /// <summary>The customise button: the customisation shop, 0.5 s after the press.</summary>
+    public void OnSpotShopButtonPressed() => GuardedPress.Run(this, OnSpotShopButton, handlerDelay: 0.5f);
+
+    /// <summary>The leaderboard button.</summary>
+    public void OnLeaderboardButtonClick() => GuardedPress.Run(this, Leadeboardbuttonhelper, lockSeconds: 0.2f);
+
+    /// <summary>The remove-ads button: only the lock and the sound; the store's buy button on the same control makes the purchase.</summary>
+    public void OnRemoveAdsButtonPressed() => GuardedPress.Run(this, NoFurtherStep);
+
+    private void ShowGamePlay()
+    {
+        if (Stack is not { } stack)
+        {
+            return;
+        }
+
+        stack.OnBackButtonPressed(true);
+        stack.OnBackButtonPressed(true);
+        stack.SpawnUIScreen(ScreenNames.GamePlay, false, true);
+    }
+
+    private void OnAddCoinButton() => Open(HomeScreenNames.CoinShopPopup);
+
+    private void OnSettingButton() => Open(HomeScreenNames.SettingsPopup);
+
+    private void OnAchievementButton() => Open(HomeScreenNames.AchievementScreen);
+
+    private void OnTutorialButton() => Open(HomeScreenNames.GameTutorial);
+
+    private void OnMoreAppsButton() => Open(HomeScreenNames.MoreGamesOfflineFinal);
+
+    private void OnEditProfileButton() => Open(HomeScreenNames.EditProfilePopup);
+
+    private void OnSpotShopButton()
+    {
+        if (btnCustmize_P?.GetComponent<Engine.UI.Canvas>() is { } layer)
+        {
+            layer.OverrideSorting = false;
+        }
+
+        Stack?.SpawnUIScreen(HomeScreenNames.CustomizeShopPopup, false, 0, true, false);
+    }
+
+    private void Leadeboardbuttonhelper() => LeaderboardButton.Leadeboardbuttonhelper(PurchaseScreenKey);
+
+    private void NoFurtherStep()
+    {
+    }
+
+    private static void Open(string screenName) => Stack?.SpawnUIScreen(screenName, false, true);
+}

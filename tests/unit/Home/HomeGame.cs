@@ -1,0 +1,162 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Kestrova.Controllers;
+using Tessarine.Ads;
+using Tessarine.Board;
+using Tessarine.Data;
+using Tessarine.Engine;
+using Tessarine.Engine.Space;
+using Tessarine.Frame;
+using Tessarine.Gameplay;
+using Tessarine.Harness;
+using Tessarine.Home;
+using Tessarine.Platform.Services.Surfaces;
+using Tessarine.Tests.Board;
+
+namespace Tessarine.Tests.Home;
+
+/// <summary>
+/// The whole game started at the home screen of a returning player who has given consent, on the local ad network, whose
+/// videos play for five seconds unless closed.
+/// </summary>
+internal sealed class HomeGame : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tessarine-home-").FullName;
+
+    /// <param name="prefs">Changes to the stored preferences before the start.</param>
+    /// <param name="settings">The settings file, when one is wanted.</param>
+    /// <param name="interstitials">Whether interstitials show; without them a game's end never stops the clock for an ad.</param>
+    public HomeGame(Action<JsonObject>? prefs = null, string? settings = null, bool interstitials = false)
+    {
+        var stored = new JsonObject { ["GDPRPopup"] = 1, ["PersonalizeOfferAcceptSet"] = 1, ["GDPRPopupNewFlow"] = 2 };
+        if (!interstitials)
+        {
+            stored[UserProfile.RemoveAdsStatusKey] = 1;
+        }
+
+        prefs?.Invoke(stored);
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), stored.ToJsonString());
+        if (settings is not null)
+        {
+            File.WriteAllText(Path.Combine(folder, "settings.json"), settings);
+        }
+
+        Game = HeadlessGame.StartAtHome(new HarnessOptions(folder));
+        DataContext.Of(Game.World).Links.AddLeaderboardScore = Leaderboard.Add;
+    }
+
+    public GameHarness Game { get; }
+
+    public List<int> Leaderboard { get; } = [];
+
+    public StackManager Stack => StackManager.Instance ?? throw new InvalidOperationException("No screen stack.");
+
+    public string[] StackNames => [.. Stack.GameWindowStack.Select(static o => o?.Name ?? "(gone)")];
+
+    public MainMenu Menu => MainMenu.Instance ?? throw new InvalidOperationException("No home screen.");
+
+    public UI_Manager Screen => UI_Manager.instance ?? throw new InvalidOperationException("No game screen.");
+
+    public UserProfileData Record => UserProfile.Instance!._UserProfileData;
+
+    public Tessarine.Platform.Preferences.PreferenceStore Prefs => Game.Services!.Preferences;
+
+    /// <summary>Steps past the input lock that the last press set.</summary>
+    public void Settle() => Game.Step(1.1);
+
+    /// <summary>Presses the play button and waits until the game screen is in.</summary>
+    public UI_Manager Play()
+    {
+        Game.Step(1);
+        Game.Press(nameof(MainMenu.OnPlayButtonPressed));
+        Game.Step(0.5);
+        Settle();
+        return Screen;
+    }
+
+    /// <summary>Plays on to game over, with <paramref name="score"/> on the game screen's label, and waits for the end-of-game screen.</summary>
+    public LevelCompletedPopup GameOver(int score)
+    {
+        var screen = UI_Manager.instance ?? Play();
+        screen.ScoreValue!.Value = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        screen.CreatingGameOverPanel();
+        Game.Step(1.1);
+        Settle();
+        return LevelCompletedPopup.Instance ?? throw new InvalidOperationException("The end-of-game screen did not open.");
+    }
+
+    /// <summary>Puts a position on the board at once (see <see cref="BoardText"/>), with no matching.</summary>
+    public void SetBoard(string text)
+    {
+        var model = BoardText.Parse(text);
+        var cells = new int?[BoardModel.CellCount];
+        var stars = new bool[BoardModel.CellCount];
+        for (var i = 0; i < BoardModel.CellCount; i++)
+        {
+            cells[i] = model[i]?.Value;
+            stars[i] = model[i]?.Star ?? false;
+        }
+
+        Assert.True(BoardAccess.SetBoard(Game, cells, stars));
+        Game.Frame();
+    }
+
+    /// <summary>Queues single dice of these value indexes to be dealt next.</summary>
+    public void Deal(params int[] values) =>
+        BoardAccess.Queue(Game, values.Select(static v => new DealtPiece([new DealtDie(v, false)])));
+
+    /// <summary>Drags the piece in the spawner onto a cell, as a finger would, and lets the board settle.</summary>
+    public void DropOn(string cell)
+    {
+        Assert.True(Game.RunUntil(() => Cube_Spawner.Instance?.CurrentDice is not null && InputController.canInput, 5), "No piece to drag.");
+        var target = Blocks_Generation.Instance!.BlockAt(BoardText.Cell(cell)).block.Transform.CanvasPosition;
+        var start = Cube_Spawner.Instance!.Transform.CanvasPosition;
+        Game.Down(start.X, start.Y);
+        var finger = start;
+        for (var i = 1; i <= 6; i++)
+        {
+            finger = Vector2.Lerp(start, target, i / 6f);
+            Game.Move(finger.X, finger.Y);
+        }
+
+        var piece = PointerDrag.Instance!.DragGameobject;
+        for (var i = 0; i < 20 && piece is not null && (target - piece.Transform.CanvasPosition).Length() >= 0.5f; i++)
+        {
+            finger += target - piece.Transform.CanvasPosition;
+            Game.Move(finger.X, finger.Y);
+        }
+
+        Game.Up();
+        Game.Step(0.5);
+        Game.RunUntil(() => MatchingCube_Script.Instance?.matchmerge != true && MergingScript.Instance?.merged != true, 10);
+    }
+
+    /// <summary>The interstitial gate's count of chances.</summary>
+    public int Attempts => AdsManager.Instance.CurruntOccurenceCount;
+
+    /// <summary>Waits until the ad network has a rewarded video loaded.</summary>
+    public void VideoLoaded() => Assert.True(Game.RunUntil(() => AdMobController.instance?.IsAdAvailable() == true, 10), "No video was loaded.");
+
+    /// <summary>Watches the video on screen to its end, and the reward's notice after it.</summary>
+    public void WatchVideo() => Game.Step(6);
+
+    /// <summary>Closes the video on screen before its end.</summary>
+    public void CloseVideo()
+    {
+        Game.Step(1);
+        Assert.Single(Game.Services!.Surfaces.Shown, static s => s.Kind == SurfaceKind.FullScreenAd).Close();
+        Game.Step(0.6);
+    }
+
+    /// <summary>Whether a full-screen ad shows.</summary>
+    public bool FullScreenAdShown => Game.Services!.Surfaces.Shown.Any(static s => s.Kind == SurfaceKind.FullScreenAd);
+
+    /// <summary>Whether the log says that a screen of that name was asked for and has no template.</summary>
+    public bool Asked(string screenName) => Game.Log.Entries.Any(l => l.Message.Contains($"\"{screenName}\"", StringComparison.Ordinal));
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
