@@ -12,6 +12,7 @@ internal static class GalleryState
         {
             ["GDPRPopup"] = 1,
             ["PersonalizeOfferAcceptSet"] = 1,
+            ["GDPRPopupNewFlow"] = 2,
         };
         if (language is not null)
         {
