@@ -36,6 +36,7 @@ internal static class ConsentWindow
         line.ChildForceExpandWidth = true;
         var policy = Widgets.Button(line.GameObject, "PrivacyButton", ButtonStyle.Plain, "Privacy Policy", null, privacy);
         FrameWindow.Localise(policy.Label, TextIds.PrivacyPolicy);
-        Widgets.Button(line.GameObject, "TermsButton", ButtonStyle.Plain, "Terms", null, terms);
+        var termsButton = Widgets.Button(line.GameObject, "TermsButton", ButtonStyle.Plain, "Terms", null, terms);
+        FrameWindow.Localise(termsButton.Label, TextIds.Terms);
     }
 }
