@@ -41,6 +41,20 @@ public sealed class RightToLeftLayoutTests
         Assert.True(text.VisualOrder);
     }
 
+    [Theory]
+    [InlineData("ל-Tessarine?", "?Tessarine-ל")]
+    [InlineData("(שלום)", "(םולש)")]
+    [InlineData("ב-3.5", "3.5-ב")]
+    [InlineData("שלב:12", "12:בלש")]
+    public void A_Hebrew_word_with_a_Latin_name_or_a_number_in_it_keeps_that_run_readable(string word, string visual)
+    {
+        using var world = new LocaleWorld();
+        world.Switch("Hebrew");
+        var text = world.Text(word, width: 2000);
+
+        Assert.Equal(visual, LocalizationExtention.WrapHebrewByLines(word, text));
+    }
+
     [Fact]
     public void Each_correction_is_chosen_by_the_language_and_Urdu_keeps_Latin_digits()
     {
