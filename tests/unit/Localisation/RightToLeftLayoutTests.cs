@@ -55,6 +55,29 @@ public sealed class RightToLeftLayoutTests
         Assert.Equal(visual, LocalizationExtention.WrapHebrewByLines(word, text));
     }
 
+    [Theory]
+    [InlineData("Urdu", "txtConsentWhatWeKeep")]
+    [InlineData("Arabic", "txtConsentWhatWeKeep")]
+    [InlineData("Persian", "txtNotPersonalisedDesc")]
+    public void An_Arabic_script_paragraph_keeps_lines_no_taller_than_other_scripts_and_its_opening_name_on_the_right(string language, string id)
+    {
+        using var world = new LocaleWorld();
+        world.Switch(language);
+        var text = world.Text(width: 480, height: 400);
+        text.FontSize = 24;
+        text.Wrap = true;
+        LocalizationExtention.setTextWithID(text, id);
+        LocalizationExtention.stringconversion(text, false);
+
+        var lines = text.ForceLayout().Lines;
+        Assert.True(lines.Count >= 2, $"{language}: the paragraph should wrap");
+        Assert.All(lines, line => Assert.InRange(line.Height, 24, 24 * 1.56f));
+        if (LocalizationExtention.GetTextFromID(id).StartsWith("Tessarine", StringComparison.Ordinal))
+        {
+            Assert.EndsWith("Tessarine", lines[0].Text.TrimEnd(), StringComparison.Ordinal);
+        }
+    }
+
     [Fact]
     public void Each_correction_is_chosen_by_the_language_and_Urdu_keeps_Latin_digits()
     {
