@@ -78,7 +78,8 @@ public sealed partial class TextTableContentTests
 
             foreach (var rune in texts.SelectMany(t => t.EnumerateRunes()).Distinct())
             {
-                if (Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || rune.Value is 0x200C or 0x200D)
+                // Joiners and the zero-width space that marks Thai word boundaries draw nothing of their own.
+                if (Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) == System.Globalization.UnicodeCategory.Format)
                 {
                     continue;
                 }

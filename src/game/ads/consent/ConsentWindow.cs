@@ -20,13 +20,11 @@ internal static class ConsentWindow
         return (root, panel, column);
     }
 
-    /// <summary>A message in the panel's ink, as tall as its text.</summary>
-    public static Label Message(GameObject column, string name, string text)
-    {
-        var label = Widgets.Body(column, name, text);
-        label.BestFit = false;
-        return label;
-    }
+    /// <summary>
+    /// A message in the panel's ink, as tall as its text; where a language's longer text leaves the panel short of room,
+    /// it shrinks to the smallest body size rather than run into the message or the buttons next to it.
+    /// </summary>
+    public static Label Message(GameObject column, string name, string text) => Widgets.Body(column, name, text);
 
     /// <summary>The two policy links side by side, quiet.</summary>
     public static void PolicyLinks(GameObject column, Action privacy, Action terms)
