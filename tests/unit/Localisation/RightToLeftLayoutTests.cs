@@ -79,6 +79,26 @@ public sealed class RightToLeftLayoutTests
     }
 
     [Fact]
+    public void A_Hebrew_text_switched_on_before_its_column_was_laid_out_wraps_at_the_column_width()
+    {
+        using var world = new LocaleWorld();
+        LayoutSystem.Install(world.World);
+        world.Switch("Hebrew");
+        var column = new GameObject("Column");
+        column.Transform.SizeDelta = new Vector2(600, 400);
+        var group = column.AddComponent<VerticalLayoutGroup>();
+        group.ControlChildWidth = true;
+        group.ControlChildHeight = true;
+        var text = world.Text("תודה שצפית!", width: 60);
+        text.Transform.SetParent(column.Transform, false);
+        text.Wrap = true;
+
+        LocalizationExtention.stringconversion(text, true);
+
+        Assert.Equal("!תיפצש הדות", text.Value);
+    }
+
+    [Fact]
     public void Each_correction_is_chosen_by_the_language_and_Urdu_keeps_Latin_digits()
     {
         using var world = new LocaleWorld();

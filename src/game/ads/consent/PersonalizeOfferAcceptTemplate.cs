@@ -16,8 +16,8 @@ public static class PersonalizeOfferAcceptTemplate
         FrameWindow.Localise(panel.Title, TextIds.AdsForYou);
         Widgets.CloseButton(panel.GameObject, offer.OnCloseButton);
         offer.Description = ConsentWindow.Message(column, "Description", ConsentTexts.OfferDescription());
-        var accept = Widgets.Button(column, "AcceptButton", ButtonStyle.Primary, "Yes, suit my interests", IconKind.Check, offer.OnAccept);
-        FrameWindow.Localise(accept.Label, TextIds.SuitMyInterests);
+        var accept = Widgets.Button(column, "AcceptButton", ButtonStyle.Primary, "Accept", IconKind.Check, offer.OnAccept);
+        FrameWindow.Localise(accept.Label, TextIds.Accept);
         var thanks = Widgets.Button(column, "ThanksButton", ButtonStyle.Plain, "No Thanks", null, offer.OnThanks);
         FrameWindow.Localise(thanks.Label, TextIds.NoThanks);
         return root;

@@ -201,7 +201,6 @@ public static class TextIds
     public const string TermsAndPrivacy = "txtTermsAndPrivacy";
     public const string Terms = "txtTerms";
     public const string AdsForYou = "txtAdsForYou";
-    public const string SuitMyInterests = "txtSuitMyInterests";
     public const string PersonalisedAds = "txtPersonalisedAds";
     public const string PersonalisedAdsOnDesc = "txtPersonalisedAdsOnDesc";
     public const string PersonalisedAdsOffDesc = "txtPersonalisedAdsOffDesc";

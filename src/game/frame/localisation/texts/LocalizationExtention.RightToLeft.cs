@@ -103,6 +103,16 @@ public static partial class LocalizationExtention
     private static List<string> LaidOutLines(string logical, Label text)
     {
         Show(text, logical);
+
+        // A text that was just switched on may not have been given its width by the layout groups above it yet; lines
+        // broken at a width it is about to lose would stay broken there, so the layout runs first.
+        var world = text.World;
+        if (LayoutSystem.Of(world) is { } layoutSystem)
+        {
+            layoutSystem.MarkDirty();
+            layoutSystem.Run(world);
+        }
+
         var layout = text.ForceLayout();
         var shown = layout.DisplayText;
         var lines = new List<string>(layout.Lines.Count);
