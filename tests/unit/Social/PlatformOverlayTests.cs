@@ -51,11 +51,11 @@ public sealed class PlatformOverlayTests : IDisposable
         game.Key(Key.SelectAll);
         game.Key(Key.Backspace);
         game.Type("   ");
-        Assert.False(game.Tree().Single(n => n.Handler == nameof(PlatformOverlayPresenter.Confirm)).Button);
+        Assert.False(game.Tree().Single(n => n.Handler == nameof(PlatformOverlay.Confirm)).Button);
 
         game.Type("Ann");
-        Assert.True(game.Tree().Single(n => n.Handler == nameof(PlatformOverlayPresenter.Confirm)).Button);
-        game.Press(nameof(PlatformOverlayPresenter.Confirm));
+        Assert.True(game.Tree().Single(n => n.Handler == nameof(PlatformOverlay.Confirm)).Button);
+        game.Press(nameof(PlatformOverlay.Confirm));
         game.Step(0.2);
         Assert.Equal("Ann", game.Services!.GamesService.Player?.DisplayName);
     }
