@@ -6,6 +6,8 @@ using Tessarine.Home;
 using Tessarine.Platform.Services.Local;
 using Tessarine.Social;
 
+using Tessarine.Tests.Ads;
+
 namespace Tessarine.Tests.Social;
 
 public sealed class GamesServiceScenarioTests : IDisposable
@@ -53,11 +55,11 @@ public sealed class GamesServiceScenarioTests : IDisposable
         using var game = dir.Start();
         SignIn(game, "Ada Dice");
 
-        _ = SocialGame.PlayToGameOver(game, 1500);
+        _ = GameEnds.PlayToGameOver(game, 1500);
         Assert.Contains(game.Log.Entries, e => e.Message == "<GPGS> SCORE ADDED :1500");
         Assert.Equal(1500, UserProfile.Instance!._UserProfileData._BestScore);
-        SocialGame.GoHome(game);
-        SocialGame.PlayToGameOver(game, 1200);
+        GameEnds.GoHome(game);
+        GameEnds.PlayToGameOver(game, 1200);
         Assert.DoesNotContain(game.Log.Entries, e => e.Message == "<GPGS> SCORE ADDED :1200");
 
         // Signed in, the end-of-game screen's leaderboard step opens the service's leaderboard.

@@ -3,6 +3,8 @@ using Tessarine.Frame;
 using Tessarine.Platform.Services.Local;
 using Tessarine.Social;
 
+using Tessarine.Tests.Ads;
+
 namespace Tessarine.Tests.Social;
 
 public sealed class ReviewScenarioTests : IDisposable
@@ -18,11 +20,11 @@ public sealed class ReviewScenarioTests : IDisposable
         var profile = UserProfile.Instance!;
         BestScore.UpdateBestScore(100);
 
-        SocialGame.PlayToGameOver(game, 90);
+        GameEnds.PlayToGameOver(game, 90);
         Assert.Null(SocialGame.Sheet(game));
-        SocialGame.GoHome(game);
+        GameEnds.GoHome(game);
 
-        SocialGame.PlayToGameOver(game, 150);
+        GameEnds.PlayToGameOver(game, 150);
         var sheet = Assert.IsType<ServiceSheet>(SocialGame.Sheet(game));
         Assert.Equal(SheetKind.Review, sheet.Kind);
         Assert.True(NativeReview_Manager.Instance.reviewSeen);
@@ -39,11 +41,11 @@ public sealed class ReviewScenarioTests : IDisposable
         Assert.Contains("\"stars\":1", File.ReadAllText(Path.Combine(dir.Services, LocalReviewService.JournalName)), StringComparison.Ordinal);
 
         // Closing the end-of-game screen ends this game end's review window.
-        SocialGame.GoHome(game);
+        GameEnds.GoHome(game);
         Assert.False(NativeReview_Manager.Instance.reviewSeen);
 
         // The second review waits for a later app session and a retried game.
-        SocialGame.PlayToGameOver(game, 200);
+        GameEnds.PlayToGameOver(game, 200);
         Assert.Null(SocialGame.Sheet(game));
         Assert.Equal(2, profile._UserProfileData._TotalBeatScore);
     }

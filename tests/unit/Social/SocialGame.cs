@@ -1,10 +1,7 @@
 using System.Text.Json;
-using Kestrova.Controllers;
 using Tessarine.Data;
 using Tessarine.Frame;
-using Tessarine.Gameplay;
 using Tessarine.Harness;
-using Tessarine.Home;
 using Tessarine.Platform.Services.Local;
 using Tessarine.Social;
 using Tessarine.Tests.Platform;
@@ -56,31 +53,6 @@ internal sealed class SocialGame : IDisposable
 
     /// <summary>Preferences that switch interstitials off, so that a game's end never stops the clock for an ad.</summary>
     public static readonly IReadOnlyDictionary<string, int> NoInterstitials = new Dictionary<string, int> { [UserProfile.RemoveAdsStatusKey] = 1 };
-
-    /// <summary>
-    /// Plays a game from the home screen's play button to its end: <paramref name="score"/> rolls onto the game screen as
-    /// merges would score it, then the board fills and the end-of-game screen opens and settles.
-    /// </summary>
-    public static LevelCompletedPopup PlayToGameOver(GameHarness game, int score)
-    {
-        Assert.True(game.RunUntil(() => InputController.canInput, 3), "Input stays locked.");
-        game.Press(nameof(MainMenu.OnPlayButtonPressed));
-        Assert.True(game.RunUntil(() => UI_Manager.instance is not null && InputController.canInput, 5), "The game screen did not open.");
-        var screen = UI_Manager.instance!;
-        screen.CheckScoreUpdation(score);
-        Assert.True(game.RunUntil(() => screen.ShownScore == score && !screen.isScoreUpdating, 60), "The score did not roll up.");
-        screen.CreatingGameOverPanel();
-        Assert.True(game.RunUntil(() => LevelCompletedPopup.Instance is not null, 3), "The end-of-game screen did not open.");
-        game.Step(2.5);
-        return LevelCompletedPopup.Instance!;
-    }
-
-    /// <summary>The end-of-game screen's home button, and the home screen's hold after it.</summary>
-    public static void GoHome(GameHarness game)
-    {
-        game.Press(nameof(LevelCompletedPopup.OnBackButtonPressed));
-        Assert.True(game.RunUntil(() => StackManager.Instance?.PeekScreenName() == ScreenNames.MainMenu && InputController.canInput, 5), "The home screen did not come back.");
-    }
 
     /// <summary>The sheet on top of the services' surfaces, or null.</summary>
     public static ServiceSheet? Sheet(GameHarness game) => ServiceSheets.Of(game.World).Top;
