@@ -11,7 +11,7 @@ public static class NewGdprPopupTemplate
 {
     public static GameObject Build()
     {
-        var (root, panel, column) = ConsentWindow.Build(ConsentScreens.GDPRPopup, "Welcome", new Vector2(576, 568));
+        var (root, panel, column) = ConsentWindow.Build(ConsentScreens.GDPRPopup, "Welcome", new Vector2(576, 624));
         FrameWindow.Localise(panel.Title, TextIds.ConsentWelcome);
         var popup = root.AddComponent<NewGdprPopup>();
         var message = ConsentWindow.Message(

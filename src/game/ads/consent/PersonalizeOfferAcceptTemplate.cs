@@ -11,7 +11,7 @@ public static class PersonalizeOfferAcceptTemplate
 {
     public static GameObject Build()
     {
-        var (root, panel, column) = ConsentWindow.Build(ConsentScreens.PersonalizeOfferAccept, "Ads for you", new Vector2(576, 584));
+        var (root, panel, column) = ConsentWindow.Build(ConsentScreens.PersonalizeOfferAccept, "Ads for you", new Vector2(576, 600));
         var offer = root.AddComponent<PersonalizeOfferAccept>();
         FrameWindow.Localise(panel.Title, TextIds.AdsForYou);
         Widgets.CloseButton(panel.GameObject, offer.OnCloseButton);

@@ -16,7 +16,7 @@ public sealed class LoveOurGame : Component
     /// <summary>Builds the popup.</summary>
     public static GameObject Template()
     {
-        var (root, panel) = SocialPopup.Window(RateUs_Manage.LoveOurGameScreen, "Enjoying Tessarine?", new Vector2(560, 500));
+        var (root, panel) = SocialPopup.Window(RateUs_Manage.LoveOurGameScreen, "Enjoying Tessarine?", new Vector2(560, 524));
         var popup = root.AddComponent<LoveOurGame>();
         var column = Widgets.Column(panel.Content, "Column");
         var message = Widgets.Body(column.GameObject, "Message", "Are you having fun merging dice? Tell us how you feel about the game.");

@@ -19,7 +19,7 @@ public sealed class RateUsPopup : Component
     /// <summary>Builds the popup.</summary>
     public static GameObject Template()
     {
-        var (root, panel) = SocialPopup.Window(RateUs_Manage.RateUsPopupScreen, "Rate Us", new Vector2(560, 400));
+        var (root, panel) = SocialPopup.Window(RateUs_Manage.RateUsPopupScreen, "Rate Us", new Vector2(560, 432));
         var popup = root.AddComponent<RateUsPopup>();
         var column = Widgets.Column(panel.Content, "Column");
         var message = Widgets.Body(column.GameObject, "Message", "Glad you like it! A rating in the store helps other players find the game.");
