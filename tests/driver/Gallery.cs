@@ -1,5 +1,6 @@
 using Kestrova.Controllers;
 using SkiaSharp;
+using Tessarine.Ads;
 using Tessarine.Frame;
 using Tessarine.Frame.Localisation;
 using Tessarine.Harness;
@@ -48,6 +49,17 @@ internal static class Gallery
     private static IEnumerable<string> Views() =>
         ScreenCatalogue.BuiltIn.Names.Order(StringComparer.Ordinal).Prepend(HomeView);
 
+    // The popups a player meets during a game, pictured over one.
+    private static readonly HashSet<string> OverAGame = new(StringComparer.Ordinal)
+    {
+        ScreenNames.LevelCompletedPopup, ScreenNames.PausePopup, RewardedVideoButton.WatchMoreVideosPopup, ScreenNames.ThanksForWatchingPopup,
+    };
+
+    // A board well into a game: no three equal dice touch, so nothing merges while the picture is taken.
+    private static readonly (int?[] Cells, bool[] Stars) MidGame = (
+        [0, 1, 2, 3, 4, 1, 2, 3, 4, 0, 2, 3, null, 0, 1, 3, 4, 0, null, 2, null, 0, 1, 2, null],
+        new bool[25]);
+
     private static void Shoot(string view, (int W, int H) size, string? language, string file)
     {
         var data = Path.Combine(Path.GetTempPath(), "tessarine-gallery-" + Guid.NewGuid().ToString("N"));
@@ -82,8 +94,8 @@ internal static class Gallery
 
     /// <summary>
     /// Brings <paramref name="view"/> up. The game screen is reached as a player reaches it, through the home screen's
-    /// play button, so that it replaces the home screen rather than lying over it; every other screen opens by name over
-    /// the home screen, as the game opens its popups.
+    /// play button, so that it replaces the home screen rather than lying over it; the popups of a game open over a game in
+    /// progress; every other screen opens by name over the home screen, as the game opens its popups.
     /// </summary>
     private static void Open(GameHarness game, string view)
     {
@@ -92,13 +104,19 @@ internal static class Gallery
             return;
         }
 
-        if (view == ScreenNames.GamePlay)
+        if (view == ScreenNames.GamePlay || OverAGame.Contains(view))
         {
             // Past the home screen's hold on its buttons after it opens.
             game.Step(1);
             game.Press(nameof(MainMenu.OnPlayButtonPressed));
             game.Step(1.5);
-            return;
+            if (view == ScreenNames.GamePlay)
+            {
+                return;
+            }
+
+            BoardAccess.SetBoard(game, MidGame.Cells, MidGame.Stars);
+            game.Step(0.5);
         }
 
         StackManager.Instance?.SpawnUIScreen(view, false, true);
