@@ -106,8 +106,11 @@ internal sealed class HomeGame : IDisposable
     public void Deal(params int[] values) =>
         BoardAccess.Queue(Game, values.Select(static v => new DealtPiece([new DealtDie(v, false)])));
 
-    /// <summary>Drags the piece in the spawner onto a cell, as a finger would, and lets the board settle.</summary>
-    public void DropOn(string cell)
+    /// <summary>
+    /// Drags the piece in the spawner onto a cell, as a finger would, with its centre <paramref name="offset"/> world units off
+    /// the cell's (a pair takes the side it leans to), and lets the board settle.
+    /// </summary>
+    public void DropOn(string cell, Vector2 offset = default)
     {
         Assert.True(Game.RunUntil(() => Cube_Spawner.Instance?.CurrentDice is not null && InputController.canInput, 5), "No piece to drag.");
         var target = Blocks_Generation.Instance!.BlockAt(BoardText.Cell(cell)).block.Transform.CanvasPosition;
@@ -121,6 +124,7 @@ internal sealed class HomeGame : IDisposable
         }
 
         var piece = PointerDrag.Instance!.DragGameobject;
+        target += offset * RectTransform.CanvasUnitsPerWorldUnit;
         for (var i = 0; i < 20 && piece is not null && (target - piece.Transform.CanvasPosition).Length() >= 0.5f; i++)
         {
             finger += target - piece.Transform.CanvasPosition;
