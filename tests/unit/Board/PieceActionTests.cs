@@ -1,0 +1,100 @@
+using System.Numerics;
+using Tessarine.Board;
+using Tessarine.Engine;
+
+namespace Tessarine.Tests.Board;
+
+/// <summary>What the player can do to the current piece besides placing it: skip it, park it, ask for a hint, take a power.</summary>
+public sealed class PieceActionTests
+{
+    private static Piece Single(int value) => Piece.SingleDie(new Die(value));
+
+    private static Piece Pair(int first, int second, bool horizontal = true) => Piece.Pair(new Die(first), new Die(second), horizontal);
+
+    public static TheoryData<string> Actions => ["skip", "swap", "hint", "bomb", "stripe"];
+
+    [Theory]
+    [MemberData(nameof(Actions))]
+    public void Between_a_placement_and_the_next_piece_an_action_on_the_current_piece_does_nothing(string action)
+    {
+        using var scene = new BoardScene("...../...../...../...../.11..", Single(DiceValues.OneDot), Single(DiceValues.TwoDot), Single(DiceValues.ThreeDot));
+        var waiting = NextDice.Instance!.NextDice_Var;
+
+        scene.Drag(scene.CellCentre("0_0"));
+        Assert.Null(scene.Spawner!.CurrentDice);
+        Act(scene, action);
+        scene.Game.Step(0.1);
+
+        Assert.True(waiting!.Alive() && (waiting == NextDice.Instance.NextDice_Var || waiting == scene.Spawner.CurrentDice));
+        Assert.Null(SpareDicePlacement.Instance!.spareDice);
+        Assert.False(scene.Screen.Powers.Any);
+        Assert.DoesNotContain(scene.Board!.BlocksList, static b => b.Highlight.ActiveSelf);
+
+        // The turn goes on as if nothing had been asked.
+        scene.Settle();
+        Assert.Equal("1..../...../...../...../.11..", scene.Text);
+        Assert.Same(waiting, scene.Spawner.CurrentDice);
+        Assert.Null(scene.Spawner.PreviousDice);
+    }
+
+    [Fact]
+    public void A_skipped_pair_shrinks_away_with_both_dice_and_the_waiting_piece_comes_in()
+    {
+        using var scene = new BoardScene(null, Pair(DiceValues.OneDot, DiceValues.TwoDot), Single(DiceValues.ThreeDot), Single(DiceValues.OneDot));
+        var pair = scene.Spawner!.CurrentDice!;
+        var dice = pair.Children.Where(static c => c.GetComponent<BoardDie>() is not null).ToList();
+
+        scene.Spawner.NextDiceSelection();
+        scene.Game.Step(0.5);
+
+        Assert.Equal(2, dice.Count);
+        Assert.False(pair.Alive());
+        Assert.All(dice, static d => Assert.False(d.Alive()));
+        Assert.Equal("ThreeDot", scene.Spawner.CurrentDice!.Tag);
+        Assert.NotNull(NextDice.Instance!.NextDice_Var);
+        Assert.Equal("...../...../...../...../.....", scene.Text);
+    }
+
+    [Theory]
+    [InlineData(false, "0_2", 0f, -0.2f, "..1../..2../...../...../.....")]
+    [InlineData(false, "0_2", 0f, 0.2f, "...../...../...../...../.....")]
+    [InlineData(true, "2_4", 0.2f, 0f, "...../...../...../...../.....")]
+    [InlineData(true, "2_4", -0.2f, 0f, "...../...../...12/...../.....")]
+    public void A_pair_at_the_edge_lands_on_the_side_the_finger_leans_to_or_goes_back_when_that_side_is_off_the_board(
+        bool horizontal, string cell, float dx, float dy, string after)
+    {
+        using var scene = new BoardScene(null, Pair(DiceValues.OneDot, DiceValues.TwoDot, horizontal), Single(DiceValues.ThreeDot));
+        var pair = scene.Spawner!.CurrentDice;
+
+        scene.DropOn(cell, new Vector2(dx, dy));
+
+        Assert.Equal(after, scene.Text);
+        if (after == "...../...../...../...../.....")
+        {
+            Assert.Same(pair, scene.Spawner.CurrentDice);
+            Assert.Equal(scene.Spawner.GameObject, pair!.Parent);
+        }
+    }
+
+    private static void Act(BoardScene scene, string action)
+    {
+        switch (action)
+        {
+            case "skip":
+                scene.Spawner!.NextDiceSelection();
+                break;
+            case "swap":
+                scene.Spawner!.SpareDiceSelection();
+                break;
+            case "hint":
+                scene.Matching.HintDices_Check(scene.Spawner!.CurrentDice);
+                break;
+            case "bomb":
+                scene.Spawner!.DealPower(PowerChoice.Bomb);
+                break;
+            default:
+                scene.Spawner!.DealPower(PowerChoice.RowStripe);
+                break;
+        }
+    }
+}
