@@ -76,6 +76,39 @@ public sealed class PieceActionTests
         }
     }
 
+    [Fact]
+    public void A_parked_pair_dims_while_no_pair_fits_brightens_once_a_merge_makes_room_and_is_gone_in_a_new_game()
+    {
+        using var scene = new BoardScene(null, Pair(DiceValues.OneDot, DiceValues.TwoDot), Single(DiceValues.FourDot), Single(DiceValues.OneDot), Single(DiceValues.TwoDot));
+        var pair = scene.Spawner!.CurrentDice!;
+        scene.Drag(scene.SpareCentre);
+        scene.Game.Step(1);
+        var spare = SpareDicePlacement.Instance!;
+        var slot = spare.GetComponent<Tessarine.Engine.UI.Image>()!;
+        Assert.Same(pair, spare.spareDice);
+
+        // Every empty cell sits among ones: no two empty cells touch.
+        scene.SetBoard("1.1.1/.1.1./1.1.1/.1.1./1.1.2");
+        scene.DropOn("4_3");
+        Assert.Equal(0.5f, slot.Alpha, 3);
+        Assert.False(slot.RaycastTarget);
+
+        scene.DropOn("1_0");
+        Assert.Equal("..1.1/2..1./..1.1/.1.1./1.142", scene.Text);
+        Assert.Equal(1f, slot.Alpha, 3);
+        Assert.True(slot.RaycastTarget);
+
+        scene.SetBoard("1.1.1/.1.1./1.1.1/.1.1./1.142");
+        scene.DropOn("4_1");
+        Assert.Equal(0.5f, slot.Alpha, 3);
+        scene.Spawner.Reset();
+        scene.Game.Step(2);
+        Assert.False(pair.Alive());
+        Assert.Null(spare.spareDice);
+        Assert.Equal(1f, slot.Alpha, 3);
+        Assert.True(Tessarine.Frame.Constants.isSpareDiceEnable);
+    }
+
     private static void Act(BoardScene scene, string action)
     {
         switch (action)
