@@ -4,6 +4,7 @@ using SkiaSharp;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.UI;
+using Tessarine.Harness;
 using Color = Tessarine.Engine.Drawing.Color;
 
 namespace Tessarine.Bench.Drawing;
@@ -40,7 +41,7 @@ public class FrameBench
         var dice = Enumerable.Range(1, 6).Select(v => Sprite.FromSvg($"die{v}", Die(v))).ToArray();
         for (var i = 0; i < Sprites; i++)
         {
-            Place(root, new Vector2(((i % 10) * 62) - 279, ((i / 10) * 54) - 513), new Vector2(56, 56), Color.White, dice[i % dice.Length]);
+            Boxes.Place(root, "Image", new Vector2(((i % 10) * 62) - 279, ((i / 10) * 54) - 513), new Vector2(56, 56), Color.White, dice[i % dice.Length]);
         }
 
         for (var i = 0; i < Texts; i++)
@@ -53,7 +54,7 @@ public class FrameBench
         poster = new World();
         posterScreen = new Screen(new SceneDrawer(), 1280, 2272);
         poster.DrawingSystem = posterScreen;
-        var full = Place(Root("Poster"), Vector2.Zero, Vector2.Zero, Color.White, Sprite.FromEncoded("poster", Photo(640, 1136)));
+        var full = Boxes.Place(Root("Poster"), "Image", Vector2.Zero, Vector2.Zero, Color.White, Sprite.FromEncoded("poster", Photo(640, 1136)));
         full.Transform.Stretch();
         poster.Frame();
     }
@@ -89,17 +90,6 @@ public class FrameBench
         root.AddComponent<Canvas>();
         root.Transform.Stretch();
         return root;
-    }
-
-    private static Image Place(GameObject parent, Vector2 at, Vector2 size, Color color, Sprite? sprite)
-    {
-        var obj = new GameObject("Image", parent);
-        obj.Transform.AnchoredPosition = at;
-        obj.Transform.SizeDelta = size;
-        var image = obj.AddComponent<Image>();
-        image.Color = color;
-        image.Sprite = sprite;
-        return image;
     }
 
     private static string Die(int pips) =>

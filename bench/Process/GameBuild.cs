@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tessarine.TestSupport;
 
 namespace Tessarine.Bench.Process;
 

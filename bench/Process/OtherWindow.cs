@@ -1,3 +1,5 @@
+using Tessarine.TestSupport;
+
 namespace Tessarine.Bench.Process;
 
 /// <summary>

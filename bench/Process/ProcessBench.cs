@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Tessarine.TestSupport;
 
 namespace Tessarine.Bench.Process;
 
@@ -37,7 +38,7 @@ internal static partial class ProcessBench
         var data = Directory.CreateTempSubdirectory("tessarine-bench-").FullName;
         try
         {
-            await using var display = await VirtualDisplay.Start(1280, 1400);
+            await using var display = await VirtualDisplay.Start(1280, 1400, windowManager: true);
             Console.WriteLine($"Display {display.Name} ({display.Size}) with openbox; game data in {data}");
 
             // The first start makes the player's data and warms the file cache; a player's usual start finds both in place.

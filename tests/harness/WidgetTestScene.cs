@@ -50,14 +50,8 @@ public sealed class WidgetTestScene : Component
         input.OnEndEdit.Bind(scene.OnNameEntered);
     }
 
-    private static GameObject Box(GameObject parent, string name, Vector2 position, Vector2 size, Color color)
-    {
-        var o = new GameObject(name, parent);
-        o.Transform.AnchoredPosition = position;
-        o.Transform.SizeDelta = size;
-        o.AddComponent<Image>().Color = color;
-        return o;
-    }
+    private static GameObject Box(GameObject parent, string name, Vector2 position, Vector2 size, Color color) =>
+        Boxes.Place(parent, name, position, size, color).GameObject;
 
     private static Label Text(GameObject parent, string name, string value)
     {

@@ -21,12 +21,15 @@ public static class PopupShell
         return root;
     }
 
-    /// <summary>The dim under the popup; it stops touches from reaching the screens below.</summary>
-    public static Image Dim(GameObject root)
+    /// <summary>The dim under the popup, out to the window's edges; it stops touches from reaching the screens below.</summary>
+    public static Image Dim(GameObject root) => FrameWindow.Dim(root);
+
+    /// <summary>Lets <paramref name="image"/>'s object reach past the canvas to the window's edges, so that a canvas of another shape than the window has no bright bands beside it.</summary>
+    public static Image ToWindowEdges(this Image image)
     {
-        var dim = Widgets.DimBackdrop(root, ScaleGameObjectAnim.BlackBgName);
-        dim.AddComponent<FadeGameObjectAnim>();
-        return dim;
+        image.Transform.OffsetMin = new System.Numerics.Vector2(-FrameWindow.WindowReach, -FrameWindow.WindowReach);
+        image.Transform.OffsetMax = new System.Numerics.Vector2(FrameWindow.WindowReach, FrameWindow.WindowReach);
+        return image;
     }
 
     /// <summary>The content that the window's open animation grows in, filling the popup.</summary>

@@ -5,6 +5,7 @@ using SkiaSharp;
 using Tessarine.Harness;
 using Tessarine.Tests.Desktop.RealWindow;
 using Tessarine.Tests.Platform;
+using Tessarine.TestSupport;
 using Xunit.Abstractions;
 
 namespace Tessarine.Tests.Desktop;
@@ -25,13 +26,13 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public async Task The_game_opens_a_window_draws_takes_clicks_and_closes_on_request()
     {
-        await using var display = await VirtualDisplay.Start(1280, 1400);
+        await using var display = await VirtualDisplay.Start(1280, 1400, screenshots: true);
         var data = Path.Combine(folder, "data");
-        using var game = GameProcess.Start(display.Environment, "--data-dir", data, "--verbose");
+        using var game = GameProcess.Start(BuiltGame.Command(), display.Environment, "--data-dir", data, "--verbose");
 
         var window = await display.WaitForWindow("Tessarine", Patience, () => game.HasExited);
         var firstFrame = await game.WaitForLine("first frame presented", Patience);
-        output.WriteLine($"process start to first presented frame: about {game.Started.ElapsedMilliseconds} ms at most; the game says: {firstFrame}");
+        output.WriteLine($"process start to first presented frame: about {firstFrame.At.TotalMilliseconds:0} ms at most; the game says: {firstFrame.Text}");
 
         // The window opens at its portrait size, centred on the 1280 x 1400 screen.
         var place = await display.Geometry(window);
@@ -66,7 +67,7 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
     {
         // X11 alone, on a display that nobody serves, so that a desktop session's own display cannot answer instead.
         var noDisplay = new Dictionary<string, string> { ["DISPLAY"] = ":199", ["WAYLAND_DISPLAY"] = string.Empty, ["SDL_VIDEO_DRIVER"] = "x11" };
-        using var game = GameProcess.Start(noDisplay, "--data-dir", Path.Combine(folder, "data"));
+        using var game = GameProcess.Start(BuiltGame.Command(), noDisplay, "--data-dir", Path.Combine(folder, "data"));
 
         Assert.True(await game.WaitForExit(Patience), "The game kept running without a display.");
         await Task.Delay(200);
@@ -89,7 +90,7 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
         var before = Contents(data);
         await using var display = await VirtualDisplay.Start(1280, 1400);
         using var readOnly = new ReadOnlyFolder(data);
-        using var game = GameProcess.Start(display.Environment, readOnly.Wrapper, "--data-dir", data, "--verbose");
+        using var game = GameProcess.Start(BuiltGame.Command(readOnly.Wrapper), display.Environment, "--data-dir", data, "--verbose");
 
         var window = await display.WaitForWindow("Tessarine", Patience, () => game.HasExited);
         await game.WaitForLine("first frame presented", Patience);

@@ -3,6 +3,7 @@ using SkiaSharp;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.UI;
+using Tessarine.Harness;
 using Color = Tessarine.Engine.Drawing.Color;
 
 namespace Tessarine.Tests.Drawing;
@@ -33,16 +34,8 @@ internal sealed class PaintedWorld : IDisposable
     public GameObject Root { get; }
 
     /// <summary>A box of <paramref name="size"/> centred at <paramref name="at"/> in its parent, solid <paramref name="color"/> unless given a sprite.</summary>
-    public Image Box(GameObject parent, string name, Vector2 at, Vector2 size, Color color, Sprite? sprite = null)
-    {
-        var obj = new GameObject(name, parent);
-        obj.Transform.AnchoredPosition = at;
-        obj.Transform.SizeDelta = size;
-        var image = obj.AddComponent<Image>();
-        image.Color = color;
-        image.Sprite = sprite;
-        return image;
-    }
+    public Image Box(GameObject parent, string name, Vector2 at, Vector2 size, Color color, Sprite? sprite = null) =>
+        Boxes.Place(parent, name, at, size, color, sprite);
 
     /// <summary>Runs one frame and fails on any exception a callback or a graphic threw.</summary>
     public void Frame()

@@ -110,6 +110,40 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void AStarDieInAMergeSendsAStarThatFillsTheBarWhenItLands_AndTheMergeScoresDoubled()
+    {
+        using var home = new HomeGame();
+        home.Deal(DiceValues.FourDot);
+        var screen = home.Play();
+
+        home.SetBoard("d4.../...../...../...../.....");
+        home.DropOn("0_2");
+        home.Game.Step(2);
+
+        Assert.Equal(10, screen.TreasureHuntSlider!.Value);
+        var points = ScoreFormula.Points(new ScoreInput(DiceValues.FourDot, 2, 1, true), false, false, 0);
+        Assert.Equal(24, points);
+        Assert.Equal("24", screen.ScoreValue!.Value);
+    }
+
+    [Fact]
+    public void WhileOnFireAMergeScoresDoubled_OnlyWhenItsFlyingTextLands()
+    {
+        using var home = new HomeGame();
+        home.Deal([.. Enumerable.Repeat(DiceValues.FourDot, 4)]);
+        var screen = OnFire(home);
+
+        home.SetBoard("44.../...../...../...../.....");
+        home.DropOn("0_2");
+        Assert.NotNull(home.Game.Find(nameof(ScoreText_Anim)));
+        Assert.Equal("0", screen.ScoreValue!.Value);
+
+        home.Game.Step(2);
+        Assert.Null(home.Game.Find(nameof(ScoreText_Anim)));
+        Assert.Equal("24", screen.ScoreValue.Value);
+    }
+
+    [Fact]
     public void ABarThatFillsDuringGameOverEmptiesInsteadOfStartingOnFire()
     {
         using var home = new HomeGame();

@@ -12,22 +12,36 @@ public sealed class GameLoopTests
     // Every cell but the centre holds a die, and none of them can merge with another.
     private const string AllButCentre = "12121/21212/12.21/21212/12121";
 
+    // Two fours beside an empty cell: a third four dropped there merges the three.
+    private const string TwoFours = "44.../...../...../...../.....";
+
     [Fact]
-    public void AGameRunsFromHomeToGameOver_IsContinuedByVideo_LostAgain_RetriedAndLeftForHome()
+    public void ASeededGameRunsFromHomeToGameOver_IsContinuedByVideo_LostAgain_RetriedLostAndLeftForHome()
     {
         using var home = new HomeGame();
-        home.Deal(DiceValues.FourDot, DiceValues.FourDot, DiceValues.FourDot, DiceValues.FourDot, DiceValues.FourDot, DiceValues.FourDot);
+        home.Deal([.. Enumerable.Repeat(DiceValues.FourDot, 12)]);
         home.Play();
-        home.SetBoard(AllButCentre);
-        home.DropOn("2_2");
-        Assert.Equal(DiceValues.FourDot, BoardAccess.Read(home.Game)!.Cells[12]);
-        Assert.True(home.Game.RunUntil(() => !home.Screen.GameOverPanelDisabled, 2));
-        Assert.True(home.Screen.OutOfSpace!.ActiveSelf);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], home.StackNames);
+
+        // A merge hands the score the number of the other dice in the group: two, for a group of three fours.
+        home.SetBoard(TwoFours);
+        home.DropOn("0_2");
+        home.Game.Step(1.5);
+        var merge = ScoreFormula.Points(new ScoreInput(DiceValues.FourDot, 2, 0, true), false, false, 0);
+        Assert.Equal(12, merge);
+        Assert.Equal(Text(merge), home.Screen.ScoreValue!.Value);
+        Assert.Equal(Text(merge), home.Screen.BestScoreValue!.Value);
+        Assert.Equal(DiceValues.FourDot + 1, Cells(home)[2]);
+
+        var end = LoseOnTheCentre(home);
         Assert.Equal(1, home.Record._TotalGamesPlayed);
-        home.Game.Step(1.1);
-        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay, ScreenNames.LevelCompletedPopup], home.StackNames);
+        Assert.Equal(Text(merge), end.Score!.Value);
+        Assert.True(end.IsNewBest);
+        Assert.Equal([merge], home.Leaderboard);
+        Assert.Equal(merge, home.Record._BestScore);
         Assert.Equal(1, home.Attempts);
 
+        // Continue: the rescue video, then the centre die turns rainbow and clears its row and column, each die scoring.
         home.VideoLoaded();
         home.Game.Press(nameof(LevelCompletedPopup.onVideoBtnPressed));
         home.Game.Step(0.3);
@@ -36,38 +50,71 @@ public sealed class GameLoopTests
         Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], home.StackNames);
         Assert.Equal(0, home.Record._TotalGamesPlayed);
         Assert.Equal(0, home.Attempts);
-
-        // The centre die turns into the rainbow die, which clears its row and column; play goes on.
         home.Game.Step(3);
-        var cells = BoardAccess.Read(home.Game)!.Cells;
+        var cells = Cells(home);
         Assert.All(Enumerable.Range(0, 5), i => Assert.Null(cells[10 + i]));
         Assert.All(Enumerable.Range(0, 5), i => Assert.Null(cells[2 + (5 * i)]));
         Assert.Equal(1, home.Record._TotalGamesRescued);
         Assert.False(UI_Manager.isPlayContinue);
         Assert.True(home.Screen.GameOverPanelDisabled);
 
-        home.SetBoard(AllButCentre);
-        home.DropOn("2_2");
-        home.Game.Step(1.1);
-        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay, ScreenNames.LevelCompletedPopup], home.StackNames);
+        // Four ones and four twos of the centre's row and column were cleared, each scoring as a single broken die.
+        var cleared = (4 * Broken(DiceValues.OneDot)) + (4 * Broken(DiceValues.TwoDot));
+        var afterRescue = merge + cleared;
+        home.Game.Step(5);
+        Assert.Equal(Text(afterRescue), home.Screen.ScoreValue.Value);
 
-        home.Settle();
+        // Play goes on with the same score; a placement without a merge adds nothing.
+        home.DropOn("1_2");
+        Assert.Equal(DiceValues.FourDot, Cells(home)[7]);
+        Assert.Equal(Text(afterRescue), home.Screen.ScoreValue.Value);
+
+        end = LoseOnTheCentre(home);
+        Assert.Equal(Text(afterRescue), end.Score!.Value);
+        Assert.Equal([merge, afterRescue], home.Leaderboard);
+        Assert.Equal(afterRescue, home.Record._BestScore);
+
         home.Game.Press(nameof(LevelCompletedPopup.onClickRestart));
         home.Game.Step(2.5);
         Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], home.StackNames);
-        Assert.Equal("0", home.Screen.ScoreValue!.Value);
+        Assert.Equal("0", home.Screen.ScoreValue.Value);
+        Assert.Equal(Text(afterRescue), home.Screen.BestScoreValue.Value);
         Assert.Equal(1, home.Record._TotalGamesRetry);
-        Assert.All(BoardAccess.Read(home.Game)!.Cells, Assert.Null);
         Assert.False(UI_Manager.isRestart);
 
-        home.SetBoard(AllButCentre);
-        home.DropOn("2_2");
-        home.Game.Step(1.1);
-        home.Settle();
+        end = LoseOnTheCentre(home);
+        Assert.Equal("0", end.Score!.Value);
+        Assert.False(end.IsNewBest);
+        Assert.Equal(Text(afterRescue), end.Best!.Value);
+        Assert.Equal([merge, afterRescue], home.Leaderboard);
+
         home.Game.Press(nameof(LevelCompletedPopup.OnBackButtonPressed));
         home.Game.Step(1);
         Assert.Equal([ScreenNames.MainMenu], home.StackNames);
         Assert.True(home.Menu.GameObject.ActiveSelf);
+        Assert.Null(UI_Manager.instance);
+        Assert.Equal(afterRescue, home.Record._BestScore);
+        Assert.Equal(0, home.Game.World.Errors.Count);
+    }
+
+    private static int Broken(int value) => ScoreFormula.Points(new ScoreInput(value, 1, 0, true), false, false, 0);
+
+    private static string Text(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static IReadOnlyList<int?> Cells(HomeGame home) => BoardAccess.Read(home.Game)!.Cells;
+
+    // Fills the board but its centre with dice that cannot merge, drops a four on the centre, and waits for the end of the game.
+    private static LevelCompletedPopup LoseOnTheCentre(HomeGame home)
+    {
+        home.SetBoard(AllButCentre);
+        home.DropOn("2_2");
+        Assert.Equal(DiceValues.FourDot, Cells(home)[12]);
+        Assert.True(home.Game.RunUntil(() => !home.Screen.GameOverPanelDisabled, 2));
+        Assert.True(home.Screen.OutOfSpace!.ActiveSelf);
+        home.Game.Step(1.1);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay, ScreenNames.LevelCompletedPopup], home.StackNames);
+        home.Settle();
+        return LevelCompletedPopup.Instance!;
     }
 
     [Theory]

@@ -26,8 +26,10 @@ internal sealed class HomeGame : IDisposable
     /// <param name="prefs">Changes to the stored preferences before the start.</param>
     /// <param name="settings">The settings file, when one is wanted.</param>
     /// <param name="interstitials">Whether interstitials show; without them a game's end never stops the clock for an ad.</param>
+    /// <param name="width">The window's width in pixels.</param>
+    /// <param name="height">The window's height in pixels.</param>
     /// <param name="seed">The seed of the game's random source.</param>
-    public HomeGame(Action<JsonObject>? prefs = null, string? settings = null, bool interstitials = false, int seed = 1)
+    public HomeGame(Action<JsonObject>? prefs = null, string? settings = null, bool interstitials = false, int width = 640, int height = 1136, int seed = 1)
     {
         var stored = new JsonObject { ["GDPRPopup"] = 1, ["PersonalizeOfferAcceptSet"] = 1, ["GDPRPopupNewFlow"] = 2 };
         if (!interstitials)
@@ -42,7 +44,7 @@ internal sealed class HomeGame : IDisposable
             File.WriteAllText(Path.Combine(folder, "settings.json"), settings);
         }
 
-        Game = HeadlessGame.StartAtHome(new HarnessOptions(folder, Seed: seed));
+        Game = HeadlessGame.StartAtHome(new HarnessOptions(folder, Seed: seed, PixelWidth: width, PixelHeight: height));
         DataContext.Of(Game.World).Links.AddLeaderboardScore = Leaderboard.Add;
     }
 

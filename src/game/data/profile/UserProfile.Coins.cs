@@ -66,25 +66,18 @@ public sealed partial class UserProfile
     /// <summary>Adds <paramref name="updateCount"/> powers of <paramref name="id"/>, saves and raises the game-data event; other ids change nothing.</summary>
     public void UpdatePowerCount(GameDataType id, int updateCount)
     {
-        int count;
-        switch (id)
+        if (id is not (GameDataType.BombPower or GameDataType.HintPower))
         {
-            case GameDataType.BombPower:
-                var current = GetPowerCount(GameDataType.BombPower);
-                Context.Log.Info($"POWERCOUNT: {Text(current)} {Text(updateCount)}");
-                count = current + updateCount;
-                _UserProfileData._BombPowerCount = count;
-                break;
-            case GameDataType.HintPower:
-                count = GetPowerCount(GameDataType.HintPower) + updateCount;
-                _UserProfileData._HintPowerCount = count;
-                break;
-            default:
-                return;
+            return;
         }
 
-        Save();
-        RaiseGameDataUpdated(id, count);
+        var current = GetPowerCount(id);
+        if (id == GameDataType.BombPower)
+        {
+            Context.Log.Info($"POWERCOUNT: {Text(current)} {Text(updateCount)}");
+        }
+
+        SetPowerCount(id, current + updateCount);
     }
 
     /// <summary>Sets the number of powers of <paramref name="id"/>, saves and raises the game-data event; other ids change nothing.</summary>

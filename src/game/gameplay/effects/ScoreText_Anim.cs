@@ -43,6 +43,13 @@ public sealed class ScoreText_Anim : Component
         var obj = new GameObject("ScoreText_Anim", cell);
         obj.Transform.SizeDelta = new Vector2(140, 80);
         obj.Transform.LocalScale = new Vector2(1.1f, 1.1f);
+
+        // The text flies over the merged die and the score plate to the label, so it draws as its own layer above the board,
+        // where a lifted die draws; it takes no touches.
+        var layer = obj.AddComponent<Canvas>();
+        layer.OverrideSorting = true;
+        layer.SortOrder = 2;
+        layer.ReceivesTouches = false;
         var label = Widgets.Label(obj, "Text", DoubleText, 56, Palette.Coin);
         label.Bold = true;
         label.Wrap = false;

@@ -43,11 +43,16 @@ public static class GamePlayTemplate
 
         var main = Stretched(root, "MainGameplay");
         var bg = Stretched(main, "Bg");
-        bg.AddComponent<Image>().Color = Palette.Dim;
+        var bgImage = bg.AddComponent<Image>();
+        bgImage.Color = Palette.Dim;
+        bgImage.ToWindowEdges();
         screen.BgFor_InputDisable = bg;
         var mask = Stretched(main, "Mask");
-        var dim = mask.AddComponent<Image>();
+
+        // The dim is the mask's first child, reaching the window's edges, so that the board and spawner drawn after it stay bright.
+        var dim = Stretched(mask, "Dim").AddComponent<Image>();
         dim.Color = Palette.Dim;
+        dim.ToWindowEdges();
         screen.mask = dim;
         BoardArea(root, mask, screen);
 

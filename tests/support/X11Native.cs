@@ -1,10 +1,11 @@
 using System.Runtime.InteropServices;
 
-namespace Tessarine.Bench.Process;
+namespace Tessarine.TestSupport;
 
-/// <summary>The few Xlib calls the benchmarks make themselves: a close request and a window of their own.</summary>
-internal static class X11Native
+/// <summary>The few Xlib calls the real-window test and the process benchmarks make themselves: a close request and a window of their own.</summary>
+public static class X11Native
 {
+    /// <summary>The X event type of a client message.</summary>
     public const int ClientMessage = 33;
 
     [DllImport("libX11.so.6")]
@@ -47,7 +48,7 @@ internal static class X11Native
         return connection != 0 ? connection : throw new InvalidOperationException($"Could not connect to the X display {display}.");
     }
 
-    // XClientMessageEvent inside the 192-byte XEvent union, as laid out on 64-bit systems.
+    /// <summary>XClientMessageEvent inside the 192-byte XEvent union, as laid out on 64-bit systems.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     public struct XClientMessageEvent
     {

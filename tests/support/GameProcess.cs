@@ -1,15 +1,15 @@
 using System.Diagnostics;
 
-namespace Tessarine.Bench.Process;
+namespace Tessarine.TestSupport;
 
 /// <summary>The built game, running as its own process, with each line it writes and when that line arrived.</summary>
-internal sealed class GameProcess : IDisposable
+public sealed class GameProcess : IDisposable
 {
-    private readonly System.Diagnostics.Process process;
+    private readonly Process process;
     private readonly Stopwatch started;
     private readonly List<(TimeSpan At, string Text)> lines = [];
 
-    private GameProcess(System.Diagnostics.Process process, Stopwatch started)
+    private GameProcess(Process process, Stopwatch started)
     {
         this.process = process;
         this.started = started;
@@ -26,6 +26,9 @@ internal sealed class GameProcess : IDisposable
 
     public int ExitCode => process.ExitCode;
 
+    /// <summary>The time since the start of the process.</summary>
+    public TimeSpan Elapsed => started.Elapsed;
+
     /// <summary>Everything the game wrote so far.</summary>
     public string Transcript
     {
@@ -39,10 +42,22 @@ internal sealed class GameProcess : IDisposable
     }
 
     /// <summary>Starts the game program <paramref name="program"/>, the clock running from just before the process is created.</summary>
-    public static GameProcess Start(string program, IReadOnlyDictionary<string, string> environment, params string[] args)
+    public static GameProcess Start(string program, IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        Start([program], environment, args);
+
+    /// <summary>
+    /// Starts <paramref name="command"/> (the game's program, perhaps after a wrapping command such as one that changes
+    /// its view of the disk) with <paramref name="args"/>, the clock running from just before the process is created.
+    /// </summary>
+    public static GameProcess Start(IReadOnlyList<string> command, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
-        var start = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var arg in args)
+        if (command.Count == 0)
+        {
+            throw new ArgumentException("The command is empty; pass at least the game's program.", nameof(command));
+        }
+
+        var start = new ProcessStartInfo(command[0]) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var arg in command.Skip(1).Concat(args))
         {
             start.ArgumentList.Add(arg);
         }
@@ -53,12 +68,9 @@ internal sealed class GameProcess : IDisposable
         }
 
         var clock = Stopwatch.StartNew();
-        var process = System.Diagnostics.Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
+        var process = Process.Start(start) ?? throw new InvalidOperationException($"{command[0]} did not start.");
         return new GameProcess(process, clock);
     }
-
-    /// <summary>The time since the start of the process.</summary>
-    public TimeSpan Elapsed => started.Elapsed;
 
     /// <summary>
     /// Waits for a line containing <paramref name="text"/> that arrived after <paramref name="after"/> (since the start),

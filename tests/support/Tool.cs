@@ -1,10 +1,11 @@
 using System.Diagnostics;
 
-namespace Tessarine.Bench.Process;
+namespace Tessarine.TestSupport;
 
-/// <summary>Runs a command-line tool to its end, within a time limit.</summary>
-internal static class Tool
+/// <summary>Runs a command-line tool to its end, within a time limit, and finds tools on the PATH.</summary>
+public static class Tool
 {
+    /// <summary>Runs <paramref name="file"/> with <paramref name="args"/> and returns its status and what it wrote; kills it after <paramref name="limit"/>.</summary>
     public static async Task<(int ExitCode, string Output, string Error)> Run(string file, IEnumerable<string> args, TimeSpan limit, IDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -18,7 +19,7 @@ internal static class Tool
             start.Environment[key] = value;
         }
 
-        using var process = System.Diagnostics.Process.Start(start) ?? throw new InvalidOperationException($"Could not start {file}.");
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {file}.");
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();
         using var timeout = new CancellationTokenSource(limit);
@@ -52,5 +53,5 @@ internal static class Tool
 
     /// <summary>The full path of <paramref name="name"/>, or an error that says how to get it.</summary>
     public static string Require(string name) =>
-        Find(name) ?? throw new InvalidOperationException($"{name} is not on the PATH; the process benchmarks install it with apt-get when run as root.");
+        Find(name) ?? throw new InvalidOperationException($"{name} is not on the PATH; install it (VirtualDisplay.Start installs the X tools itself when run as root).");
 }

@@ -1,8 +1,12 @@
-namespace Tessarine.Bench.Process;
+namespace Tessarine.TestSupport;
 
-/// <summary>Asks a window to close the way a window manager's close button does: a WM_DELETE_WINDOW client message.</summary>
-internal static class X11CloseRequest
+/// <summary>
+/// Asks a window to close the way a window manager's close button does: a WM_DELETE_WINDOW client message. With no window
+/// manager running, xdotool's windowclose would destroy the window instead of asking.
+/// </summary>
+public static class X11CloseRequest
 {
+    /// <summary>Sends the close request to <paramref name="window"/> on <paramref name="display"/>.</summary>
     public static void Send(string display, ulong window)
     {
         var connection = X11Native.Open(display);
