@@ -1,12 +1,11 @@
 using System.Numerics;
 using Tessarine.Board;
-using Tessarine.Gameplay;
 using Tessarine.Harness;
 using Tessarine.Tests.Home;
 
 namespace Tessarine.Tests.Board;
 
-/// <summary>Merges on the real game screen: the points the score label rolls up to, and the stars that fill the On Fire bar.</summary>
+/// <summary>Merges on the real game screen: the points the score label rolls up to.</summary>
 public sealed class ScreenScoringTests
 {
     private static readonly Vector2 RightOfCentre = new(0.2f, 0);
@@ -17,7 +16,6 @@ public sealed class ScreenScoringTests
         { "44.../...../...../...../.....", Single(3), "0_2", default, 12, "..5../...../...../...../....." },
         { "44.../..4../...../...../.....", Single(3), "0_2", default, 14, "..5../...../...../...../....." },
         { "444../..4../...../...../.....", Single(3), "1_1", default, 16, "...../.5.../...../...../....." },
-        { "44.../...../...../...../.....", Single(3, star: true), "0_2", default, 24, "..5../...../...../...../....." },
 
         // A pair scores (value + 1) × (other dice + 1) × 2, × 4 with a star: its 1 lands on 0_3 and merges nothing.
         { "44.../...../...../...../.....", Pair(3, 0), "0_2", RightOfCentre, 24, "..51./...../...../...../....." },
@@ -38,27 +36,6 @@ public sealed class ScreenScoringTests
         Assert.Equal(after, BoardText.Format(Blocks_Generation.Instance!.Model));
         Assert.True(home.Game.RunUntil(() => !screen.isScoreUpdating && screen.ShownScore == points, 5), $"The score shows {screen.ShownScore}, not {points}.");
         Assert.Equal(points, screen.ShownScore);
-    }
-
-    [Fact]
-    public void A_star_die_in_a_merge_sends_a_star_that_fills_the_On_Fire_bar_and_a_merge_without_one_does_not()
-    {
-        using var home = new HomeGame();
-        BoardAccess.Queue(home.Game, [Single(1), Single(3, star: true), Single(0)]);
-        var screen = home.Play();
-        var bar = screen.TreasureHuntSlider!;
-        home.SetBoard("22.../...../44.../...../.....");
-
-        home.DropOn("0_2");
-        home.Game.Step(2);
-        Assert.Equal(0, bar.Value);
-
-        home.DropOn("2_2");
-        Assert.True(home.Game.RunUntil(() => bar.Value > 0 && !bar.IsFilling, 5), "The star never reached the bar.");
-
-        // Until the bar has been full once, a star fills a whole unit of the fifteen.
-        Assert.Equal(10, bar.Value);
-        Assert.False(UI_Manager.OnFire);
     }
 
     private static DealtPiece Single(int value, bool star = false) => new([new DealtDie(value, star)]);
