@@ -16,7 +16,6 @@ public sealed class GamePlaySceneTests
         Assert.Equal(BoardNames.Cube, scene.Spawner!.CurrentDice!.Name);
         Assert.Equal("TwoDot", scene.Spawner.CurrentDice.Tag);
         Assert.Equal("OneDot", NextDice.Instance!.NextDice_Var!.Tag);
-        scene.Game.Shot("/tmp/board-start.png");
     }
 
     [Fact]
@@ -25,7 +24,6 @@ public sealed class GamePlaySceneTests
         using var scene = new BoardScene("...../...../.2.../.2.../.....", Single(DiceValues.TwoDot), Single(DiceValues.OneDot));
 
         scene.DropOn("2_2");
-        scene.Game.Shot("/tmp/board-after.png");
 
         Assert.Equal("...../...../..3../...../.....", scene.Text);
         Assert.Equal("Dice2_2", scene.Board!.BlockAt(12).Dice!.Name);
