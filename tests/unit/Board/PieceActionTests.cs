@@ -109,6 +109,62 @@ public sealed class PieceActionTests
         Assert.True(Tessarine.Frame.Constants.isSpareDiceEnable);
     }
 
+    [Fact]
+    public void A_tap_on_a_single_die_does_nothing_and_four_taps_bring_a_pair_round_to_where_it_started()
+    {
+        using var scene = new BoardScene(null, Single(DiceValues.OneDot), Pair(DiceValues.OneDot, DiceValues.TwoDot), Single(DiceValues.ThreeDot));
+        var single = scene.Spawner!.CurrentDice!;
+        scene.TapSpawner();
+        Assert.Same(single, scene.Spawner.CurrentDice);
+        Assert.Equal(scene.Spawner.GameObject, single.Parent);
+        Assert.Equal(Vector2.Zero, single.Transform.LocalPosition);
+        Assert.Equal("...../...../...../...../.....", scene.Text);
+
+        scene.DropOn("4_4");
+        var record = scene.Spawner.DoubleDiceCheck(scene.Spawner.CurrentDice)!;
+        var rotator = RotateAround.Instance!.Rotator!.Transform;
+        var seen = new List<(int, int, bool)>();
+        for (var tap = 0; tap < 4; tap++)
+        {
+            scene.TapSpawner();
+            seen.Add((record.dice1_index, record.dice2_index, record.isHorizontal));
+            if (tap == 0)
+            {
+                Assert.Equal(new Vector2(0, 41), record.Dice_1!.Transform.LocalPosition);
+                Assert.Equal(-270f, Angle(rotator.LocalRotation), 1);
+            }
+        }
+
+        Assert.Equal([(0, 2, false), (1, 3, true), (2, 0, false), (3, 1, true)], seen);
+        Assert.Equal(new Vector2(-41, 0), record.Dice_1!.Transform.LocalPosition);
+        Assert.Equal(new Vector2(41, 0), record.Dice_2!.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void A_lifted_pair_spreads_its_dice_and_a_pair_sent_back_gathers_them_again()
+    {
+        using var scene = new BoardScene("..5../...../...../...../.....", Pair(DiceValues.OneDot, DiceValues.TwoDot), Single(DiceValues.ThreeDot));
+        var record = scene.Spawner!.DoubleDiceCheck(scene.Spawner.CurrentDice)!;
+        var start = scene.SpawnerCentre;
+
+        scene.Game.Down(start.X, start.Y);
+        scene.Game.Move(start.X + 20, start.Y - 20);
+        scene.Game.Move(start.X + 40, start.Y - 40);
+        scene.Game.Step(0.3);
+        Assert.Equal(new Vector2(-57, 0), record.Dice_1!.Transform.LocalPosition);
+        Assert.Equal(new Vector2(110, 120), record.Dice_1.Transform.SizeDelta);
+        scene.Game.Up();
+        scene.Game.Step(0.5);
+
+        Assert.Equal(new Vector2(-41, 0), record.Dice_1.Transform.LocalPosition);
+        Assert.Equal(new Vector2(41, 0), record.Dice_2!.Transform.LocalPosition);
+        Assert.Equal(new Vector2(80, 90), record.Dice_1.Transform.SizeDelta);
+        Assert.Equal(scene.Spawner.GameObject, record.DoubleDice!.Parent);
+        Assert.Equal("..5../...../...../...../.....", scene.Text);
+    }
+
+    private static float Angle(float degrees) => ((degrees % 360f) + 360f) % 360f - 360f;
+
     private static void Act(BoardScene scene, string action)
     {
         switch (action)
