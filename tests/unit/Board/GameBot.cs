@@ -22,6 +22,7 @@ internal sealed class GameBot
     private readonly HomeGame home;
     private readonly IRandomSource choices;
     private int handedIn;
+    private ScoreTap? tap;
 
     public GameBot(HomeGame home, int seed)
     {
@@ -36,6 +37,8 @@ internal sealed class GameBot
     {
         var screen = home.Screen;
         handedIn = 0;
+        tap ??= ScoreTap.Install();
+        tap.Take();
         screen.PointsAdded += Count;
         try
         {
@@ -190,12 +193,12 @@ internal sealed class GameBot
         game.Up();
     }
 
-    private sealed record Position(GameObject?[] Dice, int[] Values, int Points, string Text);
+    private sealed record Position(GameObject?[] Dice, int[] Values, string Text);
 
     private Position Snapshot()
     {
         var dice = Board.BlocksList.Select(static b => b.Dice).ToArray();
-        return new Position(dice, [.. dice.Select(static d => d?.GetComponent<BoardDie>()?.Model.Value ?? -1)], handedIn, BoardText.Format(Board.Model));
+        return new Position(dice, [.. dice.Select(static d => d?.GetComponent<BoardDie>()?.Model.Value ?? -1)], BoardText.Format(Board.Model));
     }
 
     // Every die object stands in exactly one place: one cell (as that cell's child and the model's die), or one of the piece
@@ -233,13 +236,17 @@ internal sealed class GameBot
         }
     }
 
-    // A move that handed in no points merged and cleared nothing: every die before it is still where it was, with its value,
-    // and the piece's dice have joined them.
+    // Dice leave the board only through what the board reports: a move puts its dice down (none for a park or a drop that
+    // went back), and each merge, clearing and rainbow blast takes away as many as it reported. A move that reported nothing
+    // leaves every die where it was, with its value.
     private void CheckNothingLost(Position before, int placed)
     {
         var after = Snapshot();
-        var added = after.Dice.Count(static d => d is not null) - before.Dice.Count(static d => d is not null);
-        if (after.Points != before.Points)
+        var removed = tap!.Take();
+        var count = after.Dice.Count(static d => d is not null) - before.Dice.Count(static d => d is not null);
+        var wentBack = count == -removed;
+        Assert.True(count == placed - removed || wentBack, $"Move {Moves} put down a piece of {placed} and reported {removed} dice away, yet the board changed by {count}: from {before.Text} {Describe()}");
+        if (removed > 0)
         {
             return;
         }
@@ -248,12 +255,9 @@ internal sealed class GameBot
         {
             if (before.Dice[i] is { } die)
             {
-                Assert.True(ReferenceEquals(die, after.Dice[i]) && after.Values[i] == before.Values[i], $"Move {Moves} scored nothing yet changed cell {i}: from {before.Text} {Describe()} onfire {UI_Manager.OnFire} powers {home.Screen.Powers.bombpower}{home.Screen.Powers.surprisepower}");
+                Assert.True(ReferenceEquals(die, after.Dice[i]) && after.Values[i] == before.Values[i], $"Move {Moves} merged nothing yet changed cell {i}: from {before.Text} {Describe()}");
             }
         }
-
-        // A drop that went back puts nothing down; anything else puts down all of the piece.
-        Assert.True(added == placed || added == 0, $"Move {Moves} put {added} dice down for a piece of {placed}: {Describe()}");
     }
 
     private void CheckScore()

@@ -95,6 +95,31 @@ public sealed class GamePlaySceneTests
         Assert.Equal("2..../...../..5../...../.....", scene.Text);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(2000)]
+    public void A_pair_keeps_the_board_busy_through_its_lower_die_chain_until_its_higher_die_has_merged(int startFrame)
+    {
+        // The 2 makes a 3, the 3 a 4 beside the pair's 4, which then merges with both 4s. The chain's steps and the higher
+        // die poll the merge before them, and where those polls fall depends on the clock: each case starts on another frame.
+        const string Settled = "...../...../...5./...../.....";
+        using var scene = new BoardScene("...../.224./...../.33../.....", Pair(DiceValues.TwoDot, DiceValues.FourDot), Single(DiceValues.OneDot));
+        scene.Game.Step(startFrame / 60.0);
+
+        scene.Drag(scene.CellCentre("2_2"), new System.Numerics.Vector2(0.2f, 0));
+        Assert.True(scene.Game.RunUntil(() => MergingScript.Instance!.merged, 2));
+        for (var frame = 0; frame < 400 && !(scene.Text == Settled && !MergingScript.Instance!.merged); frame++)
+        {
+            Assert.True(scene.Matching.matchmerge || MergingScript.Instance!.merged, $"The board looked settled mid-chain at {scene.Text}.");
+            scene.Game.Frame();
+        }
+
+        Assert.Equal(Settled, scene.Text);
+    }
+
     [Fact]
     public void A_single_drop_while_a_merge_runs_goes_back_and_lands_once_the_merge_has_ended()
     {
