@@ -32,6 +32,13 @@ internal sealed class GameBot
 
     public int Moves { get; private set; }
 
+    /// <summary>Moves that went to the spare slot, pair turns, and dice the board reported away, over all games.</summary>
+    public int Parks { get; private set; }
+
+    public int Turns { get; private set; }
+
+    public int DiceAway { get; private set; }
+
     /// <summary>Plays the game on screen to its end, at most <paramref name="maxMoves"/> moves; false when the cap came first.</summary>
     public bool PlayToGameOver(int maxMoves)
     {
@@ -103,10 +110,12 @@ internal sealed class GameBot
     private int MakeMove()
     {
         var piece = BoardAccess.Read(home.Game)!.Current!;
-        var spareFree = SpareDicePlacement.Instance is { spareDice: null } && PointerDrag.Instance?.SpareBlock is { ActiveInHierarchy: true };
-        if (spareFree && choices.NextInt(0, 12) == 0)
+        // Now and then the piece goes to the spare slot: parked there, or swapped with the piece parked before.
+        var slot = PointerDrag.Instance?.SpareBlock;
+        if (slot is { ActiveInHierarchy: true } && slot.GetComponent<Tessarine.Engine.UI.Image>() is { RaycastTarget: true } && choices.NextInt(0, 12) == 0)
         {
-            Drag(PointerDrag.Instance!.SpareBlock!.Transform.CanvasPosition, Vector2.Zero);
+            Drag(slot.Transform.CanvasPosition, Vector2.Zero);
+            Parks++;
             return 0;
         }
 
@@ -124,6 +133,7 @@ internal sealed class GameBot
         {
             var slots = piece.Slots;
             TapSpawner();
+            Turns++;
             piece = BoardAccess.Read(home.Game)!.Current!;
             Assert.True(!slots.SequenceEqual(piece.Slots), $"A tap on the spawner did not turn the pair: {Describe()}");
             turns = FirstPairCell(cells, Horizontal(piece)) is null ? turns + 1 : 4;
@@ -243,6 +253,7 @@ internal sealed class GameBot
     {
         var after = Snapshot();
         var removed = tap!.Take();
+        DiceAway += removed;
         var count = after.Dice.Count(static d => d is not null) - before.Dice.Count(static d => d is not null);
         var wentBack = count == -removed;
         Assert.True(count == placed - removed || wentBack, $"Move {Moves} put down a piece of {placed} and reported {removed} dice away, yet the board changed by {count}: from {before.Text} {Describe()}");

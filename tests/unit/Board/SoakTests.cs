@@ -17,14 +17,14 @@ public sealed class SoakTests
     [Fact]
     public void Two_hundred_seeded_games_by_a_simple_bot_end_in_game_over_with_a_consistent_board_and_score()
     {
-        var moves = new int[Runs];
-        Parallel.For(0, Runs, new ParallelOptions { MaxDegreeOfParallelism = Runs }, run => moves[run] = PlayRun(run + 1));
+        var bots = new GameBot[Runs];
+        Parallel.For(0, Runs, new ParallelOptions { MaxDegreeOfParallelism = Runs }, run => bots[run] = PlayRun(run + 1));
 
-        // The bot really played: every game took moves, and in some games the board had to fill from empty.
-        Assert.All(moves, static m => Assert.True(m >= GamesPerRun * 5, $"A run of {GamesPerRun} games took only {m} moves."));
+        // The bot really played: every run took moves, turned pairs, parked pieces and merged dice away.
+        Assert.All(bots, static b => Assert.True(b.Moves >= GamesPerRun * 5 && b.Turns > 0 && b.Parks > 0 && b.DiceAway > 0, $"A run of {GamesPerRun} games took {b.Moves} moves, {b.Turns} turns, {b.Parks} parks and took {b.DiceAway} dice away."));
     }
 
-    private static int PlayRun(int run)
+    private static GameBot PlayRun(int run)
     {
         using var home = new HomeGame(seed: run);
         var starts = new SeededRandom(1000 + run);
@@ -51,7 +51,7 @@ public sealed class SoakTests
             Assert.True(home.Game.World.Errors.Count == 0, $"Game {game} of run {run} logged an exception: {home.Game.World.Errors.LastError}");
         }
 
-        return bot.Moves;
+        return bot;
     }
 
     private static void SetStart(HomeGame home, SeededRandom random)
