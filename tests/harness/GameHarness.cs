@@ -5,6 +5,7 @@ using Tessarine.Engine.Events;
 using Tessarine.Engine.Input;
 using Tessarine.Engine.Tweens;
 using Tessarine.Engine.UI;
+using Tessarine.Frame.Sound;
 using Tessarine.Platform.Clocks;
 using Tessarine.Platform.Logging;
 using Tessarine.Platform.Storage;
@@ -36,6 +37,9 @@ public sealed partial class GameHarness : IDisposable
         Tweener.Install(World);
         Events = EventSystem.Install(World);
         LayoutSystem.Install(World);
+
+        // Music would otherwise arrive from a worker thread in whichever frame it happens to finish.
+        GameAudio.For(World).Sounds.DecodesMusicInline = true;
         Screen = new Screen(GameSetup.CreateDrawer(), options.PixelWidth, options.PixelHeight) { DrawingEnabled = false };
         World.DrawingSystem = Screen;
         World.CanvasSize = CanvasSizeFor(options.PixelWidth, options.PixelHeight);

@@ -2,14 +2,13 @@ using Tessarine.Engine;
 
 namespace Tessarine.Social;
 
-/// <summary>What this part adds to the main scene: its managers and the presenter of the services' own surfaces.</summary>
+/// <summary>What this part adds to the main scene: its managers.</summary>
 public static class SocialSetup
 {
     /// <summary>Adds the managers to the main scene, each on its own root made by <paramref name="root"/>.</summary>
     public static void AddManagers(Func<string, GameObject> root)
     {
         ArgumentNullException.ThrowIfNull(root);
-        root(nameof(PlatformOverlayPresenter)).AddComponent<PlatformOverlayPresenter>();
         root(nameof(GPGSManager)).AddComponent<GPGSManager>();
         root(nameof(NativeReview_Manager)).AddComponent<NativeReview_Manager>();
         root(nameof(RateUs_Manage)).AddComponent<RateUs_Manage>();

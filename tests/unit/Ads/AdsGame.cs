@@ -20,9 +20,12 @@ internal sealed class AdsGame : IDisposable
 
     private readonly (int Width, int Height) size;
 
-    private AdsGame(string? settingsJson, IReadOnlyDictionary<string, object>? prefs, bool atHome, (int Width, int Height)? pixels)
+    private readonly bool standIns;
+
+    private AdsGame(string? settingsJson, IReadOnlyDictionary<string, object>? prefs, bool atHome, (int Width, int Height)? pixels, bool standIns = true)
     {
         size = pixels ?? (640, 1136);
+        this.standIns = standIns;
         Game = Boot(settingsJson, prefs, atHome);
     }
 
@@ -57,7 +60,7 @@ internal sealed class AdsGame : IDisposable
 
         var options = new HarnessOptions(folder.Path, PixelWidth: size.Width, PixelHeight: size.Height);
         var game = atHome ? HeadlessGame.StartAtHome(options) : HeadlessGame.Start(options);
-        if (StackManager.Instance is { } stack)
+        if (standIns && StackManager.Instance is { } stack)
         {
             stack.Catalogue = StandIns.Catalogue(stack.Catalogue);
         }
@@ -91,6 +94,18 @@ internal sealed class AdsGame : IDisposable
     {
         var game = AtHome(settingsJson, Consented(personalised), pixels);
         game.Step(9);
+        return game;
+    }
+
+    /// <summary>
+    /// Consent settled, at home, with the ads running on the game's real screens only (no stand-ins), for a player past the
+    /// first games that interstitials wait for.
+    /// </summary>
+    public static AdsGame OnRealScreens(string? settingsJson = null)
+    {
+        var game = new AdsGame(settingsJson, Consented(), atHome: true, null, standIns: false);
+        game.Step(9);
+        Tessarine.Data.UserProfile.Instance!._UserProfileData._TotalGamesPlayed = 10;
         return game;
     }
 

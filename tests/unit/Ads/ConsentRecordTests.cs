@@ -142,6 +142,27 @@ public sealed class ConsentRecordTests
     }
 
     [Fact]
+    public void AnErasureStaysInsideThePlayersFilesAndPreferences_RemovingALinkButNotWhatItPointsAt()
+    {
+        using var game = PlayedAndSaved(out _);
+        game.Step(12);
+        var services = game.ServiceFiles();
+        Assert.NotEmpty(services);
+        var outside = Path.Combine(game.Root, "outside.txt");
+        File.WriteAllText(outside, "not the game's");
+        var link = Path.Combine(game.Game.Data.Files, "linked.txt");
+        File.CreateSymbolicLink(link, outside);
+
+        game.Restart(new Dictionary<string, object> { [GDPRController.DataEraseEndDateKey] = UnixTime.Format(Start) });
+
+        Assert.False(File.Exists(link) || new FileInfo(link).LinkTarget is not null);
+        Assert.Equal("not the game's", File.ReadAllText(outside));
+        Assert.Subset(game.ServiceFiles().ToHashSet(), services.ToHashSet());
+        Assert.False(game.HasPref(ConsentMarkers.GDPRPopupKey));
+        Assert.Equal(ConsentScreens.GDPRPopup, game.Top);
+    }
+
+    [Fact]
     public void AnErasureDateThatIsNotATimeWipesNothing()
     {
         using var game = PlayedAndSaved(out var coins);

@@ -32,6 +32,10 @@ internal sealed class HomeGame : IDisposable
     public HomeGame(Action<JsonObject>? prefs = null, string? settings = null, bool interstitials = false, int width = 640, int height = 1136, int seed = 1)
     {
         var stored = new JsonObject { ["GDPRPopup"] = 1, ["PersonalizeOfferAcceptSet"] = 1, ["GDPRPopupNewFlow"] = 2 };
+
+        // A player who has given both store reviews already, so that no review sheet comes over the board after a new best.
+        stored[Tessarine.Social.ReviewKeys.FirstReviewFlag] = 1;
+        stored[Tessarine.Social.ReviewKeys.SecondReviewFlag] = 1;
         if (!interstitials)
         {
             stored[UserProfile.RemoveAdsStatusKey] = 1;

@@ -2,8 +2,11 @@ using Kestrova.Controllers;
 using Tessarine.Data;
 using Tessarine.Frame;
 using Tessarine.Harness;
+using Tessarine.Home;
 using Tessarine.Platform.Services.Local;
 using Tessarine.Social;
+
+using Tessarine.Tests.Ads;
 
 namespace Tessarine.Tests.Social;
 
@@ -27,9 +30,11 @@ public sealed class GamesServiceScenarioTests : IDisposable
         Assert.Contains(game.Log.Entries, e => e.Message.Contains("silent sign-in failed", StringComparison.Ordinal));
         Assert.Null(game.Find(SocialGame.SheetPath));
 
-        GPGSManager.Instance!.Login();
-        game.Step(0.5);
+        // Signed out, the home screen's leaderboard button runs the screen's sign-in step.
+        game.Press(nameof(MainMenu.OnLeaderboardButtonClick));
+        game.Step(0.8);
         Assert.NotNull(game.Find(SocialGame.SheetPath));
+        Assert.Equal(SheetKind.SignIn, SocialGame.Sheet(game)!.Kind);
         game.Press("Confirm");
         game.Step(0.2);
 
@@ -46,30 +51,32 @@ public sealed class GamesServiceScenarioTests : IDisposable
     [Fact]
     public void ANewBestScoreReachesTheLeaderboard_AndItsSurfaceShowsItWithAnAchievementsTab()
     {
-        dir.Consented();
+        dir.Consented(SocialGame.NoInterstitials);
         using var game = dir.Start();
         SignIn(game, "Ada Dice");
 
-        Assert.True(BestScore.UpdateBestScore(1500));
-        Assert.False(BestScore.UpdateBestScore(1200));
-        game.Step(0.2);
+        _ = GameEnds.PlayToGameOver(game, 1500);
         Assert.Contains(game.Log.Entries, e => e.Message == "<GPGS> SCORE ADDED :1500");
         Assert.Equal(1500, UserProfile.Instance!._UserProfileData._BestScore);
+        GameEnds.GoHome(game);
+        GameEnds.PlayToGameOver(game, 1200);
+        Assert.DoesNotContain(game.Log.Entries, e => e.Message == "<GPGS> SCORE ADDED :1200");
 
-        LeaderboardButton.Leadeboardbuttonhelper("mainmenu");
-        game.Step(0.5);
+        // Signed in, the end-of-game screen's leaderboard step opens the service's leaderboard.
+        LevelCompletedPopup.Instance!.onClickLeaderBoard();
+        game.Step(0.8);
         var sheet = Assert.IsType<ServiceSheet>(SocialGame.Sheet(game));
         Assert.Equal(SheetKind.Leaderboard, sheet.Kind);
         Assert.Equal("1,500", game.Find("PlatformOverlay/Sheet/Content/Column/List/Rows/Row1/Trailing/Value")?.Text);
         Assert.Equal("1. Ada Dice", game.Find("Rows/Row1/Label")?.Text);
         game.Shot("/tmp/social-board.png");
 
-        game.Press(nameof(PlatformOverlayPresenter.OnSecondTab));
+        game.Press(nameof(PlatformOverlay.OnSecondTab));
         game.Step(0.1);
         Assert.Equal(17, game.Tree().Count(n => n.Path.Contains("/Rows/Row", StringComparison.Ordinal) && n.Path.EndsWith("/Detail", StringComparison.Ordinal)));
         game.Shot("/tmp/social-achievements.png");
 
-        game.Press(nameof(PlatformOverlayPresenter.Close));
+        game.Press(nameof(PlatformOverlay.Close));
         Assert.Null(game.Find(SocialGame.SheetPath));
     }
 
@@ -102,9 +109,10 @@ public sealed class GamesServiceScenarioTests : IDisposable
         var results = new List<bool>();
         GPGSManager.OnLoginResponse += results.Add;
 
-        GPGSManager.Instance!.Login();
-        LeaderboardButton.Leadeboardbuttonhelper("mainmenu");
-        game.Step(0.5);
+        MainMenu.Instance!.OnSignInButton();
+        game.Step(0.2);
+        game.Press(nameof(MainMenu.OnLeaderboardButtonClick));
+        game.Step(0.8);
 
         Assert.Equal([false, false], results);
         Assert.Null(SocialGame.Sheet(game));
@@ -117,8 +125,8 @@ public sealed class GamesServiceScenarioTests : IDisposable
         dir.Consented().Settings(new { online = false });
         using var game = dir.Start();
 
-        LeaderboardButton.Leadeboardbuttonhelper("levelcompletepopup");
-        game.Step(0.5);
+        game.Press(nameof(MainMenu.OnLeaderboardButtonClick));
+        game.Step(0.8);
 
         Assert.Equal(ScreenNames.ConnectionLostPopup, StackManager.Instance!.PeekScreenName());
         Assert.Null(SocialGame.Sheet(game));
@@ -127,13 +135,13 @@ public sealed class GamesServiceScenarioTests : IDisposable
     /// <summary>Signs in through the sign-in button and the service's surface, under <paramref name="name"/>.</summary>
     internal static void SignIn(GameHarness game, string name)
     {
-        GPGSManager.Instance!.Login();
+        MainMenu.Instance!.OnSignInButton();
         game.Step(0.3);
         var field = game.Find("NameField") ?? throw new InvalidOperationException("The sign-in surface is not up.");
         game.Click(field.X, field.Y);
         game.Key(Tessarine.Engine.Input.Key.SelectAll);
         game.Type(name);
-        game.Press(nameof(PlatformOverlayPresenter.Confirm));
+        game.Press(nameof(PlatformOverlay.Confirm));
         game.Step(0.3);
         Assert.True(GPGSManager.isGPGSLogin);
     }

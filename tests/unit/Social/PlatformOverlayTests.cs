@@ -41,6 +41,29 @@ public sealed class PlatformOverlayTests : IDisposable
     }
 
     [Fact]
+    public void OneOverlayDrawsTheAdsAndTheSheets_WithTheBannerUnderneathAndTheSheetOnTop()
+    {
+        using var game = dir.Consented().Start();
+        game.Step(6);
+        var root = Assert.Single(game.World.Roots, static r => r.Name == PlatformOverlay.RootName);
+        Assert.Equal(["Banner"], root.Children.Select(static c => c.Name));
+
+        GPGSManager.Instance!.Login();
+        game.Step(0.3);
+        Assert.True(Tessarine.Ads.AdMobController.instance!.IsAdAvailable());
+        Tessarine.Ads.AdMobController.instance.ShowRewardedVideo(Tessarine.Ads.AdMobController.AdPlacement.NotDefine);
+        game.Frame();
+        Assert.Equal(["Banner", "FullScreenAd", "Dim", PlatformOverlay.SheetName], root.Children.Select(static c => c.Name));
+
+        // The sheet closes first and leaves the ad; the ad's end leaves the banner.
+        game.Press(nameof(PlatformOverlay.Close));
+        Assert.Equal(["Banner", "FullScreenAd"], root.Children.Select(static c => c.Name));
+        game.Step(6);
+        Assert.Equal(["Banner"], root.Children.Select(static c => c.Name));
+        Assert.True(root.ActiveSelf);
+    }
+
+    [Fact]
     public void TheNameIsTypedOnTheSurface_AndABlankNameCannotBeConfirmed()
     {
         using var game = dir.Consented().Start();
@@ -51,11 +74,11 @@ public sealed class PlatformOverlayTests : IDisposable
         game.Key(Key.SelectAll);
         game.Key(Key.Backspace);
         game.Type("   ");
-        Assert.False(game.Tree().Single(n => n.Handler == nameof(PlatformOverlayPresenter.Confirm)).Button);
+        Assert.False(game.Tree().Single(n => n.Handler == nameof(PlatformOverlay.Confirm)).Button);
 
         game.Type("Ann");
-        Assert.True(game.Tree().Single(n => n.Handler == nameof(PlatformOverlayPresenter.Confirm)).Button);
-        game.Press(nameof(PlatformOverlayPresenter.Confirm));
+        Assert.True(game.Tree().Single(n => n.Handler == nameof(PlatformOverlay.Confirm)).Button);
+        game.Press(nameof(PlatformOverlay.Confirm));
         game.Step(0.2);
         Assert.Equal("Ann", game.Services!.GamesService.Player?.DisplayName);
     }

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Tessarine.Data;
+using Tessarine.Frame;
 using Tessarine.Harness;
 using Tessarine.Platform.Services.Local;
 using Tessarine.Social;
@@ -12,7 +14,7 @@ internal sealed class SocialGame : IDisposable
     private readonly TempFolder folder = new();
 
     /// <summary>Where a service's sheet is drawn.</summary>
-    public const string SheetPath = PlatformOverlayPresenter.RootName + "/" + PlatformOverlayPresenter.SheetName;
+    public const string SheetPath = PlatformOverlay.RootName + "/" + PlatformOverlay.SheetName;
 
     public string Root => folder.Path;
 
@@ -48,6 +50,9 @@ internal sealed class SocialGame : IDisposable
         game.Step(3.5);
         return game;
     }
+
+    /// <summary>Preferences that switch interstitials off, so that a game's end never stops the clock for an ad.</summary>
+    public static readonly IReadOnlyDictionary<string, int> NoInterstitials = new Dictionary<string, int> { [UserProfile.RemoveAdsStatusKey] = 1 };
 
     /// <summary>The sheet on top of the services' surfaces, or null.</summary>
     public static ServiceSheet? Sheet(GameHarness game) => ServiceSheets.Of(game.World).Top;

@@ -25,7 +25,7 @@ public sealed class UpdateScenarioTests : IDisposable
         Assert.Equal(SheetKind.Update, SocialGame.Sheet(game)?.Kind);
         game.Shot("/tmp/social-update.png");
 
-        game.Press(nameof(PlatformOverlayPresenter.Close));
+        game.Press(nameof(PlatformOverlay.Close));
         game.Step(0.1);
         Assert.Null(SocialGame.Sheet(game));
         Assert.Equal(1, game.Services!.Preferences.GetInt(InAppUpdateController.SessionKey));
@@ -46,7 +46,7 @@ public sealed class UpdateScenarioTests : IDisposable
         Assert.Equal(offered, SocialGame.Sheet(game)?.Kind == SheetKind.Update);
         if (offered)
         {
-            game.Press(nameof(PlatformOverlayPresenter.Confirm));
+            game.Press(nameof(PlatformOverlay.Confirm));
             game.Step(0.1);
         }
 

@@ -49,6 +49,22 @@ public sealed class MusicLoadingTests : IDisposable
         Assert.False(controller.BGAudioSource!.IsPlaying);
     }
 
+    [Fact]
+    public void Music_decoded_inline_arrives_in_the_next_frame_whatever_the_machines_speed()
+    {
+        // A stepped game cannot wait on a worker: the clip must reach the controller in the same frame on every run.
+        menuMusicMayDecode.Set();
+        game.Audio.Sounds.DecodesMusicInline = true;
+        var controller = game.Controller();
+        controller.EnableBGSoundForMainMenu();
+        Assert.Null(controller.MainMenuBG);
+
+        game.NextFrame();
+
+        Assert.Equal(GameSounds.MainMenuBG, controller.MainMenuBG?.Name);
+        Assert.True(controller.BGAudioSource!.IsPlaying);
+    }
+
     public void Dispose()
     {
         menuMusicMayDecode.Set();
@@ -59,6 +75,8 @@ public sealed class MusicLoadingTests : IDisposable
     private sealed class Game(Func<string, Stream?> sounds) : SoundWorld(sounds: sounds)
     {
         public new GameAudio Audio => base.Audio;
+
+        public void NextFrame() => World.Frame();
 
         public UIAudioController Controller() => new GameObject("UIAudioController").AddComponent<UIAudioController>();
 

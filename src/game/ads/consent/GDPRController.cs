@@ -57,14 +57,11 @@ public sealed partial class GDPRController : Component
 
     protected override void Awake()
     {
-        var shared = S;
-        if (shared.Instance.Alive() && !ReferenceEquals(shared.Instance, this))
+        if (!ControllerSlot.Claim(ref S.Instance, this))
         {
-            GameObject.Destroy(GameObject);
             return;
         }
 
-        shared.Instance = this;
         GameObject.DontDestroyOnLoad(GameObject);
         isInAppInitializeCalled = false;
         IsDeleteRequestInProcess();

@@ -67,14 +67,10 @@ public sealed partial class AdMobController_Interstitial : Component
 
     protected override void Awake()
     {
-        var shared = S;
-        if (shared.Instance.Alive() && !ReferenceEquals(shared.Instance, this))
+        if (!ControllerSlot.Claim(ref S.Instance, this))
         {
-            GameObject.Destroy(GameObject);
             return;
         }
-
-        shared.Instance = this;
     }
 
     protected override void OnEnable()

@@ -118,14 +118,11 @@ public sealed partial class AdMobController : Component
 
     protected override void Awake()
     {
-        var shared = S;
-        if (shared.Instance.Alive() && !ReferenceEquals(shared.Instance, this))
+        if (!ControllerSlot.Claim(ref S.Instance, this))
         {
-            GameObject.Destroy(GameObject);
             return;
         }
 
-        shared.Instance = this;
         DataContext.Of(World).Links.RemoveAds = RemoveAdsEverywhere;
     }
 

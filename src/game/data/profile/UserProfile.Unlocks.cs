@@ -114,7 +114,11 @@ public sealed partial class UserProfile
             IsReviewRewardAvailableFor_Ads = true;
             yield return Wait.ForSeconds(0.3);
             InputController.DisableInputForDelay(1);
-            StackManager.Instance?.SpawnUIScreen("ReviewRewardPopup", false, true);
+            if (StackManager.Instance?.SpawnUIScreen("ReviewRewardPopup", false, true) is null)
+            {
+                // Without the popup nobody would ever end the wait below, and the game end would hang before its review.
+                IsReviewRewardAvailable = false;
+            }
         }
         else
         {

@@ -29,6 +29,9 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
 
     private bool isPauseCalled;
 
+    /// <summary>Whether the banner area is in use, as the banner last said.</summary>
+    public bool isBannerShowing { get; private set; }
+
     /// <summary>True while a game is played; false from game over until a continue, a restart or the way home.</summary>
     public bool GameOverPanelDisabled { get; set; } = true;
 
@@ -172,6 +175,7 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
     {
         F.Instance = this;
         AdMobController_Interstitial.instance?.LoadInterstitialAds();
+        AdMobController_Banner.OnAdBannerShowing += OnBannerShowing;
         OrientationDetector.OnApplicationFocusEvent += OnApplicationFocusEvent;
         OrientationDetector.OnApplicationPauseEvent += OnApplicationPauseEvent;
         Reset();
@@ -181,6 +185,7 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
     // Leaving the game screen ends a running On Fire phase, so that the next game starts with an empty bar and plain scores.
     protected override void OnDisable()
     {
+        AdMobController_Banner.OnAdBannerShowing -= OnBannerShowing;
         OrientationDetector.OnApplicationFocusEvent -= OnApplicationFocusEvent;
         OrientationDetector.OnApplicationPauseEvent -= OnApplicationPauseEvent;
         EndOnFire();
@@ -266,12 +271,32 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
         }
 
         FrameLog.Info("PAUSED-------2");
-        if (paused && AdMobController_Interstitial.instance is not { ShowingInterstital: true })
+        if (paused)
         {
-            FrameLog.Info("PAUSED-------3");
-            Stack?.SpawnUIScreen(ScreenNames.PausePopup, false, true);
+            CallGamePauseScreen();
         }
     }
+
+    /// <summary>
+    /// Opens the pause popup, unless a full-screen ad is the cause of the pause: an interstitial showing, or a rewarded video
+    /// being watched.
+    /// </summary>
+    public void CallGamePauseScreen()
+    {
+        if (AdMobController_Interstitial.instance is { ShowingInterstital: true } || AdMobController.instance is { isAdClicked: true })
+        {
+            return;
+        }
+
+        FrameLog.Info("PAUSED-------3");
+        Stack?.SpawnUIScreen(ScreenNames.PausePopup, false, true);
+    }
+
+    /// <summary>
+    /// The banner's notice: records whether the banner area is in use. The board, the spawner and the score stay clear of the
+    /// banner's strip by this screen's own layout, so no control has to move with it.
+    /// </summary>
+    public void OnBannerShowing(bool isShowing) => isBannerShowing = isShowing;
 
     private void SetBestScore()
     {

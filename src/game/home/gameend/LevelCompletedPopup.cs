@@ -204,6 +204,8 @@ public sealed partial class LevelCompletedPopup : Component
         {
             profile.IsReviewRewardAvailableFor_Ads = false;
         }
+
+        EndReviewWindow();
     }
 
     private static void ClearWaysOn()
@@ -281,6 +283,7 @@ public sealed partial class LevelCompletedPopup : Component
 
         FrameLog.Info("<LEVEL COMPLETE> START");
         yield return Wait.ForSeconds(0.4);
+        yield return Wait.For(StartRoutine(ReviewWhenDue()));
     }
 
     private static int Parse(string? text) =>

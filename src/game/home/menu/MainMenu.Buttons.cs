@@ -83,7 +83,10 @@ public sealed partial class MainMenu
         Stack?.SpawnUIScreen(HomeScreenNames.CustomizeShopPopup, false, 0, true, false);
     }
 
-    private void Leadeboardbuttonhelper() => LeaderboardButton.Leadeboardbuttonhelper(PurchaseScreenKey);
+    /// <summary>The sign-in step: the games service's interactive sign-in.</summary>
+    public void OnSignInButton() => GPGSManager.Instance?.Login();
+
+    private void Leadeboardbuttonhelper() => LeaderboardButton.Leadeboardbuttonhelper(PurchaseScreenKey, this, OnSignInButton);
 
     private void NoFurtherStep()
     {

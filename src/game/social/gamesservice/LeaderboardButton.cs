@@ -1,5 +1,6 @@
 using Kestrova.Controllers;
 using Tessarine.Data;
+using Tessarine.Engine;
 using Tessarine.Frame;
 
 namespace Tessarine.Social;
@@ -10,11 +11,14 @@ public static class LeaderboardButton
     /// <summary>
     /// What a leaderboard button does: offline, the no-connection popup; online, the analytics leaderboard-open event with
     /// <paramref name="place"/> ("mainmenu", "levelcompletepopup"), then the service's leaderboard while the player is signed
-    /// in, else a sign-in after the common button delay.
+    /// in, else the screen's own sign-in step <paramref name="signIn"/>, scheduled on <paramref name="screen"/> after the
+    /// common button delay.
     /// </summary>
-    public static void Leadeboardbuttonhelper(string place)
+    public static void Leadeboardbuttonhelper(string place, Component screen, Action signIn)
     {
         ArgumentNullException.ThrowIfNull(place);
+        ArgumentNullException.ThrowIfNull(screen);
+        ArgumentNullException.ThrowIfNull(signIn);
         if (UserProfile.Instance?.isInternetAvailable() != true)
         {
             StackManager.Instance?.SpawnUIScreen(ScreenNames.ConnectionLostPopup, false, true);
@@ -33,7 +37,7 @@ public static class LeaderboardButton
         }
         else
         {
-            games.Invoke(games.Login, Constants.MethodInvokeDelay);
+            screen.Invoke(signIn, Constants.MethodInvokeDelay);
         }
     }
 }

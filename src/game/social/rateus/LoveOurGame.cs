@@ -56,14 +56,7 @@ public sealed class LoveOurGame : Component
         Close();
     }
 
-    protected override void OnDisable()
-    {
-        if (RateUs_Manage.Existing is { } flow)
-        {
-            flow.isRateUsScreen = false;
-            flow.OnLoveOurGamePopupResult(LikedOurGame);
-        }
-    }
+    protected override void OnDisable() => RateUs_Manage.LikeQuestionClosed(LikedOurGame);
 
     private static void Close() => StackManager.Instance?.OnBackButtonPressed(true);
 }

@@ -110,6 +110,16 @@ public sealed class RateUs_Manage : Singleton<RateUs_Manage>
         StackManager.Instance?.SpawnUIScreen(starFlow ? RateUsStarPopupScreen : RateUsPopupScreen, false, true);
     }
 
+    /// <summary>A like question (either of its two looks) has closed with the player's answer: the flow hears it, if it runs.</summary>
+    public static void LikeQuestionClosed(bool liked)
+    {
+        if (Existing is { } flow)
+        {
+            flow.isRateUsScreen = false;
+            flow.OnLoveOurGamePopupResult(liked);
+        }
+    }
+
     /// <summary>The like question's answer; after an ask-later, only that is counted.</summary>
     public void OnLoveOurGamePopupResult(bool liked)
     {

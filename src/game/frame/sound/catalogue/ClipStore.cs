@@ -28,6 +28,10 @@ internal sealed class ClipStore(Func<string, Stream?> open)
     public Task<ClipLoad> Music(string name, int rate) =>
         music.GetOrAdd((name, rate), key => new Lazy<Task<ClipLoad>>(() => Task.Run(() => DecodeMusic(key)))).Value;
 
+    /// <summary>The music clip, decoded on the calling thread unless an earlier decoding has finished.</summary>
+    public ClipLoad MusicNow(string name, int rate) =>
+        decodedMusic.TryGetValue((name, rate), out var load) ? load : DecodeMusic((name, rate));
+
     /// <summary>The music clip when its decoding has finished.</summary>
     public bool TryGetMusic(string name, int rate, out ClipLoad load) => decodedMusic.TryGetValue((name, rate), out load);
 

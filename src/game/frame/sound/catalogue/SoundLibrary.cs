@@ -47,6 +47,12 @@ public sealed class SoundLibrary
     /// <summary>The rate every clip is converted to.</summary>
     public int SampleRate { get; }
 
+    /// <summary>
+    /// Whether music decodes on the calling thread and reaches the listener in the next frame, however fast the machine is; a
+    /// game on a stepped clock sets it so that the same commands give the same run.
+    /// </summary>
+    public bool DecodesMusicInline { get; set; }
+
     /// <summary>The short clip named name, read on the first call; null (logged once) when it is missing or unreadable.</summary>
     public AudioClip? Effect(string name)
     {
@@ -75,6 +81,13 @@ public sealed class SoundLibrary
     public void LoadMusic(string name, Action<AudioClip?>? onLoaded = null)
     {
         ArgumentNullException.ThrowIfNull(name);
+        if (DecodesMusicInline)
+        {
+            var load = store.MusicNow(name, SampleRate);
+            world.Post(() => onLoaded?.Invoke(Deliver(name, load)));
+            return;
+        }
+
         _ = HandOver(name, store.Music(name, SampleRate), onLoaded);
     }
 

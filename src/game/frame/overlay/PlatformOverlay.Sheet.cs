@@ -7,11 +7,11 @@ using Tessarine.Frame;
 using Tessarine.Kit;
 using Tessarine.Platform.Services.Local;
 
-namespace Tessarine.Social;
+namespace Tessarine.Frame;
 
-// How a sheet is laid out with the kit: a dim over everything, a panel with the sheet's title, its text, then its name field,
+// How a local service's sheet is laid out with the kit: a dim over everything, a panel with the sheet's title, its text, then its name field,
 // its stars or its tabbed list, and its buttons along the bottom.
-public sealed partial class PlatformOverlayPresenter
+public sealed partial class PlatformOverlay
 {
     private const float OpenSeconds = 0.18f;
     private const float DetailRowHeight = 104;
@@ -20,19 +20,18 @@ public sealed partial class PlatformOverlayPresenter
     private KitButton? confirmButton;
     private GameObject? list;
 
-    private GameObject Build(ServiceSheet sheet)
+    // The dim and the panel go straight under the overlay's root, after every ad surface, so that they draw over all of them.
+    private void Build(ServiceSheet sheet)
     {
-        var overlay = new GameObject(RootName);
-        overlay.SetActive(false);
-        overlay.Transform.Stretch();
-        overlay.AddComponent<Canvas>().SortOrder = SortOrder;
-        var dim = Widgets.DimBackdrop(overlay);
+        var dim = Widgets.DimBackdrop(GameObject);
 
         // The dim reaches past the canvas to the window's edges, so the bands beside a canvas of another shape are covered too.
         dim.Transform.OffsetMin = new Vector2(-FrameWindow.WindowReach, -FrameWindow.WindowReach);
         dim.Transform.OffsetMax = new Vector2(FrameWindow.WindowReach, FrameWindow.WindowReach);
 
-        var panel = Widgets.Panel(overlay, SheetName, sheet.Title, PanelSize(sheet.Kind));
+        var panel = Widgets.Panel(GameObject, SheetName, sheet.Title, PanelSize(sheet.Kind));
+        sheetParts.Add(dim.GameObject);
+        sheetParts.Add(panel.GameObject);
         var column = Widgets.Column(panel.Content, "Column");
         var body = Widgets.Body(column.GameObject, "Body", sheet.Body);
         Fixed(body.GameObject, BodyHeight(sheet.Kind));
@@ -62,7 +61,6 @@ public sealed partial class PlatformOverlayPresenter
             confirmButton = Widgets.Button(buttons.GameObject, "Confirm", ButtonStyle.Primary, confirmLabel, null, Confirm);
         }
 
-        overlay.SetActive(true);
         Refresh();
 
         // The sheet fades and grows in on real time, as the store's own sheets do.
@@ -73,7 +71,6 @@ public sealed partial class PlatformOverlayPresenter
         panel.Transform.Scale(1f, OpenSeconds).SetUpdate(true);
         dim.Color = Palette.Dim.WithAlpha(0);
         dim.Fade(Palette.Dim.A, OpenSeconds).SetUpdate(true);
-        return overlay;
     }
 
     private void ClearParts()

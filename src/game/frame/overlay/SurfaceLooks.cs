@@ -6,7 +6,7 @@ using Tessarine.Engine.UI;
 using Tessarine.Kit;
 using Tessarine.Platform.Services.Surfaces;
 
-namespace Tessarine.Ads;
+namespace Tessarine.Frame;
 
 /// <summary>
 /// How the services' surfaces look, in the game's own kit: a panel over a dark veil for a full-screen ad or a notice, with its

@@ -3,7 +3,7 @@ using Tessarine.Engine.Resources;
 using Tessarine.Engine.UI;
 using Tessarine.Kit;
 
-namespace Tessarine.Ads;
+namespace Tessarine.Frame;
 
 /// <summary>The art of the ad surfaces, drawn from the palette like the kit's and made once: a tintable chip, and the dice of the placeholder video's still.</summary>
 internal static class AdArt

@@ -4,7 +4,7 @@ using Tessarine.Engine.Space;
 using Tessarine.Engine.UI;
 using Tessarine.Platform.Services.Surfaces;
 
-namespace Tessarine.Ads;
+namespace Tessarine.Frame;
 
 /// <summary>
 /// The drawing of one service surface, kept in step with it on real time (game time stands still under a full-screen ad):
