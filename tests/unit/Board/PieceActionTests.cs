@@ -163,6 +163,59 @@ public sealed class PieceActionTests
         Assert.Equal("..5../...../...../...../.....", scene.Text);
     }
 
+    [Fact]
+    public void A_single_dropped_on_a_parked_pair_swaps_them_the_pair_coming_back_turned_as_it_was()
+    {
+        using var home = new Tessarine.Tests.Home.HomeGame();
+        Tessarine.Harness.BoardAccess.Queue(home.Game, [
+            new([new(DiceValues.OneDot, false), new(DiceValues.TwoDot, false)]), new([new(DiceValues.ThreeDot, false)]), new([new(DiceValues.FourDot, false)])]);
+        home.Play();
+        var spawner = Cube_Spawner.Instance!;
+        var pair = spawner.CurrentDice!;
+        var record = spawner.DoubleDiceCheck(pair)!;
+        var at = spawner.Transform.CanvasPosition;
+        home.Game.Click(at.X, at.Y);
+        home.Game.Step(0.4);
+        ToSpareSlot(home);
+        var single = spawner.CurrentDice!;
+        Assert.Equal("ThreeDot", single.Tag);
+
+        ToSpareSlot(home);
+
+        Assert.Same(pair, spawner.CurrentDice);
+        Assert.Same(single, SpareDicePlacement.Instance!.spareDice);
+        Assert.Equal((0, 2, false), (record.dice1_index, record.dice2_index, record.isHorizontal));
+        Assert.Equal(new Vector2(0, 41), record.Dice_1!.Transform.LocalPosition);
+
+        // Bringing a parked piece back is the use of an extra die; parking into the empty slot was not.
+        home.Game.Step(3);
+        var journal = Path.Combine(home.Game.Data.Services, Tessarine.Platform.Services.Local.LocalAnalytics.JournalName);
+        Assert.Single(File.ReadAllLines(journal), static l => l.Contains("\"extra_dice_used\"", StringComparison.Ordinal));
+    }
+
+    private static void ToSpareSlot(Tessarine.Tests.Home.HomeGame home)
+    {
+        var start = Cube_Spawner.Instance!.Transform.CanvasPosition;
+        var target = PointerDrag.Instance!.SpareBlock!.Transform.CanvasPosition;
+        home.Game.Down(start.X, start.Y);
+        var finger = start;
+        for (var i = 1; i <= 6; i++)
+        {
+            finger = Vector2.Lerp(start, target, i / 6f);
+            home.Game.Move(finger.X, finger.Y);
+        }
+
+        var piece = PointerDrag.Instance.DragGameobject;
+        for (var i = 0; i < 20 && piece is not null && (target - piece.Transform.CanvasPosition).Length() >= 0.5f; i++)
+        {
+            finger += target - piece.Transform.CanvasPosition;
+            home.Game.Move(finger.X, finger.Y);
+        }
+
+        home.Game.Up();
+        home.Game.Step(1);
+    }
+
     private static float Angle(float degrees) => ((degrees % 360f) + 360f) % 360f - 360f;
 
     private static void Act(BoardScene scene, string action)
