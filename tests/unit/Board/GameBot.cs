@@ -28,6 +28,9 @@ internal sealed class GameBot
     {
         this.home = home;
         choices = new SeededRandom(seed);
+
+        // Points are counted all the while, also those a continue's rainbow die scores between two parts of a game.
+        home.Screen.PointsAdded += Count;
     }
 
     public int Moves { get; private set; }
@@ -39,40 +42,38 @@ internal sealed class GameBot
 
     public int DiceAway { get; private set; }
 
-    /// <summary>Plays the game on screen to its end, at most <paramref name="maxMoves"/> moves; false when the cap came first.</summary>
-    public bool PlayToGameOver(int maxMoves)
+    /// <summary>
+    /// Plays the game on screen to its end, at most <paramref name="maxMoves"/> moves; false when the cap came first. A
+    /// continued game keeps the points of its first part.
+    /// </summary>
+    public bool PlayToGameOver(int maxMoves, bool continued = false)
     {
-        var screen = home.Screen;
-        handedIn = 0;
+        if (!continued)
+        {
+            handedIn = 0;
+        }
+
         tap ??= ScoreTap.Install();
         tap.Take();
-        screen.PointsAdded += Count;
-        try
+        for (var move = 0; move < maxMoves; move++)
         {
-            for (var move = 0; move < maxMoves; move++)
+            if (GameOver)
             {
-                if (GameOver)
-                {
-                    CheckScore();
-                    return true;
-                }
-
-                WaitForTurn();
-                var before = Snapshot();
-                var placed = MakeMove();
-                Moves++;
-                Settle();
-                CheckPlaces();
-                CheckNothingLost(before, placed);
                 CheckScore();
+                return true;
             }
 
-            return GameOver;
+            WaitForTurn();
+            var before = Snapshot();
+            var placed = MakeMove();
+            Moves++;
+            Settle();
+            CheckPlaces();
+            CheckNothingLost(before, placed);
+            CheckScore();
         }
-        finally
-        {
-            screen.PointsAdded -= Count;
-        }
+
+        return GameOver;
     }
 
     private bool GameOver => !home.Screen.GameOverPanelDisabled;
@@ -104,6 +105,9 @@ internal sealed class GameBot
 
         // While On Fire runs, a merge's points fly to the score as a text and are handed in when it lands.
         Assert.True(home.Game.RunUntil(() => home.Game.World.FindObjectOfType<ScoreText_Anim>() is null, 5), "A flying score never landed.");
+
+        // A spent power and a die that leaves in a restart stay a moment for their effects after the board has let them go.
+        home.Game.RunUntil(() => !Board.BlocksList.Any(static b => b.block.Children.Any(c => c.GetComponent<BoardDie>() is not null && !ReferenceEquals(c, b.Dice))), 2);
     }
 
     /// <summary>Makes one move; the number of dice it put on the board (0 for a park or a drop that went back).</summary>

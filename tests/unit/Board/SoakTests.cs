@@ -13,6 +13,8 @@ public sealed class SoakTests
     private const int GamesPerRun = 20;
     private const int MaxMovesPerGame = 400;
 
+    private static readonly int[] CentreCross = [2, 7, 10, 11, 12, 13, 14, 17, 22];
+
     // Each run is a game of its own on its own thread (a world belongs to the thread that made it), so the runs share nothing.
     [Fact]
     public void Two_hundred_seeded_games_by_a_simple_bot_end_in_game_over_with_a_consistent_board_and_score()
@@ -43,6 +45,24 @@ public sealed class SoakTests
             home.Game.Step(1.1);
             Assert.True(home.Game.RunUntil(() => LevelCompletedPopup.Instance is not null, 3), "The end-of-game screen did not open.");
             home.Settle();
+
+            // Every fifth game is continued once by a video: the centre die turns into a rainbow die that clears its row and
+            // column, and the bot plays on to the next end.
+            if (game % 5 == 2)
+            {
+                home.VideoLoaded();
+                home.Game.Press(nameof(LevelCompletedPopup.onVideoBtnPressed));
+                home.WatchVideo();
+                Assert.True(home.Game.RunUntil(() => LevelCompletedPopup.Instance is null && home.Screen.GameOverPanelDisabled, 5), "The continue did not go back to the game.");
+                Assert.True(
+                    home.Game.RunUntil(() => BoardAccess.Read(home.Game) is { Busy: false } view && CentreCross.All(c => view.Cells[c] is null), 5),
+                    "The rainbow die of the continue did not clear its row and column.");
+                Assert.True(bot.PlayToGameOver(MaxMovesPerGame, continued: true), string.Create(CultureInfo.InvariantCulture, $"Continued game {game} of run {run} did not end within {MaxMovesPerGame} moves."));
+                home.Game.Step(1.1);
+                Assert.True(home.Game.RunUntil(() => LevelCompletedPopup.Instance is not null, 3), "The end-of-game screen did not open after the continue.");
+                home.Settle();
+            }
+
             home.Game.Press(nameof(LevelCompletedPopup.onClickRestart));
             Assert.True(home.Game.RunUntil(() => LevelCompletedPopup.Instance is null && home.Screen.GameOverPanelDisabled, 5), "Retry did not start a new game.");
 
