@@ -1,6 +1,6 @@
 namespace Tessarine.Engine.UI;
 
-/// <summary>Where a text sits in its rectangle.</summary>
+/// <summary>Where a text sits in its rectangle, or where a layout group puts children that do not fill it.</summary>
 public enum TextAnchor
 {
     /// <summary>Top edge, left.</summary>

@@ -61,11 +61,11 @@ public sealed class LayoutTests
                 break;
             case "column centred":
                 var centred = panel.AddComponent<VerticalLayoutGroup>();
-                centred.ChildAlignment = LayoutAlignment.MiddleCenter;
+                centred.ChildAlignment = TextAnchor.MiddleCenter;
                 centred.Spacing = 10;
                 break;
             case "column lower right":
-                panel.AddComponent<VerticalLayoutGroup>().ChildAlignment = LayoutAlignment.LowerRight;
+                panel.AddComponent<VerticalLayoutGroup>().ChildAlignment = TextAnchor.LowerRight;
                 break;
             case "column controls and expands":
                 var expands = panel.AddComponent<VerticalLayoutGroup>();
@@ -89,7 +89,7 @@ public sealed class LayoutTests
                 break;
             case "row centred and spaced":
                 var row = panel.AddComponent<HorizontalLayoutGroup>();
-                row.ChildAlignment = LayoutAlignment.MiddleCenter;
+                row.ChildAlignment = TextAnchor.MiddleCenter;
                 row.Spacing = 10;
                 break;
             case "row shares flexible width":
@@ -106,7 +106,7 @@ public sealed class LayoutTests
                 grid.Constraint = GridConstraint.FixedColumnCount;
                 grid.ConstraintCount = 2;
                 grid.Spacing = new Vector2(10, 10);
-                grid.ChildAlignment = LayoutAlignment.MiddleCenter;
+                grid.ChildAlignment = TextAnchor.MiddleCenter;
                 break;
         }
 
@@ -173,7 +173,7 @@ public sealed class LayoutTests
     public void A_quiet_frame_runs_no_layout_pass()
     {
         using var ui = new UiFixture();
-        Panel(ui, 3).AddComponent<VerticalLayoutGroup>().ChildAlignment = LayoutAlignment.MiddleCenter;
+        Panel(ui, 3).AddComponent<VerticalLayoutGroup>().ChildAlignment = TextAnchor.MiddleCenter;
         ui.Frames(3);
         var passes = ui.Layout.Passes;
 

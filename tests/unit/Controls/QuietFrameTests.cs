@@ -13,7 +13,7 @@ public sealed class QuietFrameTests
         var panel = ui.Empty("Panel", 0, 0, 600, 1000);
         var column = panel.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 8;
-        column.ChildAlignment = LayoutAlignment.UpperCenter;
+        column.ChildAlignment = TextAnchor.UpperCenter;
         ui.Box("Play", 0, 0, 300, 72, panel).AddComponent<Button>().OnClick.AddListener(() => { });
         ui.Box("Sound", 0, 0, 300, 72, panel).AddComponent<Toggle>();
         ui.Box("Volume", 0, 0, 300, 72, panel).AddComponent<Slider>();

@@ -12,7 +12,7 @@ namespace Tessarine.Engine.UI;
 public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
 {
     private EdgeInsets padding;
-    private LayoutAlignment childAlignment = LayoutAlignment.UpperLeft;
+    private TextAnchor childAlignment = TextAnchor.UpperLeft;
     private Vector2 totalMin;
     private Vector2 totalPreferred;
     private Vector2 totalFlexible;
@@ -29,7 +29,7 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
     }
 
     /// <summary>Where the children go when they do not fill the group.</summary>
-    public LayoutAlignment ChildAlignment
+    public TextAnchor ChildAlignment
     {
         get => childAlignment;
         set => SetField(ref childAlignment, value);

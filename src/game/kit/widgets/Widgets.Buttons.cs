@@ -36,7 +36,7 @@ public static partial class Widgets
         Inset(content, new EdgeInsets(Spacing.Large, Spacing.Large, 0, 0));
         var line = content.AddComponent<HorizontalLayoutGroup>();
         line.Spacing = Spacing.Small;
-        line.ChildAlignment = LayoutAlignment.MiddleCenter;
+        line.ChildAlignment = TextAnchor.MiddleCenter;
         line.ControlChildWidth = true;
         line.ControlChildHeight = true;
         line.ChildForceExpandHeight = true;

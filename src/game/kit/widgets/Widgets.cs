@@ -64,7 +64,7 @@ public static partial class Widgets
         obj.Transform.Stretch();
         var column = obj.AddComponent<VerticalLayoutGroup>();
         column.Spacing = spacing;
-        column.ChildAlignment = LayoutAlignment.UpperCenter;
+        column.ChildAlignment = TextAnchor.UpperCenter;
         column.ControlChildWidth = true;
         column.ControlChildHeight = true;
         column.ChildForceExpandWidth = true;
@@ -82,7 +82,7 @@ public static partial class Widgets
         Height(obj, height);
         var line = obj.AddComponent<HorizontalLayoutGroup>();
         line.Spacing = spacing;
-        line.ChildAlignment = LayoutAlignment.MiddleCenter;
+        line.ChildAlignment = TextAnchor.MiddleCenter;
         return line;
     }
 

@@ -67,7 +67,7 @@ public sealed class RateUsStarPopup : Component
         var stars = new GameObject("StarHolder", area);
         stars.Transform.Stretch();
         var line = stars.AddComponent<HorizontalLayoutGroup>();
-        line.ChildAlignment = LayoutAlignment.MiddleCenter;
+        line.ChildAlignment = TextAnchor.MiddleCenter;
         line.ControlChildWidth = true;
         line.ChildForceExpandWidth = true;
         for (var i = 0; i < MaxStars; i++)
