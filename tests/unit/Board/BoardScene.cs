@@ -27,7 +27,7 @@ internal sealed class BoardScene : IDisposable
         }
 
         // The board is tried on its own plain screen here; the game's full screen around it has scenario tests of its own.
-        StackManager.Instance!.Catalogue = StackManager.Instance.Catalogue.With(ScreenNames.GamePlay, GamePlayTemplate.Build);
+        StackManager.Instance!.Catalogue = StackManager.Instance.Catalogue.With(ScreenNames.GamePlay, PlaceholderTemplate.Build);
         StackManager.Instance.SpawnUIScreen(ScreenNames.GamePlay, false, true);
         Assert.True(Game.RunUntil(() => Spawner?.CurrentDice is not null && Board!.BlocksList.Count == 25, 5), "The game screen dealt no piece.");
         Game.Step(1);

@@ -89,9 +89,9 @@ public static class GamePlayTemplate
         glow.RaycastTarget = false;
         screen.border = border;
 
-        var controls = Stretched(mask, Tessarine.Board.GamePlayTemplate.ControlsName);
+        var controls = Stretched(mask, BoardObjectNames.ControlsName);
         var pieces = Stretched(controls, "Mask");
-        var diceSpawner = Placed(pieces, Tessarine.Board.GamePlayTemplate.DiceSpawnerName, new Vector2(0, -350), new Vector2(240, 240));
+        var diceSpawner = Placed(pieces, BoardObjectNames.DiceSpawnerName, new Vector2(0, -350), new Vector2(240, 240));
         var spawner = Placed(diceSpawner, PointerDrag.SpawnerName, Vector2.Zero, new Vector2(240, 240));
         spawner.AddComponent<Image>().Color = Color.Clear;
         var rotator = Placed(spawner, RotateAround.RotatorName, Vector2.Zero, new Vector2(210, 210)).AddComponent<Image>();
@@ -107,10 +107,10 @@ public static class GamePlayTemplate
         spareGlow.GameObject.SetActive(false);
         Text(container, "SpareTitle", "Spare", Typography.Small, Palette.Muted, new Vector2(0, -84), new Vector2(160, 32)).Localised("txtSpare");
 
-        var preview = Placed(pieces, Tessarine.Board.GamePlayTemplate.NextDiceName, new Vector2(225, -350), new Vector2(120, 120)).AddComponent<Image>();
+        var preview = Placed(pieces, BoardObjectNames.NextDiceName, new Vector2(225, -350), new Vector2(120, 120)).AddComponent<Image>();
         preview.Sprite = Resources.LoadSprite(BoardArt.Cell);
         preview.RaycastTarget = false;
-        var flying = Stretched(mask, Tessarine.Board.GamePlayTemplate.DicesCollectionsName);
+        var flying = Stretched(mask, BoardObjectNames.DicesCollectionsName);
 
         board.AddComponent<Blocks_Generation>().Board = board;
         root.AddComponent<MatchingCube_Script>();

@@ -1,8 +1,9 @@
+using Tessarine.Board;
 using Tessarine.Engine;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
 
-namespace Tessarine.Board;
+namespace Tessarine.Tests.Board;
 
 /// <summary>
 /// The game screen's controller as far as the board needs one: it keeps the score, the difficulty and the power in play,
@@ -93,7 +94,7 @@ public sealed class GamePlayPlaceholder : Component, IBoardScreen, IGameScreenSt
         IsRestart = false;
     }
 
-    protected override void Awake()
+    protected internal override void Awake()
     {
         BoardLinks.Screen = this;
         FrameNeighbours.GameScreen = this;

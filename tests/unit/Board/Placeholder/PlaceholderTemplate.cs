@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessarine.Board;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Resources;
@@ -6,18 +7,14 @@ using Tessarine.Engine.UI;
 using Tessarine.Frame;
 using Tessarine.Kit;
 
-namespace Tessarine.Board;
+namespace Tessarine.Tests.Board;
 
 /// <summary>
-/// The game screen "GamePlay" as it stands until the full game screen takes it over: the board, the spawner with the next
+/// A bare game screen "GamePlay" for the board's own tests: the board, the spawner with the next
 /// piece and the spare slot, the score, and a panel for the end of a game.
 /// </summary>
-public static class GamePlayTemplate
+public static class PlaceholderTemplate
 {
-    public const string ControlsName = "Controls";
-    public const string DiceSpawnerName = "DiceSpawner";
-    public const string DicesCollectionsName = "DicesCollections";
-    public const string NextDiceName = "NextDice";
     public const string ScoreName = "ScoreValue";
     public const string GameOverPanelName = "GameOverPanel";
 
@@ -48,15 +45,15 @@ public static class GamePlayTemplate
         var board = Child(root, Blocks_Generation.BoardName, new Vector2(0, 60), new Vector2(568, 568));
         var grid = board.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(110, 110);
-        grid.Spacing = new Vector2(Engine.Space.RectTransform.CanvasUnitsPerWorldUnit - 110, Engine.Space.RectTransform.CanvasUnitsPerWorldUnit - 110);
+        grid.Spacing = new Vector2(Tessarine.Engine.Space.RectTransform.CanvasUnitsPerWorldUnit - 110, Tessarine.Engine.Space.RectTransform.CanvasUnitsPerWorldUnit - 110);
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = BoardModel.Size;
 
-        var controls = Child(root, ControlsName, Vector2.Zero, Vector2.Zero);
+        var controls = Child(root, BoardObjectNames.ControlsName, Vector2.Zero, Vector2.Zero);
         controls.Transform.Stretch();
         var mask = Child(controls, "Mask", Vector2.Zero, Vector2.Zero);
         mask.Transform.Stretch();
-        var diceSpawner = Child(mask, DiceSpawnerName, new Vector2(0, -390), new Vector2(240, 240));
+        var diceSpawner = Child(mask, BoardObjectNames.DiceSpawnerName, new Vector2(0, -390), new Vector2(240, 240));
         var spawner = Child(diceSpawner, PointerDrag.SpawnerName, Vector2.Zero, new Vector2(240, 240));
         spawner.AddComponent<Image>().Color = Color.Clear;
         var rotator = Child(spawner, RotateAround.RotatorName, Vector2.Zero, new Vector2(210, 210));
@@ -73,13 +70,13 @@ public static class GamePlayTemplate
         glow.GameObject.SetActive(false);
         Text(container, "SpareTitle", "SPARE", 22, new Vector2(0, -84), Muted);
 
-        var preview = Child(mask, NextDiceName, new Vector2(225, -390), new Vector2(120, 120));
+        var preview = Child(mask, BoardObjectNames.NextDiceName, new Vector2(225, -390), new Vector2(120, 120));
         var previewImage = preview.AddComponent<Image>();
         previewImage.Sprite = Resources.LoadSprite(BoardArt.Cell);
         previewImage.RaycastTarget = false;
         Text(mask, "NextTitle", "NEXT", 22, new Vector2(225, -474), Muted);
 
-        var flying = Child(root, DicesCollectionsName, Vector2.Zero, Vector2.Zero);
+        var flying = Child(root, BoardObjectNames.DicesCollectionsName, Vector2.Zero, Vector2.Zero);
         flying.Transform.Stretch();
 
         var over = Child(root, GameOverPanelName, Vector2.Zero, Vector2.Zero);
