@@ -1,16 +1,20 @@
 using Kestrova.Controllers;
 using SkiaSharp;
+using Tessarine.Ads;
 using Tessarine.Frame;
 using Tessarine.Frame.Localisation;
 using Tessarine.Harness;
+using Tessarine.Home;
 
 namespace Tessarine.Driver;
 
 /// <summary>Writes a picture of every screen in a believable state, and a contact sheet of them all.</summary>
 internal static class Gallery
 {
-    private const int ThumbWidth = 320;
-    private const int ThumbHeight = 568;
+    private const string HomeView = "Home";
+    private const string LandscapeSuffix = "-landscape";
+    private const int Portrait = 320;
+    private const int Short = 180;
 
     public static int Run(string[] args)
     {
@@ -23,13 +27,16 @@ internal static class Gallery
         var folder = Path.GetFullPath(args[0]);
         var language = args.Length > 1 ? args[1] : null;
         Directory.CreateDirectory(folder);
-        var shots = new List<(string Name, string File)>();
-        foreach (var (name, size) in Views())
+        var shots = new List<(string Name, string Portrait, string Landscape)>();
+        foreach (var name in Views())
         {
-            var file = Path.Combine(folder, name + ".png");
-            Shoot(name, size, language, file);
-            shots.Add((name, file));
-            Console.Error.WriteLine($"gallery: {file}");
+            var portrait = Path.Combine(folder, name + ".png");
+            var landscape = Path.Combine(folder, name + LandscapeSuffix + ".png");
+            Shoot(name, (640, 1136), language, portrait);
+            Shoot(name, (1136, 640), language, landscape);
+            shots.Add((name, portrait, landscape));
+            Console.Error.WriteLine($"gallery: {portrait}");
+            Console.Error.WriteLine($"gallery: {landscape}");
         }
 
         var sheet = Path.Combine(folder, "contact-sheet.png");
@@ -38,16 +45,20 @@ internal static class Gallery
         return 0;
     }
 
-    /// <summary>Every view to picture: the home screen in both shapes, then every screen of the catalogue.</summary>
-    private static IEnumerable<(string Name, (int W, int H) Size)> Views()
+    /// <summary>Every view to picture, each in portrait and in landscape: the home screen, then every screen of the catalogue.</summary>
+    private static IEnumerable<string> Views() =>
+        ScreenCatalogue.BuiltIn.Names.Order(StringComparer.Ordinal).Prepend(HomeView);
+
+    // The popups a player meets during a game, pictured over one.
+    private static readonly HashSet<string> OverAGame = new(StringComparer.Ordinal)
     {
-        yield return ("Home", (640, 1136));
-        yield return ("Home-landscape", (1136, 640));
-        foreach (var name in ScreenCatalogue.BuiltIn.Names.Order(StringComparer.Ordinal))
-        {
-            yield return (name, (640, 1136));
-        }
-    }
+        ScreenNames.LevelCompletedPopup, ScreenNames.PausePopup, RewardedVideoButton.WatchMoreVideosPopup, ScreenNames.ThanksForWatchingPopup,
+    };
+
+    // A board well into a game: no three equal dice touch, so nothing merges while the picture is taken.
+    private static readonly (int?[] Cells, bool[] Stars) MidGame = (
+        [0, 1, 2, 3, 4, 1, 2, 3, 4, 0, 2, 3, null, 0, 1, 3, 4, 0, null, 2, null, 0, 1, 2, null],
+        new bool[25]);
 
     private static void Shoot(string view, (int W, int H) size, string? language, string file)
     {
@@ -62,10 +73,7 @@ internal static class Gallery
                 game.Step(0.5);
             }
 
-            if (!view.StartsWith("Home", StringComparison.Ordinal))
-            {
-                StackManager.Instance?.SpawnUIScreen(view, false, true);
-            }
+            Open(game, view);
 
             // Let open animations and count-ups settle before the picture.
             game.Step(2);
@@ -84,6 +92,36 @@ internal static class Gallery
         }
     }
 
+    /// <summary>
+    /// Brings <paramref name="view"/> up. The game screen is reached as a player reaches it, through the home screen's
+    /// play button, so that it replaces the home screen rather than lying over it; the popups of a game open over a game in
+    /// progress; every other screen opens by name over the home screen, as the game opens its popups.
+    /// </summary>
+    private static void Open(GameHarness game, string view)
+    {
+        if (view == HomeView)
+        {
+            return;
+        }
+
+        if (view == ScreenNames.GamePlay || OverAGame.Contains(view))
+        {
+            // Past the home screen's hold on its buttons after it opens.
+            game.Step(1);
+            game.Press(nameof(MainMenu.OnPlayButtonPressed));
+            game.Step(1.5);
+            if (view == ScreenNames.GamePlay)
+            {
+                return;
+            }
+
+            BoardAccess.SetBoard(game, MidGame.Cells, MidGame.Stars);
+            game.Step(0.5);
+        }
+
+        StackManager.Instance?.SpawnUIScreen(view, false, true);
+    }
+
     /// <summary>Switches to a language named by its code ("AR") or its name ("Arabic").</summary>
     private static void SwitchLanguage(string language)
     {
@@ -95,12 +133,18 @@ internal static class Gallery
         manager.ChangeLocale(locale);
     }
 
-    private static void WriteContactSheet(List<(string Name, string File)> shots, string file)
+    /// <summary>One cell per view: its portrait picture beside its landscape one, with the view's name below.</summary>
+    private static void WriteContactSheet(List<(string Name, string Portrait, string Landscape)> shots, string file)
     {
-        const int columns = 4;
+        const int columns = 3;
+        const int gap = 16;
         const int label = 36;
+        var portraitWidth = Short;
+        var landscapeWidth = Portrait;
+        var cellWidth = portraitWidth + gap + landscapeWidth;
+        var cellHeight = Portrait + label;
         var rows = (shots.Count + columns - 1) / columns;
-        var info = new SKImageInfo(columns * (ThumbWidth + 16) + 16, rows * (ThumbHeight + label + 16) + 16);
+        var info = new SKImageInfo((columns * (cellWidth + (2 * gap))) + gap, (rows * (cellHeight + gap)) + gap);
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
         canvas.Clear(new SKColor(0x14, 0x11, 0x2E));
@@ -109,24 +153,34 @@ internal static class Gallery
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         for (var i = 0; i < shots.Count; i++)
         {
-            using var image = SKImage.FromEncodedData(shots[i].File);
-            if (image is null)
-            {
-                continue;
-            }
-
-            var x = 16 + (i % columns * (ThumbWidth + 16));
-            var y = 16 + (i / columns * (ThumbHeight + label + 16));
-            var scale = Math.Min((float)ThumbWidth / image.Width, (float)ThumbHeight / image.Height);
-            var w = image.Width * scale;
-            var h = image.Height * scale;
-            canvas.DrawImage(image, SKRect.Create(x + ((ThumbWidth - w) / 2), y + ((ThumbHeight - h) / 2), w, h), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
-            canvas.DrawText(shots[i].Name, x, y + ThumbHeight + 26, SKTextAlign.Left, font, ink);
+            var x = gap + (i % columns * (cellWidth + (2 * gap)));
+            var y = gap + (i / columns * (cellHeight + gap));
+            Thumb(canvas, paint, shots[i].Portrait, SKRect.Create(x, y, portraitWidth, Portrait));
+            Thumb(canvas, paint, shots[i].Landscape, SKRect.Create(x + portraitWidth + gap, y + ((Portrait - Short) / 2f), landscapeWidth, Short));
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(x, y + Portrait, cellWidth, label));
+            canvas.DrawText(shots[i].Name, x, y + Portrait + 26, SKTextAlign.Left, font, ink);
+            canvas.Restore();
         }
 
         using var snapshot = surface.Snapshot();
         using var png = snapshot.Encode(SKEncodedImageFormat.Png, 100);
         using var stream = File.Create(file);
         png.SaveTo(stream);
+    }
+
+    /// <summary>Draws the picture in <paramref name="file"/> into <paramref name="box"/>, kept in its proportions and centred.</summary>
+    private static void Thumb(SKCanvas canvas, SKPaint paint, string file, SKRect box)
+    {
+        using var image = SKImage.FromEncodedData(file);
+        if (image is null)
+        {
+            return;
+        }
+
+        var scale = Math.Min(box.Width / image.Width, box.Height / image.Height);
+        var w = image.Width * scale;
+        var h = image.Height * scale;
+        canvas.DrawImage(image, SKRect.Create(box.Left + ((box.Width - w) / 2), box.Top + ((box.Height - h) / 2), w, h), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
     }
 }

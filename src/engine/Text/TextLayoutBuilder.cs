@@ -17,11 +17,17 @@ internal sealed partial class TextLayoutBuilder : IDisposable
     // Slack, in device pixels, for sums of glyph advances that land a hair over an edge they were measured to meet.
     private const float Slack = 0.05f;
 
+    // The tallest natural line, in ems, that a face keeps. Noto Sans Arabic asks for more than twice its size, room for
+    // marks stacked far higher than the game's texts ever stack them, which spreads a paragraph's lines far apart and
+    // makes it outgrow panels that the same text fits in other scripts; its lines are brought down to this height.
+    private const float TallestLine = 1.55f;
+
     private readonly FontLibrary fonts;
     private readonly TextBlock block = new();
     private readonly SKFont font = new() { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight };
     private readonly SKTextBlobBuilder blobs = new();
     private readonly List<GlyphRun> runs = [];
+    private readonly Dictionary<SKTypeface, float> lineScales = [];
     private ushort[] glyphBuffer = new ushort[64];
     private SKPoint[] positionBuffer = new SKPoint[64];
 
@@ -188,7 +194,8 @@ internal sealed partial class TextLayoutBuilder : IDisposable
             if (!styles.TryGetValue(key, out var runStyle))
             {
                 var span = source.Markup.Spans[key.Item1];
-                runStyle = new RunStyle(source.Faces[key.Item2].Face, deviceSize, style.LineSpacing, span.Color, span.Bold || style.Bold);
+                var face = source.Faces[key.Item2].Face;
+                runStyle = new RunStyle(face, deviceSize, style.LineSpacing * LineScaleOf(face), span.Color, span.Bold || style.Bold);
                 styles[key] = runStyle;
             }
 
@@ -309,6 +316,21 @@ internal sealed partial class TextLayoutBuilder : IDisposable
         }
 
         return null;
+    }
+
+    /// <summary>The factor that brings a face's natural line height down to <see cref="TallestLine"/>; 1 for every face within it.</summary>
+    private float LineScaleOf(SKTypeface face)
+    {
+        if (!lineScales.TryGetValue(face, out var scale))
+        {
+            using var probe = new SKFont(face, 100);
+            var metrics = probe.Metrics;
+            var natural = (metrics.Descent - metrics.Ascent + metrics.Leading) / 100;
+            scale = natural > TallestLine ? TallestLine / natural : 1;
+            lineScales[face] = scale;
+        }
+
+        return scale;
     }
 
     /// <summary>A run of the displayed text drawn by one face.</summary>

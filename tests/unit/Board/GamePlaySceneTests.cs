@@ -16,7 +16,6 @@ public sealed class GamePlaySceneTests
         Assert.Equal(BoardNames.Cube, scene.Spawner!.CurrentDice!.Name);
         Assert.Equal("TwoDot", scene.Spawner.CurrentDice.Tag);
         Assert.Equal("OneDot", NextDice.Instance!.NextDice_Var!.Tag);
-        scene.Game.Shot("/tmp/board-start.png");
     }
 
     [Fact]
@@ -25,7 +24,6 @@ public sealed class GamePlaySceneTests
         using var scene = new BoardScene("...../...../.2.../.2.../.....", Single(DiceValues.TwoDot), Single(DiceValues.OneDot));
 
         scene.DropOn("2_2");
-        scene.Game.Shot("/tmp/board-after.png");
 
         Assert.Equal("...../...../..3../...../.....", scene.Text);
         Assert.Equal("Dice2_2", scene.Board!.BlockAt(12).Dice!.Name);
@@ -95,6 +93,31 @@ public sealed class GamePlaySceneTests
         Assert.Equal(scene.Spawner.GameObject, piece!.Parent);
         scene.DropOn("0_0");
         Assert.Equal("2..../...../..5../...../.....", scene.Text);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(2000)]
+    public void A_pair_keeps_the_board_busy_through_its_lower_die_chain_until_its_higher_die_has_merged(int startFrame)
+    {
+        // The 2 makes a 3, the 3 a 4 beside the pair's 4, which then merges with both 4s. The chain's steps and the higher
+        // die poll the merge before them, and where those polls fall depends on the clock: each case starts on another frame.
+        const string Settled = "...../...../...5./...../.....";
+        using var scene = new BoardScene("...../.224./...../.33../.....", Pair(DiceValues.TwoDot, DiceValues.FourDot), Single(DiceValues.OneDot));
+        scene.Game.Step(startFrame / 60.0);
+
+        scene.Drag(scene.CellCentre("2_2"), new System.Numerics.Vector2(0.2f, 0));
+        Assert.True(scene.Game.RunUntil(() => MergingScript.Instance!.merged, 2));
+        for (var frame = 0; frame < 400 && !(scene.Text == Settled && !MergingScript.Instance!.merged); frame++)
+        {
+            Assert.True(scene.Matching.matchmerge || MergingScript.Instance!.merged, $"The board looked settled mid-chain at {scene.Text}.");
+            scene.Game.Frame();
+        }
+
+        Assert.Equal(Settled, scene.Text);
     }
 
     [Fact]

@@ -47,24 +47,31 @@ public sealed class PowerSceneTests
         Assert.Equal([0, 1, 2], scene.Spawner!.Dealer.SpawnedIndices);
     }
 
-    [Fact]
-    public void A_row_stripe_hovered_over_a_cell_lights_its_whole_row()
+    [Theory]
+    [InlineData(PowerChoice.RowStripe, "3_1", new[] { "3_0", "3_1", "3_2", "3_3", "3_4" }, new string[0])]
+    [InlineData(PowerChoice.ColumnStripe, "3_1", new[] { "0_1", "1_1", "2_1", "3_1", "4_1" }, new string[0])]
+    [InlineData(PowerChoice.Bomb, "0_0", new[] { "0_0", "0_1", "1_0", "1_1" }, new[] { "0_1", "1_1" })]
+    public void A_power_hovered_over_a_cell_lights_the_cells_it_would_clear(PowerChoice power, string cell, string[] lit, string[] shaking)
     {
-        using var scene = new BoardScene(null, Single(DiceValues.TwoDot), Single(DiceValues.OneDot));
-        scene.Spawner!.DealPower(PowerChoice.RowStripe);
+        using var scene = new BoardScene(".2.../.3.../...../...../.....", Single(DiceValues.TwoDot), Single(DiceValues.OneDot));
+        scene.Spawner!.DealPower(power);
         scene.Game.Step(0.5);
 
-        var target = scene.CellCentre("3_1");
-        var start = scene.SpawnerCentre;
-        scene.Game.Down(start.X, start.Y);
-        for (var i = 1; i <= 6; i++)
+        var piece = scene.Spawner.CurrentDice!;
+        var target = scene.CellCentre(cell);
+        var finger = scene.SpawnerCentre;
+        scene.Game.Down(finger.X, finger.Y);
+        for (var i = 0; i < 30 && (piece.Transform.CanvasPosition - target).Length() > 1; i++)
         {
-            var p = Vector2.Lerp(start, target - new Vector2(0, 100), i / 6f);
-            scene.Game.Move(p.X, p.Y);
+            finger += (target - piece.Transform.CanvasPosition) * (i == 0 ? 0.5f : 1f);
+            scene.Game.Move(finger.X, finger.Y);
         }
 
-        var lit = scene.Board!.BlocksList.Where(b => b.Highlight.ActiveSelf).Select(b => b.block.Name).Order().ToArray();
-        Assert.Equal(["3_0", "3_1", "3_2", "3_3", "3_4"], lit);
+        var bomb = power == PowerChoice.Bomb;
+        var shown = scene.Board!.BlocksList.Where(b => (bomb ? b.Bomb_Highlight : b.Highlight).ActiveSelf).Select(b => b.block.Name).Order().ToArray();
+        Assert.Equal(lit, shown);
+        var shakers = scene.Board.BlocksList.Where(b => b.Dice?.GetComponent<ShakeAnim>() is { IsShaking: true }).Select(b => b.block.Name).Order().ToArray();
+        Assert.Equal(shaking, shakers);
         scene.Game.Up();
     }
 }

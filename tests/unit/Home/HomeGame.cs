@@ -28,7 +28,8 @@ internal sealed class HomeGame : IDisposable
     /// <param name="interstitials">Whether interstitials show; without them a game's end never stops the clock for an ad.</param>
     /// <param name="width">The window's width in pixels.</param>
     /// <param name="height">The window's height in pixels.</param>
-    public HomeGame(Action<JsonObject>? prefs = null, string? settings = null, bool interstitials = false, int width = 640, int height = 1136)
+    /// <param name="seed">The seed of the game's random source.</param>
+    public HomeGame(Action<JsonObject>? prefs = null, string? settings = null, bool interstitials = false, int width = 640, int height = 1136, int seed = 1)
     {
         var stored = new JsonObject { ["GDPRPopup"] = 1, ["PersonalizeOfferAcceptSet"] = 1, ["GDPRPopupNewFlow"] = 2 };
 
@@ -47,7 +48,7 @@ internal sealed class HomeGame : IDisposable
             File.WriteAllText(Path.Combine(folder, "settings.json"), settings);
         }
 
-        Game = HeadlessGame.StartAtHome(new HarnessOptions(folder, PixelWidth: width, PixelHeight: height));
+        Game = HeadlessGame.StartAtHome(new HarnessOptions(folder, Seed: seed, PixelWidth: width, PixelHeight: height));
         DataContext.Of(Game.World).Links.AddLeaderboardScore = Leaderboard.Add;
     }
 
@@ -111,8 +112,11 @@ internal sealed class HomeGame : IDisposable
     public void Deal(params int[] values) =>
         BoardAccess.Queue(Game, values.Select(static v => new DealtPiece([new DealtDie(v, false)])));
 
-    /// <summary>Drags the piece in the spawner onto a cell, as a finger would, and lets the board settle.</summary>
-    public void DropOn(string cell)
+    /// <summary>
+    /// Drags the piece in the spawner onto a cell, as a finger would, with its centre <paramref name="offset"/> world units off
+    /// the cell's (a pair takes the side it leans to), and lets the board settle.
+    /// </summary>
+    public void DropOn(string cell, Vector2 offset = default)
     {
         Assert.True(Game.RunUntil(() => Cube_Spawner.Instance?.CurrentDice is not null && InputController.canInput, 5), "No piece to drag.");
         var target = Blocks_Generation.Instance!.BlockAt(BoardText.Cell(cell)).block.Transform.CanvasPosition;
@@ -126,6 +130,7 @@ internal sealed class HomeGame : IDisposable
         }
 
         var piece = PointerDrag.Instance!.DragGameobject;
+        target += offset * RectTransform.CanvasUnitsPerWorldUnit;
         for (var i = 0; i < 20 && piece is not null && (target - piece.Transform.CanvasPosition).Length() >= 0.5f; i++)
         {
             finger += target - piece.Transform.CanvasPosition;

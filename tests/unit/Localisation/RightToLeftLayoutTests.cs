@@ -41,6 +41,63 @@ public sealed class RightToLeftLayoutTests
         Assert.True(text.VisualOrder);
     }
 
+    [Theory]
+    [InlineData("ל-Tessarine?", "?Tessarine-ל")]
+    [InlineData("(שלום)", "(םולש)")]
+    [InlineData("ב-3.5", "3.5-ב")]
+    [InlineData("שלב:12", "12:בלש")]
+    public void A_Hebrew_word_with_a_Latin_name_or_a_number_in_it_keeps_that_run_readable(string word, string visual)
+    {
+        using var world = new LocaleWorld();
+        world.Switch("Hebrew");
+        var text = world.Text(word, width: 2000);
+
+        Assert.Equal(visual, LocalizationExtention.WrapHebrewByLines(word, text));
+    }
+
+    [Theory]
+    [InlineData("Urdu", "txtConsentWhatWeKeep")]
+    [InlineData("Arabic", "txtConsentWhatWeKeep")]
+    [InlineData("Persian", "txtNotPersonalisedDesc")]
+    public void An_Arabic_script_paragraph_keeps_lines_no_taller_than_other_scripts_and_its_opening_name_on_the_right(string language, string id)
+    {
+        using var world = new LocaleWorld();
+        world.Switch(language);
+        var text = world.Text(width: 480, height: 400);
+        text.FontSize = 24;
+        text.Wrap = true;
+        LocalizationExtention.setTextWithID(text, id);
+        LocalizationExtention.stringconversion(text, false);
+
+        var lines = text.ForceLayout().Lines;
+        Assert.True(lines.Count >= 2, $"{language}: the paragraph should wrap");
+        Assert.All(lines, line => Assert.InRange(line.Height, 24, 24 * 1.56f));
+        if (LocalizationExtention.GetTextFromID(id).StartsWith("Tessarine", StringComparison.Ordinal))
+        {
+            Assert.EndsWith("Tessarine", lines[0].Text.TrimEnd(), StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void A_Hebrew_text_switched_on_before_its_column_was_laid_out_wraps_at_the_column_width()
+    {
+        using var world = new LocaleWorld();
+        LayoutSystem.Install(world.World);
+        world.Switch("Hebrew");
+        var column = new GameObject("Column");
+        column.Transform.SizeDelta = new Vector2(600, 400);
+        var group = column.AddComponent<VerticalLayoutGroup>();
+        group.ControlChildWidth = true;
+        group.ControlChildHeight = true;
+        var text = world.Text("תודה שצפית!", width: 60);
+        text.Transform.SetParent(column.Transform, false);
+        text.Wrap = true;
+
+        LocalizationExtention.stringconversion(text, true);
+
+        Assert.Equal("!תיפצש הדות", text.Value);
+    }
+
     [Fact]
     public void Each_correction_is_chosen_by_the_language_and_Urdu_keeps_Latin_digits()
     {

@@ -35,6 +35,9 @@ public sealed class RightToLeftTextTests
     [InlineData("שלום עולם", "םלוע םולש")]
     [InlineData("ניקוד 1,250 נקודות", "תודוקנ 1,250 דוקינ")]
     [InlineData("שחק Tessarine עכשיו!", "!וישכע Tessarine קחש")]
+    // A line with Hebrew in it runs right to left even when a Latin word opens it: that word stays at its start, on the right.
+    [InlineData("Tessarine שומר הכול.", ".לוכה רמוש Tessarine")]
+    [InlineData("Best: שלום עולם", "םלוע םולש :Best")]
     public void Hebrew_is_reordered_without_shaping(string logical, string visual)
     {
         Assert.Equal(visual, RightToLeftText.Correct(logical));
@@ -50,8 +53,7 @@ public sealed class RightToLeftTextTests
     [InlineData("Score 120", "Score 120")]
     [InlineData("3/10", "3/10")]
     [InlineData("Player (2)", "Player (2)")]
-    [InlineData("Best: שלום עולם", "Best: םלוע םולש")]
-    public void A_text_that_starts_left_to_right_keeps_its_direction(string logical, string visual)
+    public void A_text_without_right_to_left_letters_keeps_its_direction(string logical, string visual)
     {
         Assert.Equal(visual, RightToLeftText.Correct(logical));
     }

@@ -1,14 +1,31 @@
 using System.Reflection;
 using System.Text;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Tessarine.Engine.Text;
 using Tessarine.Frame.Localisation;
 
 namespace Tessarine.Tests.Localisation;
 
-public sealed class TextTableContentTests
+public sealed partial class TextTableContentTests
 {
-    /// <summary>Every text id the game's code names: the public constants of every <c>TextIds</c> class in the game.</summary>
+    /// <summary>
+    /// The text ids written as literals in the game's source: an id given to a text-binding or text-setting call, an id
+    /// given to a bound text's <c>txtID</c>, and a string constant whose value is an id (a screen's own id constant).
+    /// </summary>
+    private static readonly Lazy<string[]> LiteralIds = new(() =>
+    [
+        .. Directory.EnumerateFiles(Path.Combine(RepositoryRoot(), "src", "game"), "*.cs", SearchOption.AllDirectories)
+            .Where(f => !f.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            .SelectMany(f => IdUse().Matches(File.ReadAllText(f)))
+            .Select(m => m.Groups["id"].Value)
+            .Distinct(StringComparer.Ordinal),
+    ]);
+
+    /// <summary>
+    /// Every text id the game's code names: the public constants of every <c>TextIds</c> class in the game, and the ids
+    /// that the game's source writes out where it binds or sets a text (see <see cref="LiteralIds"/>).
+    /// </summary>
     private static readonly Lazy<string[]> UsedIds = new(() =>
     [
         .. typeof(LocaleManager).Assembly.GetTypes()
@@ -16,6 +33,7 @@ public sealed class TextTableContentTests
             .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static))
             .Where(f => f.IsLiteral && f.FieldType == typeof(string))
             .Select(f => (string)f.GetRawConstantValue()!)
+            .Concat(LiteralIds.Value)
             .Distinct(),
     ]);
 
@@ -60,7 +78,8 @@ public sealed class TextTableContentTests
 
             foreach (var rune in texts.SelectMany(t => t.EnumerateRunes()).Distinct())
             {
-                if (Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || rune.Value is 0x200C or 0x200D)
+                // Joiners and the zero-width space that marks Thai word boundaries draw nothing of their own.
+                if (Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) == System.Globalization.UnicodeCategory.Format)
                 {
                     continue;
                 }
@@ -76,6 +95,41 @@ public sealed class TextTableContentTests
         Assert.Empty(boxes);
         Assert.Empty(fonts.MissingFaces);
     }
+
+    [Fact]
+    public void The_scan_of_the_source_finds_the_ids_it_is_meant_to_find()
+    {
+        string[] uses =
+        [
+            "label.Localised(\"txtCollect\")",
+            "Widgets.Body(x, \"Name\", \"Text\").Localised(\"txtNoVideo\").GameObject",
+            "FrameWindow.Localise(panel.Title, \"txtQuitTitle\")",
+            "LocalizationExtention.setTextWithID(text, \"txtPlay\")",
+            "LocalizationExtention.setFormattedTextWithID(text, \"txt_day\", TextFormation.Of(n))",
+            "bound.txtID = \"txtHome\";",
+            "private const string CoinsCreditedId = \"txt_coinsCredited\";",
+        ];
+        Assert.Equal(
+            ["txtCollect", "txtNoVideo", "txtQuitTitle", "txtPlay", "txt_day", "txtHome", "txt_coinsCredited"],
+            uses.Select(u => IdUse().Match(u).Groups["id"].Value));
+        Assert.False(IdUse().IsMatch("Widgets.Body(column.GameObject, \"txtCoinCredite\", string.Empty)"), "an object name is not a text id");
+        Assert.Contains("txtCollect", LiteralIds.Value);
+    }
+
+    private static string RepositoryRoot()
+    {
+        var directory = new DirectoryInfo(AppContext.BaseDirectory);
+        while (directory is not null && !File.Exists(Path.Combine(directory.FullName, "Tessarine.slnx")))
+        {
+            directory = directory.Parent;
+        }
+
+        return directory?.FullName ?? throw new DirectoryNotFoundException("The repository root was not found above the test program.");
+    }
+
+    /// <summary>A literal text id where the source binds or sets a text, or a string constant that holds one.</summary>
+    [GeneratedRegex(@"(?:(?:Localised|Localise|setTextWithID|setFormattedTextWithID|GetTextFromID|GetFormattedTextFromID)\((?:[^,()]*(?:\([^()]*\))?[^,()]*,\s*)?|txtID\s*=\s*|const\s+string\s+\w+\s*=\s*)""(?<id>txt[A-Za-z0-9_]*[A-Za-z0-9])""")]
+    private static partial Regex IdUse();
 
     private static int Placeholders(string text)
     {

@@ -20,13 +20,11 @@ internal static class ConsentWindow
         return (root, panel, column);
     }
 
-    /// <summary>A message in the panel's ink, as tall as its text.</summary>
-    public static Label Message(GameObject column, string name, string text)
-    {
-        var label = Widgets.Body(column, name, text);
-        label.BestFit = false;
-        return label;
-    }
+    /// <summary>
+    /// A message in the panel's ink, as tall as its text; where a language's longer text leaves the panel short of room,
+    /// it shrinks to the smallest body size rather than run into the message or the buttons next to it.
+    /// </summary>
+    public static Label Message(GameObject column, string name, string text) => Widgets.Body(column, name, text);
 
     /// <summary>The two policy links side by side, quiet.</summary>
     public static void PolicyLinks(GameObject column, Action privacy, Action terms)
@@ -36,6 +34,7 @@ internal static class ConsentWindow
         line.ChildForceExpandWidth = true;
         var policy = Widgets.Button(line.GameObject, "PrivacyButton", ButtonStyle.Plain, "Privacy Policy", null, privacy);
         FrameWindow.Localise(policy.Label, TextIds.PrivacyPolicy);
-        Widgets.Button(line.GameObject, "TermsButton", ButtonStyle.Plain, "Terms", null, terms);
+        var termsButton = Widgets.Button(line.GameObject, "TermsButton", ButtonStyle.Plain, "Terms", null, terms);
+        FrameWindow.Localise(termsButton.Label, TextIds.Terms);
     }
 }

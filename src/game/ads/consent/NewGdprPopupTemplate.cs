@@ -11,14 +11,19 @@ public static class NewGdprPopupTemplate
 {
     public static GameObject Build()
     {
-        var (root, _, column) = ConsentWindow.Build(ConsentScreens.GDPRPopup, "Welcome", new Vector2(576, 568));
+        var (root, panel, column) = ConsentWindow.Build(ConsentScreens.GDPRPopup, "Welcome", new Vector2(576, 624));
+        FrameWindow.Localise(panel.Title, TextIds.ConsentWelcome);
         var popup = root.AddComponent<NewGdprPopup>();
-        ConsentWindow.Message(
+        var message = ConsentWindow.Message(
             column,
             "Message",
             "Tessarine keeps your progress on this computer, counts how the game is played so that it gets better, and shows ads that keep it free.");
-        ConsentWindow.Message(column, "Choice", "You choose whether those ads may suit your interests.");
-        popup.comBtnTerms = Widgets.Button(column, "TermsButton", ButtonStyle.Plain, "Terms & privacy", IconKind.Info, popup.OnTermsAndPolicy).GameObject;
+        var choice = ConsentWindow.Message(column, "Choice", "You choose whether those ads may suit your interests.");
+        var terms = Widgets.Button(column, "TermsButton", ButtonStyle.Plain, "Terms & privacy", IconKind.Info, popup.OnTermsAndPolicy);
+        popup.comBtnTerms = terms.GameObject;
+        FrameWindow.Localise(message, TextIds.ConsentWhatWeKeep);
+        FrameWindow.Localise(choice, TextIds.ConsentYourChoice);
+        FrameWindow.Localise(terms.Label, TextIds.TermsAndPrivacy);
         var accept = Widgets.Button(column, "AcceptButton", ButtonStyle.Primary, "Accept", IconKind.Check, popup.OnAcceptButton);
         FrameWindow.Localise(accept.Label, TextIds.Accept);
         return root;

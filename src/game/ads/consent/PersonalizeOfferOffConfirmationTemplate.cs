@@ -1,5 +1,7 @@
 using System.Numerics;
 using Tessarine.Engine;
+using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Ads;
@@ -9,11 +11,15 @@ public static class PersonalizeOfferOffConfirmationTemplate
 {
     public static GameObject Build()
     {
-        var (root, _, column) = ConsentWindow.Build(ConsentScreens.PersonalizeOfferOffConfiration, "Are you sure?", new Vector2(560, 448));
+        var (root, panel, column) = ConsentWindow.Build(ConsentScreens.PersonalizeOfferOffConfiration, "Are you sure?", new Vector2(560, 448));
         var confirmation = root.AddComponent<PersonalizeOfferOffConfirmation>();
-        ConsentWindow.Message(column, "Message", "You will still see ads, but they will not be chosen for your interests.");
-        Widgets.Button(column, "GoBackButton", ButtonStyle.Primary, "Keep them", IconKind.Back, confirmation.OnGoBack);
-        Widgets.Button(column, "AgreeButton", ButtonStyle.Warning, "Turn off", null, confirmation.OnAgree);
+        var message = ConsentWindow.Message(column, "Message", "You will still see ads, but they will not be chosen for your interests.");
+        var goBack = Widgets.Button(column, "GoBackButton", ButtonStyle.Primary, "Keep them", IconKind.Back, confirmation.OnGoBack);
+        var agree = Widgets.Button(column, "AgreeButton", ButtonStyle.Warning, "Turn off", null, confirmation.OnAgree);
+        FrameWindow.Localise(panel.Title, TextIds.AreYouSure);
+        FrameWindow.Localise(message, TextIds.NotPersonalisedDesc);
+        FrameWindow.Localise(goBack.Label, TextIds.KeepThem);
+        FrameWindow.Localise(agree.Label, TextIds.TurnOff);
         return root;
     }
 }

@@ -14,7 +14,9 @@ public static class PersonalizeOfferTermsAndPolicyTemplate
         var (root, panel, column) = ConsentWindow.Build(ConsentScreens.PersonalizeOfferTermsAndPolicy, "Personalised ads", new Vector2(576, 432));
         var screen = root.AddComponent<PersonalizeOfferTermsAndPolicy>();
         Widgets.CloseButton(panel.GameObject, screen.OnCloseButtonClick);
-        ConsentWindow.Message(column, "Message", "May the ads you see suit your interests?");
+        var message = ConsentWindow.Message(column, "Message", "May the ads you see suit your interests?");
+        FrameWindow.Localise(panel.Title, TextIds.PersonalisedAds);
+        FrameWindow.Localise(message, TextIds.PersonalisedAdsQuestion);
         var choice = Widgets.TabBar(column, "Choice");
         var yes = Widgets.Tab(choice, "PersonalizeYes", "Yes", false, screen.OnPersonalizeAccept);
         var no = Widgets.Tab(choice, "PersonalizeNo", "No", false, screen.OnDeniedPersonalize);

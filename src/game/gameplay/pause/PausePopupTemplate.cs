@@ -2,6 +2,7 @@ using System.Numerics;
 using Kestrova.Controllers;
 using Tessarine.Engine;
 using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Frame.Sound;
 using Tessarine.Home;
 using Tessarine.Kit;
@@ -23,9 +24,9 @@ public static class PausePopupTemplate
         Widgets.CloseButton(panel.GameObject, popup.OnCloseButtonPressed);
 
         var column = Widgets.Column(panel.Content, "Column", Spacing.Medium);
-        popup.tSound = Switch(column.GameObject, "tSound", "Sound", "txtSound", IconKind.SoundOn, AudioManager.SoundStatus, popup.OnSoundBtnPressed);
-        popup.tMusic = Switch(column.GameObject, "tMusic", "Music", "txtMusic", IconKind.MusicOn, AudioManager.MusicStatus, popup.OnMusicBtnPressed);
-        popup.tVibration = Switch(column.GameObject, "tVibration", "Vibration", "txtVibration", IconKind.Vibration, AudioManager.VibrateStatus, popup.OnVibrationBtnPressed);
+        popup.tSound = Switch(column.GameObject, "tSound", "Sound", TextIds.Sound, IconKind.SoundOn, AudioManager.SoundStatus, popup.OnSoundBtnPressed);
+        popup.tMusic = Switch(column.GameObject, "tMusic", "Music", TextIds.Music, IconKind.MusicOn, AudioManager.MusicStatus, popup.OnMusicBtnPressed);
+        popup.tVibration = Switch(column.GameObject, "tVibration", "Vibration", TextIds.Vibration, IconKind.Vibration, AudioManager.VibrateStatus, popup.OnVibrationBtnPressed);
 
         var gap = new GameObject("Gap", column.GameObject);
         Widgets.Height(gap, Spacing.Small);

@@ -30,6 +30,9 @@ public sealed partial class UI_Manager
     /// <summary>The score multiplier; 0 counts as 1.</summary>
     public int currentX_value;
 
+    /// <summary>Raised with the points of each record as it is added, before the label rolls up to them.</summary>
+    public event Action<int>? PointsAdded;
+
     /// <summary>The score the label shows.</summary>
     public int ShownScore => ReadLabel(ScoreValue);
 
@@ -45,6 +48,7 @@ public sealed partial class UI_Manager
             return;
         }
 
+        PointsAdded?.Invoke(points);
         StartRoutine(ScoreUpdatedValue(points));
     }
 

@@ -120,9 +120,13 @@ public static class LevelCompletedPopupTemplate
         crown.Transform.SizeDelta = new Vector2(64, 48);
         crown.Transform.AnchoredPosition = new Vector2(-150, 4);
         popup.CrownShines = GameScreenEffects.Sparks(crown.GameObject, "CrownShine", Palette.Coin, 20, 18, 120);
-        var bestCaption = Text(well, "BestCaption", "Best", Typography.Body, Palette.Muted, new Vector2(-62, 0), new Vector2(110, 40));
+        // The caption ends and the value begins a clear gap either side of the well's middle, whatever the language.
+        var bestCaption = Text(well, "BestCaption", "Best", Typography.Body, Palette.Muted, new Vector2(-72, 0), new Vector2(120, 40));
+        bestCaption.Alignment = TextAnchor.MiddleRight;
+        bestCaption.BestFit = true;
+        bestCaption.MinSize = 16;
         bestCaption.Localised("txtBestScore");
-        var best = Text(well, "BestValue", "0", 48, Palette.Coin, new Vector2(80, 0), new Vector2(180, 60));
+        var best = Text(well, "BestValue", "0", 48, Palette.Coin, new Vector2(102, 0), new Vector2(180, 60));
         best.Alignment = TextAnchor.MiddleLeft;
         best.AddComponent<BestScore_Anim>();
         popup.Best = best;

@@ -22,7 +22,9 @@ public sealed class LikeTheGame : Component
         var (root, panel) = SocialPopup.Window(RateUs_Manage.LikeTheGameScreen, "Do you like Tessarine?", new Vector2(560, 340));
         var popup = root.AddComponent<LikeTheGame>();
         var column = Widgets.Column(panel.Content, "Column");
-        Widgets.Body(column.GameObject, "Message", "We make the game for players like you. Do you like it so far?");
+        var message = Widgets.Body(column.GameObject, "Message", "We make the game for players like you. Do you like it so far?");
+        SocialPopup.Localise(panel.Title, TextIds.DoYouLikeGame);
+        SocialPopup.Localise(message, TextIds.DoYouLikeGameDesc);
         var buttons = SocialPopup.Buttons(column.GameObject);
         var no = Widgets.Button(buttons, "NoButton", ButtonStyle.Secondary, "No", null, popup.OnNoButtonPressed);
         var yes = Widgets.Button(buttons, "YesButton", ButtonStyle.Primary, "Yes", null, popup.OnYesButtonPressed);

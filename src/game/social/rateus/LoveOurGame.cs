@@ -2,6 +2,7 @@ using System.Numerics;
 using Kestrova.Controllers;
 using Tessarine.Engine;
 using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Social;
@@ -15,13 +16,18 @@ public sealed class LoveOurGame : Component
     /// <summary>Builds the popup.</summary>
     public static GameObject Template()
     {
-        var (root, panel) = SocialPopup.Window(RateUs_Manage.LoveOurGameScreen, "Enjoying Tessarine?", new Vector2(560, 500));
+        var (root, panel) = SocialPopup.Window(RateUs_Manage.LoveOurGameScreen, "Enjoying Tessarine?", new Vector2(560, 524));
         var popup = root.AddComponent<LoveOurGame>();
         var column = Widgets.Column(panel.Content, "Column");
-        Widgets.Body(column.GameObject, "Message", "Are you having fun merging dice? Tell us how you feel about the game.");
-        Widgets.Button(column.GameObject, "HeartButton", ButtonStyle.Primary, "I love it", IconKind.Star, popup.OnHeartButtonPressed);
-        Widgets.Button(column.GameObject, "HeartBreakButton", ButtonStyle.Secondary, "Not really", null, popup.OnHeartBreakButtonPressed);
-        Widgets.Button(column.GameObject, "AskLaterButton", ButtonStyle.Secondary, "Ask me later", null, popup.OnAskLaterButtonPressed);
+        var message = Widgets.Body(column.GameObject, "Message", "Are you having fun merging dice? Tell us how you feel about the game.");
+        var heart = Widgets.Button(column.GameObject, "HeartButton", ButtonStyle.Primary, "I love it", IconKind.Star, popup.OnHeartButtonPressed);
+        var heartBreak = Widgets.Button(column.GameObject, "HeartBreakButton", ButtonStyle.Secondary, "Not really", null, popup.OnHeartBreakButtonPressed);
+        var askLater = Widgets.Button(column.GameObject, "AskLaterButton", ButtonStyle.Secondary, "Ask me later", null, popup.OnAskLaterButtonPressed);
+        SocialPopup.Localise(panel.Title, TextIds.EnjoyingGame);
+        SocialPopup.Localise(message, TextIds.EnjoyingGameDesc);
+        SocialPopup.Localise(heart.Label, TextIds.ILoveIt);
+        SocialPopup.Localise(heartBreak.Label, TextIds.NotReally);
+        SocialPopup.Localise(askLater.Label, TextIds.AskMeLater);
         return root;
     }
 

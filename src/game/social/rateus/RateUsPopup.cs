@@ -19,14 +19,16 @@ public sealed class RateUsPopup : Component
     /// <summary>Builds the popup.</summary>
     public static GameObject Template()
     {
-        var (root, panel) = SocialPopup.Window(RateUs_Manage.RateUsPopupScreen, "Rate Us", new Vector2(560, 400));
+        var (root, panel) = SocialPopup.Window(RateUs_Manage.RateUsPopupScreen, "Rate Us", new Vector2(560, 432));
         var popup = root.AddComponent<RateUsPopup>();
         var column = Widgets.Column(panel.Content, "Column");
-        Widgets.Body(column.GameObject, "Message", "Glad you like it! A rating in the store helps other players find the game.");
-        Widgets.Button(column.GameObject, "RateButton", ButtonStyle.Primary, "Rate now", IconKind.Star, popup.OnRateButtonPressed);
+        var message = Widgets.Body(column.GameObject, "Message", "Glad you like it! A rating in the store helps other players find the game.");
+        var rate = Widgets.Button(column.GameObject, "RateButton", ButtonStyle.Primary, "Rate now", IconKind.Star, popup.OnRateButtonPressed);
         var noThanks = Widgets.Button(column.GameObject, "NoThanksButton", ButtonStyle.Secondary, "No Thanks", null, popup.OnNoThanksButtonPressed);
         SocialPopup.Localise(panel.Title, TextIds.RateUs);
         SocialPopup.Localise(noThanks.Label, TextIds.NoThanks);
+        SocialPopup.Localise(message, TextIds.RateUsDesc);
+        SocialPopup.Localise(rate.Label, TextIds.RateNow);
         return root;
     }
 

@@ -60,7 +60,8 @@ public sealed class RateUsStarPopup : Component
         SocialPopup.Localise(panel.Title, TextIds.RateUs);
         Widgets.CloseButton(panel.GameObject, popup.OnCloseButtonPressed);
         var column = Widgets.Column(panel.Content, "Column");
-        Widgets.Body(column.GameObject, "Message", "How many stars would you give Tessarine? Slide across the stars.");
+        var message = Widgets.Body(column.GameObject, "Message", "How many stars would you give Tessarine? Slide across the stars.");
+        SocialPopup.Localise(message, TextIds.RateStarsDesc);
 
         var area = new GameObject("Stars", column.GameObject);
         area.AddComponent<LayoutElement>().PreferredHeight = Spacing.Button;
@@ -95,6 +96,10 @@ public sealed class RateUsStarPopup : Component
 
         var thanks = Widgets.Body(column.GameObject, "ThankYouText", "Thank you for your rating!");
         var rate = Widgets.Button(column.GameObject, "RateButton", ButtonStyle.Primary, "Rate in the store", IconKind.Star, popup.OnRateButtonPressed);
+        SocialPopup.Localise(bad, TextIds.RateNotGreat);
+        SocialPopup.Localise(good, TextIds.RateLoveIt);
+        SocialPopup.Localise(thanks, TextIds.RateThanks);
+        SocialPopup.Localise(rate.Label, TextIds.RateInStore);
 
         popup.slider = slider;
         popup.starHolder = stars;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Kestrova.Controllers;
 using Tessarine.Engine;
 using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Social;
@@ -35,6 +36,11 @@ public sealed class UpdateAvailablePopup : Component
         var withoutReward = Widgets.Body(column.GameObject, "WithoutRewardText", "A new version of Tessarine is out.");
         var rewardButton = Widgets.Button(column.GameObject, "WithRewardButton", ButtonStyle.Primary, "Update now", IconKind.Play, popup.OnUpdateButtonPressed);
         var plainButton = Widgets.Button(column.GameObject, "WithoutRewardButton", ButtonStyle.Primary, "Update", null, popup.OnUpdateButtonPressed);
+        SocialPopup.Localise(panel.Title, TextIds.UpdateAvailable);
+        SocialPopup.Localise(withReward, TextIds.UpdateNowDesc);
+        SocialPopup.Localise(withoutReward, TextIds.UpdateDesc);
+        SocialPopup.Localise(rewardButton.Label, TextIds.UpdateNow);
+        SocialPopup.Localise(plainButton.Label, TextIds.Update);
         withReward.GameObject.SetActive(false);
         rewardButton.GameObject.SetActive(false);
         withoutReward.GameObject.SetActive(false);

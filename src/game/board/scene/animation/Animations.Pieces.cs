@@ -20,6 +20,22 @@ public static partial class Animations
         EntrySequence(second, secondRest, 25);
     }
 
+    /// <summary>
+    /// Puts a piece that is still entering the spawner at its resting place at once. Input opens before the entry ends, and a
+    /// tap or drag in that gap would otherwise leave the entry pulling the dice back to where they came in.
+    /// </summary>
+    public static void FinishEntry(GameObject piece)
+    {
+        Tweener.Kill(piece.Transform, complete: true);
+        foreach (var child in piece.Children)
+        {
+            if (child.GetComponent<BoardDie>() is not null)
+            {
+                Tweener.Kill(child.Transform, complete: true);
+            }
+        }
+    }
+
     /// <summary>A preview die grows to its preview size.</summary>
     public static Tween NextDiceEntry_Animation(GameObject die, float width, float height, double duration) =>
         die.Transform.Resize(new Vector2(width, height), duration);

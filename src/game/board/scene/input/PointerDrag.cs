@@ -77,6 +77,7 @@ public sealed class PointerDrag : Component, IDragHandler, IPointerUpHandler, IP
             spareblock = false;
             if (LastChild(CubeSpawner) is { } piece && piece.Name.Contains(BoardNames.Cube, StringComparison.Ordinal))
             {
+                Animations.FinishEntry(piece);
                 DragGameobject = piece;
                 instanceSettings(piece);
                 BoardLinks.Screen?.Powers.SurprisePowerCheck(piece.Tag);

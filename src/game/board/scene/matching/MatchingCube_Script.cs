@@ -14,6 +14,7 @@ public sealed partial class MatchingCube_Script : Component
 {
     private BoardMatcher? matcher;
     private int pendingChainSteps;
+    private int pendingPairDice;
     private bool mergedAtOnce;
 
     /// <summary>The matching of the running game screen, or none.</summary>
@@ -73,6 +74,7 @@ public sealed partial class MatchingCube_Script : Component
             StartRoutine(PairRoutine(board.BlockAt(pair.Lower), seconddice: false));
             if (board.BlockAt(pair.Higher).Dice is not null)
             {
+                pendingPairDice++;
                 StartRoutine(PairRoutine(board.BlockAt(pair.Higher), seconddice: true));
             }
 
@@ -137,7 +139,11 @@ public sealed partial class MatchingCube_Script : Component
         StartRoutine(single_ ? MatchingFurther(block) : DoubleDiceMatchingFurther(block));
     }
 
-    /// <summary>Clears the busy flag once no merge runs any more.</summary>
+    /// <summary>
+    /// Clears the busy flag once no merge runs any more, no chain step waits to run and no pair's higher die waits to be
+    /// matched: each of those starts a few frames after the merge before it has ended, and the board must not look settled
+    /// in between.
+    /// </summary>
     public IEnumerator<Wait> matchmergefalse()
     {
         if (isMatchingFurther)
@@ -145,9 +151,9 @@ public sealed partial class MatchingCube_Script : Component
             InputController.DisableInput(true);
         }
 
-        yield return Wait.While(Merging);
+        yield return Wait.While(MergingOrChaining);
         yield return Wait.ForSeconds(0.1);
-        yield return Wait.While(Merging);
+        yield return Wait.While(MergingOrChaining);
         if (Cube_Spawner.Instance is not { isPlayHelpTipsAvailable: true })
         {
             InputController.EnableInput(true);
@@ -162,6 +168,8 @@ public sealed partial class MatchingCube_Script : Component
     protected override void OnDestroy() => ScreenSlot<MatchingCube_Script>.Clear(this);
 
     private static bool Merging() => MergingScript.Instance?.merged == true;
+
+    private bool MergingOrChaining() => Merging() || pendingChainSteps > 0 || pendingPairDice > 0;
 
     private IEnumerator<Wait> SingleRoutine(Block block)
     {
@@ -185,6 +193,11 @@ public sealed partial class MatchingCube_Script : Component
         while (Merging() || (seconddice && pendingChainSteps > 0))
         {
             yield return Wait.ForSeconds(0.06);
+        }
+
+        if (seconddice)
+        {
+            pendingPairDice--;
         }
 
         if (block.Dice is null)

@@ -113,7 +113,7 @@ public sealed class BlockPositionSet_ : Component
         }
     }
 
-    /// <summary>Unlights the previous preview.</summary>
+    /// <summary>Unlights the previous preview: the cell, and for a power the cells it would clear.</summary>
     public void Remove_Highlighting_Blocks(Block block)
     {
         var powers = BoardLinks.Screen?.Powers;
@@ -124,6 +124,9 @@ public sealed class BlockPositionSet_ : Component
             return;
         }
 
+        // The bomb's ring leaves out the hovered cell itself, which is lit too and goes dark with its ring.
+        block.Highlight.SetActive(false);
+        block.Bomb_Highlight.SetActive(false);
         foreach (var lit in Highlighting_BlocksList)
         {
             lit.Highlight.SetActive(false);

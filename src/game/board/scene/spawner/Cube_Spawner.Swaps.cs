@@ -89,12 +89,13 @@ public sealed partial class Cube_Spawner
 
     /// <summary>
     /// Deals a power piece in place of the current piece, as the game screen's bomb buttons and surprise-power panel do: the
-    /// current piece is parked until the power has been used.
+    /// current piece is parked until the power has been used. Nothing happens between turns, while no piece is current: the
+    /// power would have no piece to give back, and the tick would bring the waiting piece in beside it.
     /// </summary>
     public void DealPower(PowerChoice power)
     {
         var screen = BoardLinks.Screen;
-        if (screen is null || CurrentDice is { } current && current.Name == BoardNames.SpecialCube)
+        if (screen is null || CurrentDice is not { } current || current.Name == BoardNames.SpecialCube)
         {
             return;
         }

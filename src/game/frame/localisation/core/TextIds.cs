@@ -194,6 +194,49 @@ public static class TextIds
     public const string SupportType4 = "txt_support_type4";
     public const string OurGames = "txtOurGames";
 
+    // Consent screens.
+    public const string ConsentWelcome = "txtConsentWelcome";
+    public const string ConsentWhatWeKeep = "txtConsentWhatWeKeep";
+    public const string ConsentYourChoice = "txtConsentYourChoice";
+    public const string TermsAndPrivacy = "txtTermsAndPrivacy";
+    public const string Terms = "txtTerms";
+    public const string AdsForYou = "txtAdsForYou";
+    public const string PersonalisedAds = "txtPersonalisedAds";
+    public const string PersonalisedAdsOnDesc = "txtPersonalisedAdsOnDesc";
+    public const string PersonalisedAdsOffDesc = "txtPersonalisedAdsOffDesc";
+    public const string PersonalisedAdsQuestion = "txtPersonalisedAdsQuestion";
+    public const string TurnOff = "txtTurnOff";
+    public const string TurnOn = "txtTurnOn";
+    public const string AreYouSure = "txtAreYouSure";
+    public const string NotPersonalisedDesc = "txtNotPersonalisedDesc";
+    public const string KeepThem = "txtKeepThem";
+    public const string Refuse = "txtRefuse";
+
+    // Rate-us, review and update popups.
+    public const string EnjoyingGame = "txtEnjoyingGame";
+    public const string EnjoyingGameDesc = "txtEnjoyingGameDesc";
+    public const string ILoveIt = "txtILoveIt";
+    public const string NotReally = "txtNotReally";
+    public const string AskMeLater = "txtAskMeLater";
+    public const string DoYouLikeGame = "txtDoYouLikeGame";
+    public const string DoYouLikeGameDesc = "txtDoYouLikeGameDesc";
+    public const string RateUsDesc = "txtRateUsDesc";
+    public const string RateNow = "txtRateNow";
+    public const string RateStarsDesc = "txtRateStarsDesc";
+    public const string RateNotGreat = "txtRateNotGreat";
+    public const string RateLoveIt = "txtRateLoveIt";
+    public const string RateThanks = "txtRateThanks";
+    public const string RateInStore = "txtRateInStore";
+    public const string UpdateAvailable = "txtUpdateAvailable";
+    public const string UpdateDesc = "txtUpdateDesc";
+    public const string UpdateNowDesc = "txtUpdateNowDesc";
+    public const string UpdateNow = "txtUpdateNow";
+    public const string Update = "txtUpdate";
+
+    // Sound-replacement tool.
+    public const string ReplaceSounds = "txtReplaceSounds";
+    public const string Start = "txtStart";
+
     // Local digits.
     public const string Digit0 = "txt_0";
     public const string Digit1 = "txt_1";

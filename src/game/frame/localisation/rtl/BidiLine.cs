@@ -6,8 +6,9 @@ namespace Tessarine.Frame.Localisation;
 /// <summary>
 /// Puts a paragraph in visual order, for drawing left to right as given: right-to-left letters run from right to left,
 /// while numbers and runs of left-to-right words keep their own order, neutrals between them take the direction of their
-/// surroundings, and brackets in right-to-left runs are mirrored. The paragraph's direction is that of its first letter,
-/// right to left when it has none, so a name or a number shown in a right-to-left language reads as written. This is
+/// surroundings, and brackets in right-to-left runs are mirrored. A paragraph with any right-to-left letter runs right to
+/// left, even when it opens with a Latin name ("Tessarine" at the start of a sentence stays at the sentence's start, on
+/// the right); one with none, such as a name or a number on its own, keeps its own order and reads as written. This is
 /// the implicit part of the Unicode bidirectional algorithm; explicit embedding controls are not used by the game's
 /// texts and count as neutrals.
 /// </summary>
@@ -44,7 +45,7 @@ internal static class BidiLine
             types[i] = ClassOf(text[i]);
         }
 
-        var paragraph = FirstStrong(types);
+        var paragraph = ParagraphDirection(types);
         ResolveWeak(types, paragraph);
         ResolveNeutral(types, paragraph);
         var baseLevel = paragraph == BidiClass.R ? 1 : 0;
@@ -69,23 +70,21 @@ internal static class BidiLine
         return Reorder(text, levels);
     }
 
-    /// <summary>The direction of the first letter, right to left when there is none.</summary>
-    private static BidiClass FirstStrong(BidiClass[] t)
+    /// <summary>Right to left when the paragraph holds a right-to-left letter or no letter at all; left to right otherwise.</summary>
+    private static BidiClass ParagraphDirection(BidiClass[] t)
     {
+        var anyLeftToRight = false;
         foreach (var type in t)
         {
-            if (type == BidiClass.L)
-            {
-                return BidiClass.L;
-            }
-
             if (type is BidiClass.R or BidiClass.AL)
             {
                 return BidiClass.R;
             }
+
+            anyLeftToRight |= type == BidiClass.L;
         }
 
-        return BidiClass.R;
+        return anyLeftToRight ? BidiClass.L : BidiClass.R;
     }
 
     /// <summary>The weak-type rules: marks take their base's type, numbers and separators settle, the rest turns neutral.</summary>

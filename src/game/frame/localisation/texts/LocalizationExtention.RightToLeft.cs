@@ -103,6 +103,16 @@ public static partial class LocalizationExtention
     private static List<string> LaidOutLines(string logical, Label text)
     {
         Show(text, logical);
+
+        // A text that was just switched on may not have been given its width by the layout groups above it yet; lines
+        // broken at a width it is about to lose would stay broken there, so the layout runs first.
+        var world = text.World;
+        if (LayoutSystem.Of(world) is { } layoutSystem)
+        {
+            layoutSystem.MarkDirty();
+            layoutSystem.Run(world);
+        }
+
         var layout = text.ForceLayout();
         var shown = layout.DisplayText;
         var lines = new List<string>(layout.Lines.Count);
@@ -133,27 +143,53 @@ public static partial class LocalizationExtention
         return visual;
     }
 
-    /// <summary>A word's letters from last to first; brackets turn round, so that "(" still opens the reversed word.</summary>
+    /// <summary>
+    /// A word in visual order: its letters from last to first, except that a run of Latin letters and digits inside it (a
+    /// name or a number joined to a Hebrew prefix or to punctuation, as in "ל-Tessarine?") keeps its own order, so that it
+    /// still reads left to right. Brackets turn round, so that "(" still opens the reversed word.
+    /// </summary>
     private static string ReverseWord(string word)
     {
-        var letters = word.ToCharArray();
-        Array.Reverse(letters);
-        for (var i = 0; i < letters.Length; i++)
+        var visual = new StringBuilder(word.Length);
+        var end = word.Length;
+        while (end > 0)
         {
-            letters[i] = letters[i] switch
+            var start = end - 1;
+            if (IsLatin(word[start]))
             {
-                '(' => ')',
-                ')' => '(',
-                '[' => ']',
-                ']' => '[',
-                '{' => '}',
-                '}' => '{',
-                _ => letters[i],
-            };
+                while (start > 0 && (IsLatin(word[start - 1]) || (start > 1 && IsJoiner(word[start - 1]) && IsLatin(word[start - 2]))))
+                {
+                    start--;
+                }
+
+                visual.Append(word, start, end - start);
+            }
+            else
+            {
+                visual.Append(Mirrored(word[start]));
+            }
+
+            end = start;
         }
 
-        return new string(letters);
+        return visual.ToString();
     }
+
+    private static bool IsLatin(char c) => char.IsAsciiLetterOrDigit(c);
+
+    /// <summary>Punctuation that belongs to a Latin run when it stands between two of its letters or digits: "3.5", "e-mail".</summary>
+    private static bool IsJoiner(char c) => c is '.' or ',' or ':' or '-' or '\'' or '/';
+
+    private static char Mirrored(char c) => c switch
+    {
+        '(' => ')',
+        ')' => '(',
+        '[' => ']',
+        ']' => '[',
+        '{' => '}',
+        '}' => '{',
+        _ => c,
+    };
 
     [GeneratedRegex("^[a-zA-Z0-9@_]*$")]
     private static partial Regex LatinWord();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.UI;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Frame.Sound;
@@ -21,6 +22,8 @@ public static class ReplaceSoundsTemplate
         screen.replaceText = status;
         var start = Widgets.Button(panel.GameObject, "StartButton", ButtonStyle.Primary, "Start", null, screen.StartReplace);
         screen.replaceButton = start.Button;
+        FrameWindow.Localise(panel.Title, TextIds.ReplaceSounds);
+        FrameWindow.Localise(start.Label, TextIds.Start);
         FrameWindow.Foot(panel, start);
         Widgets.CloseButton(panel.GameObject, screen.OnClose);
         return root;
