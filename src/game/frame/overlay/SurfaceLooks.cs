@@ -14,6 +14,9 @@ namespace Tessarine.Frame;
 /// </summary>
 internal static class SurfaceLooks
 {
+    // The side of a die's body in the placeholder video's still; its art, lower edge included, is about 72 units high.
+    private const float StillDieSide = 64;
+
     private static readonly Color AdVeil = Palette.Tray.WithAlpha(0.97f);
 
     public static void BuildCard(SurfaceView view, GameObject root, ServiceSurface surface)
@@ -106,8 +109,8 @@ internal static class SurfaceLooks
         for (var i = 0; i < 5; i++)
         {
             var die = Plain(screen.GameObject, "Die" + (i + 1), Color.White);
-            die.Sprite = AdArt.Die(i + 1);
-            die.Transform.SizeDelta = new Vector2(72, 72);
+            die.Sprite = DiceArt.Die(i, StillDieSide);
+            die.Transform.SizeDelta = die.Sprite.Size;
             die.Transform.AnchoredPosition = new Vector2(-176 + (i * 88), 24);
             die.Transform.LocalRotation = (i % 2 == 0 ? -1 : 1) * 9;
         }

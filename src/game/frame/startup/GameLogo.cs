@@ -45,10 +45,11 @@ internal static class GameLogo
         var dice = Part(logo, "Dice", DieSize + 24, top: true);
         for (var value = 1; value <= 6; value++)
         {
-            var die = Widgets.Art(dice, "Die" + value.ToString(System.Globalization.CultureInfo.InvariantCulture), TitleArt.Die(value));
+            var art = DiceArt.Die(value - 1, DieSize, shadow: true);
+            var die = Widgets.Art(dice, "Die" + value.ToString(System.Globalization.CultureInfo.InvariantCulture), art);
             var t = die.Transform;
             var along = value - 3.5f;
-            t.SizeDelta = new Vector2(DieSize, DieSize) * (TitleArt.DieArt / TitleArt.DieBody);
+            t.SizeDelta = art.Size;
             t.AnchoredPosition = new Vector2(along * DieGap, 14 - (along * along * 3.2f));
             t.LocalRotation = -along * 5;
         }

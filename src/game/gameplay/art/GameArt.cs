@@ -1,7 +1,5 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using Tessarine.Engine.Drawing;
-using Tessarine.Engine.Resources;
 using Tessarine.Engine.UI;
 using Tessarine.Kit;
 
@@ -29,53 +27,37 @@ public static class GameArt
     /// <summary>The warm red of fire.</summary>
     public static readonly Color Fire = Color.FromHex("#FF6A3D");
 
-    private static readonly ConcurrentDictionary<string, Lazy<Sprite>> Made = new(StringComparer.Ordinal);
+    private static readonly SpriteCache Cache = new(Folder);
 
     /// <summary>A dark translucent plate with round corners for the score and the best; sliced.</summary>
-    public static Sprite Plate => Get("plate", MakePlate);
+    public static Sprite Plate => Cache.Get("plate", MakePlate);
 
     /// <summary>The ring's empty track.</summary>
-    public static Sprite RingTrack => Get("ring-track", MakeRingTrack);
+    public static Sprite RingTrack => Cache.Get("ring-track", MakeRingTrack);
 
     /// <summary>The ring's coloured band, from coin gold to fire red, to be filled round.</summary>
-    public static Sprite RingFill => Get("ring-fill", MakeRingFill);
+    public static Sprite RingFill => Cache.Get("ring-fill", MakeRingFill);
 
     /// <summary>A flame, the mark of On Fire.</summary>
-    public static Sprite Flame => Get("flame", MakeFlame);
+    public static Sprite Flame => Cache.Get("flame", MakeFlame);
 
     /// <summary>The faceted diamond that flies out of the full bar.</summary>
-    public static Sprite Diamond => Get("diamond", MakeDiamond);
+    public static Sprite Diamond => Cache.Get("diamond", MakeDiamond);
 
     /// <summary>The sunken tray the board lies in.</summary>
-    public static Sprite Tray => Get("tray", MakeTray);
+    public static Sprite Tray => Cache.Get("tray", MakeTray);
 
     /// <summary>An empty cell of the board.</summary>
-    public static Sprite Cell => Get("cell", MakeCell);
+    public static Sprite Cell => Cache.Get("cell", MakeCell);
 
     /// <summary>The glowing gold frame round the board while On Fire runs.</summary>
-    public static Sprite BorderGlow => Get("border-glow", MakeBorderGlow);
+    public static Sprite BorderGlow => Cache.Get("border-glow", MakeBorderGlow);
 
     /// <summary>The coral banner of the out-of-space notice; it stretches across.</summary>
-    public static Sprite Banner => Get("banner", MakeBanner);
+    public static Sprite Banner => Cache.Get("banner", MakeBanner);
 
     /// <summary>A small soft dot for sparks.</summary>
-    public static Sprite Spark => Get("spark", MakeSpark);
-
-    private static Sprite Get(string name, Func<string, Sprite> make)
-    {
-        var lazy = Made.GetOrAdd(
-            name,
-            static (key, maker) => new Lazy<Sprite>(
-                () =>
-                {
-                    var sprite = maker(key);
-                    Resources.Register(Folder + key, sprite);
-                    return sprite;
-                },
-                LazyThreadSafetyMode.ExecutionAndPublication),
-            make);
-        return lazy.Value;
-    }
+    public static Sprite Spark => Cache.Get("spark", MakeSpark);
 
     private static string N(float v) => SvgCanvas.N(v);
 

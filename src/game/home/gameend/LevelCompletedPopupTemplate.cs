@@ -15,6 +15,9 @@ namespace Tessarine.Home;
 /// </summary>
 public static class LevelCompletedPopupTemplate
 {
+    // The side of a score card die's body; the row's spacing leaves a little air between dice this big.
+    private const float CardDieSide = 77;
+
     private static readonly (int Value, Vector2 At, float Turn)[] CardDice =
     [
         (1, new Vector2(-170, 0), -12), (3, new Vector2(-85, 8), 8), (5, new Vector2(0, 14), -4), (2, new Vector2(85, 8), 10), (4, new Vector2(170, 0), -8),
@@ -84,9 +87,9 @@ public static class LevelCompletedPopupTemplate
         foreach (var (value, at, turn) in CardDice)
         {
             var die = new GameObject("Dice" + value, row).AddComponent<Image>();
-            die.Sprite = HomeArt.Die(value);
+            die.Sprite = DiceArt.Die(value, CardDieSide, shadow: true);
             die.RaycastTarget = false;
-            die.Transform.SizeDelta = new Vector2(96, 96);
+            die.Transform.SizeDelta = die.Sprite.Size;
             die.Transform.AnchoredPosition = at;
             die.Transform.LocalRotation = turn;
             popup.Dices.Add(die.Transform);

@@ -1,6 +1,4 @@
-using System.Collections.Concurrent;
 using Tessarine.Engine.Drawing;
-using Tessarine.Engine.Resources;
 using Tessarine.Engine.UI;
 
 namespace Tessarine.Kit;
@@ -16,27 +14,14 @@ public static partial class KitArt
     /// <summary>The resource folder the kit's sprites are registered under.</summary>
     public const string Folder = "kit/";
 
-    private static readonly ConcurrentDictionary<string, Lazy<Sprite>> Made = new(StringComparer.Ordinal);
+    private static readonly SpriteCache Cache = new(Folder);
 
     /// <summary>A new backdrop for the room the game is played in: indigo at the top to violet at the bottom, darker in the corners.</summary>
     /// <remarks>Each drawer gets its own, since a backdrop keeps the picture it painted for its window's size.</remarks>
     public static Backdrop Room() => Backdrop.Gradient(Palette.BackdropTop, Palette.BackdropBottom, Palette.BackdropVignette);
 
     /// <summary>The sprite called <paramref name="name"/>, made by <paramref name="make"/> the first time it is asked for.</summary>
-    private static Sprite Get(string name, Func<string, Sprite> make)
-    {
-        var lazy = Made.GetOrAdd(
-            name,
-            static (key, maker) => new Lazy<Sprite>(() => Register(key, maker(key)), LazyThreadSafetyMode.ExecutionAndPublication),
-            make);
-        return lazy.Value;
-    }
-
-    private static Sprite Register(string name, Sprite sprite)
-    {
-        Resources.Register(Folder + name, sprite);
-        return sprite;
-    }
+    private static Sprite Get(string name, Func<string, Sprite> make) => Cache.Get(name, make);
 
     /// <summary>Makes a sprite from an SVG document written by the kit.</summary>
     private static Sprite FromSvg(string name, SvgCanvas svg, SpriteBorder border = default) =>

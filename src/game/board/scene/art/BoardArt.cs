@@ -1,13 +1,14 @@
 using System.Globalization;
-using System.Text;
-using Tessarine.Engine.Resources;
+using Tessarine.Engine.Drawing;
 using Tessarine.Engine.UI;
+using Tessarine.Kit;
 
 namespace Tessarine.Board;
 
 /// <summary>
-/// The board's own art, drawn as vector shapes and registered under the resource paths the board loads: the dice of every
-/// value, the star mark, the cells with their two highlights, the spare slot, the rotator and the drag shadow.
+/// The board's own art, drawn as vector shapes and registered under the resource paths the board loads: the pieces of every
+/// value (the faces are the kit's dice, as every screen shows them), the star mark, the cells with their two highlights, the
+/// spare slot, the rotator and the drag shadow.
 /// </summary>
 public static class BoardArt
 {
@@ -22,29 +23,12 @@ public static class BoardArt
     public const string Tray = "Sprites/Tray";
     public const string Backdrop = "Sprites/GameBackdrop";
 
-    private const string Ink = "#2B1E45";
+    // The folder of every path above and of the dice's own paths.
+    private const string Folder = "Sprites/";
 
-    // Body, lower edge and pip colour of the faces one to six: ivory, sky, mint, amber, coral, violet.
-    private static readonly (string Body, string Edge, string Pip)[] Faces =
-    [
-        ("#F8EDD6", "#D8C49B", Ink),
-        ("#86CDF7", "#3F93CC", Ink),
-        ("#86E3B5", "#37A773", Ink),
-        ("#FFC857", "#D68F12", Ink),
-        ("#FF8574", "#D2483A", "#FFF6E5"),
-        ("#B992FF", "#7A51D2", "#FFF6E5"),
-    ];
+    private const string Cream = "#FFF6E5";
 
-    // Pip centres on a 100-unit face, by count.
-    private static readonly (int X, int Y)[][] Pips =
-    [
-        [(50, 50)],
-        [(28, 28), (72, 72)],
-        [(26, 26), (50, 50), (74, 74)],
-        [(28, 28), (72, 28), (28, 72), (72, 72)],
-        [(26, 26), (74, 26), (50, 50), (26, 74), (74, 74)],
-        [(29, 24), (71, 24), (29, 50), (71, 50), (29, 76), (71, 76)],
-    ];
+    private static readonly SpriteCache Cache = new(Folder);
 
     private static readonly Lazy<bool> Registered = new(RegisterAll);
 
@@ -55,7 +39,8 @@ public static class BoardArt
     {
         for (var v = 0; v < DiceValues.Count; v++)
         {
-            Register(DiceValues.TotalDicesSprite[v], DieSvg(v));
+            var value = v;
+            Register(DiceValues.TotalDicesSprite[v], path => Piece(path, value));
         }
 
         Register(StarMark, Svg(40, 40, StarPath(20, 20, 18, 8, "#FFC233", "#B97A00")));
@@ -80,73 +65,55 @@ public static class BoardArt
         return true;
     }
 
-    private static void Register(string path, string svg) => Resources.Register(path, Sprite.FromSvg(path, svg));
+    private static void Register(string path, string svg) => Register(path, p => Sprite.FromSvg(p, svg));
 
-    private static string DieSvg(int value)
+    private static void Register(string path, Func<string, Sprite> make)
     {
-        var b = new StringBuilder();
-        switch (value)
+        if (!path.StartsWith(Folder, StringComparison.Ordinal))
         {
-            case <= DiceValues.SixDot:
-                var (body, edge, pip) = Faces[value];
-                Body(b, body, edge);
-                foreach (var (x, y) in Pips[value])
-                {
-                    b.Append(CultureInfo.InvariantCulture, $"<circle cx='{x}' cy='{y + 2}' r='9.5' fill='#000000' opacity='0.18'/>");
-                    b.Append(CultureInfo.InvariantCulture, $"<circle cx='{x}' cy='{y}' r='9' fill='{pip}'/>");
-                }
-
-                break;
-            case DiceValues.SpecialDice:
-                b.Append("<defs><linearGradient id='rb' x1='0' y1='0' x2='1' y2='1'>"
-                    + "<stop offset='0' stop-color='#FF6B6B'/><stop offset='0.25' stop-color='#FFC233'/><stop offset='0.5' stop-color='#3CCB6E'/>"
-                    + "<stop offset='0.75' stop-color='#3D8BFF'/><stop offset='1' stop-color='#B06BFF'/></linearGradient></defs>");
-                b.Append("<rect x='2' y='8' width='96' height='98' rx='22' fill='#5A3FA8'/>");
-                b.Append("<rect x='2' y='2' width='96' height='96' rx='22' fill='url(#rb)'/>");
-                b.Append(StarPath(50, 50, 30, 13, "#FFFFFF", "#FFFFFF"));
-                Gloss(b);
-                break;
-            case DiceValues.HorSurprisePower:
-                Body(b, "#3D8BFF", "#2159B8");
-                b.Append("<path d='M14 50 L32 34 L32 44 L68 44 L68 34 L86 50 L68 66 L68 56 L32 56 L32 66 Z' fill='#FFF6E5'/>");
-                break;
-            case DiceValues.VerSurprisePower:
-                Body(b, "#3CCB6E", "#238A48");
-                b.Append("<path d='M50 14 L66 32 L56 32 L56 68 L66 68 L50 86 L34 68 L44 68 L44 32 L34 32 Z' fill='#FFF6E5'/>");
-                break;
-            default:
-                b.Append("<circle cx='50' cy='60' r='40' fill='#14112E'/><circle cx='50' cy='58' r='38' fill='#2E2A48'/>");
-                b.Append("<ellipse cx='36' cy='44' rx='12' ry='8' fill='#FFFFFF' opacity='0.3'/>");
-                b.Append("<rect x='60' y='14' width='16' height='14' rx='3' fill='#6B6480' transform='rotate(35 68 21)'/>");
-                b.Append("<path d='M74 14 q8 -10 16 -4' stroke='#C9A66B' stroke-width='4' fill='none'/>");
-                b.Append(StarPath(90, 9, 9, 4, "#FFC233", "#FF5D5D"));
-                break;
+            throw new ArgumentException($"The board's art lives under \"{Folder}\"; put \"{path}\" there.", nameof(path));
         }
 
-        return Svg(100, 108, b.ToString());
+        Cache.Get(path[Folder.Length..], make);
     }
 
-    private static void Body(StringBuilder b, string body, string edge)
+    // The faces are the dice every screen shows; the rainbow die and the stripes are dice with a mark of their own, and the bomb is no die at all.
+    private static Sprite Piece(string path, int value) => value switch
     {
-        b.Append(CultureInfo.InvariantCulture, $"<rect x='2' y='8' width='96' height='98' rx='22' fill='{edge}'/>");
-        b.Append(CultureInfo.InvariantCulture, $"<rect x='2' y='2' width='96' height='96' rx='22' fill='{body}'/>");
-        Gloss(b);
-    }
+        <= DiceValues.SixDot => DiceArt.Die(value, DiceArt.Unit),
+        DiceValues.SpecialDice => DiceArt.Draw(path, DiceArt.Unit, false, "#5A3FA8", Rainbow, static svg => svg.Stroke(StarOutline(50, 50, 30, 13), Color.White, 2, filled: true)),
+        DiceValues.HorSurprisePower => DiceArt.Draw(path, DiceArt.Unit, false, "#2159B8", static _ => "#3D8BFF", static svg => svg.Path("M14 50 L32 34 L32 44 L68 44 L68 34 L86 50 L68 66 L68 56 L32 56 L32 66 Z", Cream)),
+        DiceValues.VerSurprisePower => DiceArt.Draw(path, DiceArt.Unit, false, "#238A48", static _ => "#3CCB6E", static svg => svg.Path("M50 14 L66 32 L56 32 L56 68 L66 68 L50 86 L34 68 L44 68 L44 32 L34 32 Z", Cream)),
+        _ => Sprite.FromSvg(path, Svg(100, 108, "<circle cx='50' cy='60' r='40' fill='#14112E'/><circle cx='50' cy='58' r='38' fill='#2E2A48'/>"
+            + "<ellipse cx='36' cy='44' rx='12' ry='8' fill='#FFFFFF' opacity='0.3'/>"
+            + "<rect x='60' y='14' width='16' height='14' rx='3' fill='#6B6480' transform='rotate(35 68 21)'/>"
+            + "<path d='M74 14 q8 -10 16 -4' stroke='#C9A66B' stroke-width='4' fill='none'/>"
+            + StarPath(90, 9, 9, 4, "#FFC233", "#FF5D5D"))),
+    };
 
-    private static void Gloss(StringBuilder b) =>
-        b.Append("<path d='M14 12 Q50 2 86 12 Q80 30 50 28 Q20 30 14 12 Z' fill='#FFFFFF' opacity='0.35'/>");
+    private static string Rainbow(SvgCanvas svg) => svg.Gradient(
+        0, 0, 1, 1,
+        (0, Color.FromHex("#FF6B6B")),
+        (0.25f, Color.FromHex("#FFC233")),
+        (0.5f, Color.FromHex("#3CCB6E")),
+        (0.75f, Color.FromHex("#3D8BFF")),
+        (1, Color.FromHex("#B06BFF")));
 
-    private static string StarPath(double cx, double cy, double outer, double inner, string fill, string stroke)
+    private static string StarPath(double cx, double cy, double outer, double inner, string fill, string stroke) =>
+        $"<polygon points='{string.Join(' ', StarPoints(cx, cy, outer, inner))}' fill='{fill}' stroke='{stroke}' stroke-width='2' stroke-linejoin='round'/>";
+
+    private static string StarOutline(double cx, double cy, double outer, double inner) =>
+        "M" + string.Join(" L", StarPoints(cx, cy, outer, inner)) + " Z";
+
+    // The ten corners of a five-pointed star standing on two points, outer and inner in turn from the top.
+    private static IEnumerable<string> StarPoints(double cx, double cy, double outer, double inner)
     {
-        var points = new StringBuilder();
         for (var i = 0; i < 10; i++)
         {
             var r = i % 2 == 0 ? outer : inner;
             var a = (Math.PI / 5 * i) - (Math.PI / 2);
-            points.Append(CultureInfo.InvariantCulture, $"{cx + (r * Math.Cos(a)):0.##},{cy + (r * Math.Sin(a)):0.##} ");
+            yield return string.Create(CultureInfo.InvariantCulture, $"{cx + (r * Math.Cos(a)):0.##},{cy + (r * Math.Sin(a)):0.##}");
         }
-
-        return $"<polygon points='{points.ToString().TrimEnd()}' fill='{fill}' stroke='{stroke}' stroke-width='2' stroke-linejoin='round'/>";
     }
 
     private static string Svg(int width, int height, string body) =>
