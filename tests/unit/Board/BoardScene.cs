@@ -94,33 +94,7 @@ internal sealed class BoardScene : IDisposable
     /// Presses the spawner, drags in steps until the dragged piece's centre lies over <paramref name="target"/> offset by
     /// <paramref name="offset"/> world units, and lets go.
     /// </summary>
-    public void Drag(Vector2 target, Vector2 offset = default)
-    {
-        var start = SpawnerCentre;
-        Game.Down(start.X, start.Y);
-        var finger = start;
-        for (var i = 1; i <= 6; i++)
-        {
-            finger = Vector2.Lerp(start, target, i / 6f);
-            Game.Move(finger.X, finger.Y);
-        }
-
-        // The piece floats above the finger: correct the finger until the piece's centre is where the test wants it.
-        var piece = PointerDrag.Instance!.DragGameobject;
-        for (var i = 0; i < 20 && piece is not null; i++)
-        {
-            var error = target + (offset * RectTransform.CanvasUnitsPerWorldUnit) - piece.Transform.CanvasPosition;
-            if (error.Length() < 0.5f)
-            {
-                break;
-            }
-
-            finger += error;
-            Game.Move(finger.X, finger.Y);
-        }
-
-        Game.Up();
-    }
+    public void Drag(Vector2 target, Vector2 offset = default) => PieceDrag.Drag(Game, SpawnerCentre, target, offset);
 
     /// <summary>Drags the current piece onto a cell and lets time run until the board has settled.</summary>
     public void DropOn(string cell, Vector2 offset = default)

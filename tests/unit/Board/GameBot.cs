@@ -179,33 +179,8 @@ internal sealed class GameBot
     private static Vector2 CellCentre(int cell) => Board.BlockAt(cell).block.Transform.CanvasPosition;
 
     // Presses the spawner and drags until the piece's centre lies over the target, as a finger would, and lets go.
-    private void Drag(Vector2 target, Vector2 offset)
-    {
-        var game = home.Game;
-        var start = Spawner.Transform.CanvasPosition;
-        game.Down(start.X, start.Y);
-        var finger = start;
-        for (var i = 1; i <= 4; i++)
-        {
-            finger = Vector2.Lerp(start, target, i / 4f);
-            game.Move(finger.X, finger.Y);
-        }
-
-        var piece = PointerDrag.Instance!.DragGameobject;
-        for (var i = 0; i < 20 && piece is not null; i++)
-        {
-            var error = target + (offset * RectTransform.CanvasUnitsPerWorldUnit) - piece.Transform.CanvasPosition;
-            if (error.Length() < 0.5f)
-            {
-                break;
-            }
-
-            finger += error;
-            game.Move(finger.X, finger.Y);
-        }
-
-        game.Up();
-    }
+    private void Drag(Vector2 target, Vector2 offset) =>
+        PieceDrag.Drag(home.Game, Spawner.Transform.CanvasPosition, target, offset, steps: 4);
 
     private sealed record Position(GameObject?[] Dice, int[] Values, string Text);
 

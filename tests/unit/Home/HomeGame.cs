@@ -120,24 +120,7 @@ internal sealed class HomeGame : IDisposable
     {
         Assert.True(Game.RunUntil(() => Cube_Spawner.Instance?.CurrentDice is not null && InputController.canInput, 5), "No piece to drag.");
         var target = Blocks_Generation.Instance!.BlockAt(BoardText.Cell(cell)).block.Transform.CanvasPosition;
-        var start = Cube_Spawner.Instance!.Transform.CanvasPosition;
-        Game.Down(start.X, start.Y);
-        var finger = start;
-        for (var i = 1; i <= 6; i++)
-        {
-            finger = Vector2.Lerp(start, target, i / 6f);
-            Game.Move(finger.X, finger.Y);
-        }
-
-        var piece = PointerDrag.Instance!.DragGameobject;
-        target += offset * RectTransform.CanvasUnitsPerWorldUnit;
-        for (var i = 0; i < 20 && piece is not null && (target - piece.Transform.CanvasPosition).Length() >= 0.5f; i++)
-        {
-            finger += target - piece.Transform.CanvasPosition;
-            Game.Move(finger.X, finger.Y);
-        }
-
-        Game.Up();
+        PieceDrag.Drag(Game, Cube_Spawner.Instance!.Transform.CanvasPosition, target, offset);
         Game.Step(0.5);
         Game.RunUntil(() => MatchingCube_Script.Instance?.matchmerge != true && MergingScript.Instance?.merged != true, 10);
     }
