@@ -112,18 +112,7 @@ public static class GamePlayTemplate
         preview.RaycastTarget = false;
         var flying = Stretched(mask, BoardObjectNames.DicesCollectionsName);
 
-        board.AddComponent<Blocks_Generation>().Board = board;
-        root.AddComponent<MatchingCube_Script>();
-        var merging = root.AddComponent<MergingScript>();
-        merging.DicesCollections = flying;
-        root.AddComponent<SurprisePower>();
-        root.AddComponent<BlockPositionSet_>();
-        root.AddComponent<TwoBlockPositionSet>();
-        preview.AddComponent<NextDice>();
-        spare.AddComponent<SpareDicePlacement>().particles = spareGlow;
-        diceSpawner.AddComponent<RotateAround>();
-        spawner.AddComponent<Cube_Spawner>();
-        controls.AddComponent<PointerDrag>();
+        new BoardRig(root, board, controls, diceSpawner, spawner, preview.GameObject, spare, spareGlow, flying).Install();
         return board;
     }
 

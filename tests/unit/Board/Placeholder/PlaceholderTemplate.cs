@@ -91,19 +91,8 @@ public static class PlaceholderTemplate
         over.SetActive(false);
         screen.GameOverPanel = over;
 
-        board.AddComponent<Blocks_Generation>().Board = board;
-        root.AddComponent<MatchingCube_Script>();
-        var merging = root.AddComponent<MergingScript>();
-        merging.DicesCollections = flying;
+        var merging = new BoardRig(root, board, controls, diceSpawner, spawner, preview, spare, glow, flying).Install();
         merging.StarTarget = starTarget;
-        root.AddComponent<SurprisePower>();
-        root.AddComponent<BlockPositionSet_>();
-        root.AddComponent<TwoBlockPositionSet>();
-        preview.AddComponent<NextDice>();
-        spare.AddComponent<SpareDicePlacement>().particles = glow;
-        diceSpawner.AddComponent<RotateAround>();
-        spawner.AddComponent<Cube_Spawner>();
-        controls.AddComponent<PointerDrag>();
         return root;
     }
 
