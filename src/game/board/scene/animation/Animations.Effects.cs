@@ -69,11 +69,12 @@ public static partial class Animations
         image.RaycastTarget = false;
         star.Transform.Position = die.Transform.Position - new Vector2(0.3f, 0.3f);
         var target = merging.StarTarget is { } bar && bar.Alive() ? bar.Transform.Position : star.Transform.Position + new Vector2(0, 4);
-        var random = merging.Random;
-        var duration = random.NextFloat() < 0.5f ? 0.5 : 0.6;
+        var flight = StarFlight.For(merging.Random.NextFloat());
+        star.Transform.LocalScale = new Vector2(StarFlight.StartScale, StarFlight.StartScale);
         Sequence.Create()
-            .Append(star.Transform.Move(target, duration).SetEase(EaseType.InSine))
-            .Join(star.Transform.Scale(random.NextFloat() < 0.5f ? 0.7f : 0.5f, duration))
+            .Append(star.Transform.MoveX(target.X, flight.Duration).SetEase(flight.EaseX))
+            .Insert(0, star.Transform.MoveY(target.Y, flight.Duration).SetEase(flight.EaseY))
+            .Insert(StarFlight.ShrinkDelay, star.Transform.Scale(flight.EndScale, StarFlight.ShrinkDuration))
             .SetTarget(star.Transform)
             .OnComplete(() =>
             {
