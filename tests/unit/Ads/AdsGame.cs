@@ -3,7 +3,6 @@ using System.Text.Json.Nodes;
 using Kestrova.Controllers;
 using Tessarine.Ads;
 using Tessarine.Engine;
-using Tessarine.Frame;
 using Tessarine.Harness;
 using Tessarine.Platform.Services.Local;
 using Tessarine.Tests.Platform;
@@ -77,13 +76,12 @@ internal sealed class AdsGame : IDisposable
     public string Top => Stack.PeekScreenName();
 
     /// <summary>The preferences of an install whose consent is settled, with personalised ads as given.</summary>
-    public static Dictionary<string, object> Consented(bool personalised = true) => new()
+    public static Dictionary<string, object> Consented(bool personalised = true)
     {
-        [ConsentMarkers.GDPRPopupKey] = 1,
-        [ConsentMarkers.PersonalizeOfferAcceptSetKey] = 1,
-        [ConsentMarkers.GDPRPopupNewFlowKey] = 2,
-        [GDPRController.AdsPersonalizedStatusKey] = personalised ? 1 : 0,
-    };
+        var prefs = ReturningPlayer.ConsentSettled.ToDictionary(static p => p.Key, static p => (object)p.Value);
+        prefs[GDPRController.AdsPersonalizedStatusKey] = personalised ? 1 : 0;
+        return prefs;
+    }
 
     /// <summary>Starts the game and runs it to the home screen.</summary>
     public static AdsGame AtHome(string? settingsJson = null, IReadOnlyDictionary<string, object>? prefs = null, (int Width, int Height)? pixels = null) =>

@@ -1,7 +1,5 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tessarine.Driver;
-using Tessarine.Frame;
 using Tessarine.Harness;
 using Tessarine.Platform.Services.Local;
 using Tessarine.Tests.Platform;
@@ -15,12 +13,7 @@ public sealed class DriverOnlineTests
     public void NoAdIsAskedForWhileAScriptKeepsTheGameOffline_AndTheyComeWhenItGoesBackOnline()
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder.File("preferences.json"), JsonSerializer.Serialize(new Dictionary<string, int>
-        {
-            [ConsentMarkers.GDPRPopupKey] = 1,
-            [ConsentMarkers.PersonalizeOfferAcceptSetKey] = 1,
-            [ConsentMarkers.GDPRPopupNewFlowKey] = 2,
-        }));
+        ReturningPlayer.WritePreferences(folder.Path, ReturningPlayer.Preferences());
         var output = new StringWriter();
         string[] commands = ["online off", "step 30", "online on", "step 10", "online sometimes"];
 

@@ -34,7 +34,7 @@ internal sealed class DriverScript : IDisposable
     }
 
     /// <summary>The preferences of an install whose consent is settled.</summary>
-    public static Dictionary<string, int> Consented => new() { ["GDPRPopup"] = 1, ["PersonalizeOfferAcceptSet"] = 1, ["GDPRPopupNewFlow"] = 2 };
+    public static Dictionary<string, int> Consented => new(ReturningPlayer.ConsentSettled);
 
     public string Root => folder.Path;
 

@@ -18,10 +18,9 @@ public sealed class DriverTests : IDisposable
     private List<JsonElement> Drive(params string[] commands)
     {
         // A returning player who has settled consent, so that the game starts on the home screen alone.
-        var prefs = Path.Combine(folder, "preferences.json");
-        if (!File.Exists(prefs))
+        if (!File.Exists(Path.Combine(folder, "preferences.json")))
         {
-            File.WriteAllText(prefs, """{ "GDPRPopup": 1, "PersonalizeOfferAcceptSet": 1, "GDPRPopupNewFlow": 2 }""");
+            ReturningPlayer.WritePreferences(folder, ReturningPlayer.Preferences());
         }
 
         var output = new StringWriter();

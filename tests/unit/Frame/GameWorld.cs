@@ -4,6 +4,7 @@ using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.Input;
 using Tessarine.Frame;
+using Tessarine.Harness;
 using Tessarine.Platform.Clocks;
 using Tessarine.Platform.Configuration;
 using Tessarine.Platform.Logging;
@@ -34,9 +35,11 @@ internal sealed class GameWorld : IDisposable
         Prefs = new PreferenceStore(folder.File("preferences.json"), new AtomicFile(Log), Log);
 
         // A returning player who has settled consent: a first launch would open the consent screens over the home screen.
-        Prefs.SetInt(ConsentMarkers.GDPRPopupKey, 1);
-        Prefs.SetInt(ConsentMarkers.PersonalizeOfferAcceptSetKey, 1);
-        Prefs.SetInt(ConsentMarkers.GDPRPopupNewFlowKey, 2);
+        foreach (var (key, value) in ReturningPlayer.ConsentSettled)
+        {
+            Prefs.SetInt(key, value);
+        }
+
         Window = new HeadlessWindow(World, Log);
         Calls = new RecordingServices(World);
         Services = new GameServices(Prefs, settings ?? new Settings { DeviceLanguage = "English" }, Clock, new SeededRandom(seed), Log, Window, Calls, Calls, Calls, Calls, Calls, Calls, Calls, Calls);

@@ -24,9 +24,10 @@ public sealed class DriverLoopTests : IDisposable
     {
         // A returning player who has settled consent and seen the home tips, with ads removed so that no interstitial
         // covers the screens the script reads.
-        File.WriteAllText(Path.Combine(folder, "preferences.json"), """
-            { "GDPRPopup": 1, "PersonalizeOfferAcceptSet": 1, "GDPRPopupNewFlow": 2, "MainMenuTips": 1, "RemoveAdsStatus": 1 }
-            """);
+        var prefs = ReturningPlayer.Preferences();
+        prefs["MainMenuTips"] = 1;
+        prefs["RemoveAdsStatus"] = 1;
+        ReturningPlayer.WritePreferences(folder, prefs);
         game = HeadlessGame.Start(new HarnessOptions(folder, Seed: 11, FailOnError: false));
         driver = new DriverSession(game);
     }

@@ -31,7 +31,7 @@ internal sealed class HomeGame : IDisposable
     /// <param name="seed">The seed of the game's random source.</param>
     public HomeGame(Action<JsonObject>? prefs = null, string? settings = null, bool interstitials = false, int width = 640, int height = 1136, int seed = 1)
     {
-        var stored = new JsonObject { ["GDPRPopup"] = 1, ["PersonalizeOfferAcceptSet"] = 1, ["GDPRPopupNewFlow"] = 2 };
+        var stored = ReturningPlayer.Preferences();
 
         // A player who has given both store reviews already, so that no review sheet comes over the board after a new best.
         stored[Tessarine.Social.ReviewKeys.FirstReviewFlag] = 1;
@@ -42,7 +42,7 @@ internal sealed class HomeGame : IDisposable
         }
 
         prefs?.Invoke(stored);
-        File.WriteAllText(Path.Combine(folder, "preferences.json"), stored.ToJsonString());
+        ReturningPlayer.WritePreferences(folder, stored);
         if (settings is not null)
         {
             File.WriteAllText(Path.Combine(folder, "settings.json"), settings);

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Kestrova.Controllers;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
@@ -35,16 +34,11 @@ public sealed class EveryScreenFitTests
             var folder = Directory.CreateTempSubdirectory("tessarine-fit-").FullName;
             try
             {
-                var prefs = new JsonObject
-                {
-                    ["GDPRPopup"] = 1,
-                    ["PersonalizeOfferAcceptSet"] = 1,
-                    ["GDPRPopupNewFlow"] = 2,
-                    [LocaleManager.CurrentLanguageKey] = language,
-                    [LocaleManager.DefaultLanguageKey] = 1,
-                    [LoadingScene.SystemLanguageOnLaunchKey] = 1,
-                };
-                File.WriteAllText(Path.Combine(folder, "preferences.json"), prefs.ToJsonString());
+                var prefs = ReturningPlayer.Preferences();
+                prefs[LocaleManager.CurrentLanguageKey] = language;
+                prefs[LocaleManager.DefaultLanguageKey] = 1;
+                prefs[LoadingScene.SystemLanguageOnLaunchKey] = 1;
+                ReturningPlayer.WritePreferences(folder, prefs);
                 using var game = HeadlessGame.StartAtHome(new HarnessOptions(folder));
                 StackManager.Instance!.SpawnUIScreen(screen, false, true);
                 game.Step(2);

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Kestrova.Controllers;
 using Tessarine.Ads;
@@ -35,16 +34,11 @@ public sealed class EveryScreenTextTests
         var folder = Directory.CreateTempSubdirectory("tessarine-texts-").FullName;
         try
         {
-            var prefs = new JsonObject
-            {
-                ["GDPRPopup"] = 1,
-                ["PersonalizeOfferAcceptSet"] = 1,
-                ["GDPRPopupNewFlow"] = 2,
-                [LocaleManager.CurrentLanguageKey] = "German",
-                [LocaleManager.DefaultLanguageKey] = 1,
-                [LoadingScene.SystemLanguageOnLaunchKey] = 1,
-            };
-            File.WriteAllText(Path.Combine(folder, "preferences.json"), prefs.ToJsonString());
+            var prefs = ReturningPlayer.Preferences();
+            prefs[LocaleManager.CurrentLanguageKey] = "German";
+            prefs[LocaleManager.DefaultLanguageKey] = 1;
+            prefs[LoadingScene.SystemLanguageOnLaunchKey] = 1;
+            ReturningPlayer.WritePreferences(folder, prefs);
             using var game = HeadlessGame.StartAtHome(new HarnessOptions(folder));
             StackManager.Instance!.SpawnUIScreen(screen, false, true);
             game.Step(2);

@@ -26,13 +26,13 @@ internal sealed class SocialGame : IDisposable
     /// </summary>
     public SocialGame Consented(IReadOnlyDictionary<string, int>? more = null)
     {
-        var prefs = new Dictionary<string, int> { ["GDPRPopup"] = 1, ["PersonalizeOfferAcceptSet"] = 1, ["GDPRPopupNewFlow"] = 2 };
+        var prefs = ReturningPlayer.Preferences();
         foreach (var (key, value) in more ?? new Dictionary<string, int>())
         {
             prefs[key] = value;
         }
 
-        File.WriteAllText(Path.Combine(Root, "preferences.json"), JsonSerializer.Serialize(prefs));
+        ReturningPlayer.WritePreferences(Root, prefs);
         return this;
     }
 
