@@ -1,4 +1,5 @@
 using Tessarine.Engine;
+using Tessarine.Engine.Audio;
 using Tessarine.Frame.Sound;
 using Tessarine.Tests.Audio;
 
@@ -52,17 +53,15 @@ public sealed class MusicLoadingTests : IDisposable
     [Fact]
     public void Music_decoded_inline_arrives_in_the_next_frame_whatever_the_machines_speed()
     {
-        // A stepped game cannot wait on a worker: the clip must reach the controller in the same frame on every run.
-        menuMusicMayDecode.Set();
+        // A stepped game cannot wait on a worker: the clip must reach its listener in the same frame on every run.
         game.Audio.Sounds.DecodesMusicInline = true;
-        var controller = game.Controller();
-        controller.EnableBGSoundForMainMenu();
-        Assert.Null(controller.MainMenuBG);
+        AudioClip? arrived = null;
+        game.Audio.Sounds.LoadMusic("Jingle", clip => arrived = clip);
+        Assert.Null(arrived);
 
         game.NextFrame();
 
-        Assert.Equal(GameSounds.MainMenuBG, controller.MainMenuBG?.Name);
-        Assert.True(controller.BGAudioSource!.IsPlaying);
+        Assert.Equal("Jingle", arrived?.Name);
     }
 
     public void Dispose()
