@@ -10,10 +10,13 @@ public sealed class MusicLoadingTests : IDisposable
     private static readonly byte[] Wav = TestClips.Wav(1, 1, 44100, 16, new byte[4410]);
 
     private readonly ManualResetEventSlim menuMusicMayDecode = new(false);
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> readOnThread = new(StringComparer.Ordinal);
     private readonly Game game;
 
     public MusicLoadingTests() => game = new Game(name =>
     {
+        readOnThread[name] = Environment.CurrentManagedThreadId;
+
         // Holding the worker here keeps the menu music decoding for as long as the test needs.
         if (name == GameSounds.MainMenuBG)
         {
@@ -62,6 +65,7 @@ public sealed class MusicLoadingTests : IDisposable
         game.NextFrame();
 
         Assert.Equal("Jingle", arrived?.Name);
+        Assert.Equal(Environment.CurrentManagedThreadId, readOnThread["Jingle"]);
     }
 
     public void Dispose()
