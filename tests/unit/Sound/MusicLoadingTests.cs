@@ -1,4 +1,5 @@
 using Tessarine.Engine;
+using Tessarine.Engine.Audio;
 using Tessarine.Frame.Sound;
 using Tessarine.Tests.Audio;
 
@@ -9,10 +10,13 @@ public sealed class MusicLoadingTests : IDisposable
     private static readonly byte[] Wav = TestClips.Wav(1, 1, 44100, 16, new byte[4410]);
 
     private readonly ManualResetEventSlim menuMusicMayDecode = new(false);
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> readOnThread = new(StringComparer.Ordinal);
     private readonly Game game;
 
     public MusicLoadingTests() => game = new Game(name =>
     {
+        readOnThread[name] = Environment.CurrentManagedThreadId;
+
         // Holding the worker here keeps the menu music decoding for as long as the test needs.
         if (name == GameSounds.MainMenuBG)
         {
@@ -52,17 +56,16 @@ public sealed class MusicLoadingTests : IDisposable
     [Fact]
     public void Music_decoded_inline_arrives_in_the_next_frame_whatever_the_machines_speed()
     {
-        // A stepped game cannot wait on a worker: the clip must reach the controller in the same frame on every run.
-        menuMusicMayDecode.Set();
+        // A stepped game cannot wait on a worker: the clip must reach its listener in the same frame on every run.
         game.Audio.Sounds.DecodesMusicInline = true;
-        var controller = game.Controller();
-        controller.EnableBGSoundForMainMenu();
-        Assert.Null(controller.MainMenuBG);
+        AudioClip? arrived = null;
+        game.Audio.Sounds.LoadMusic("Jingle", clip => arrived = clip);
+        Assert.Null(arrived);
 
         game.NextFrame();
 
-        Assert.Equal(GameSounds.MainMenuBG, controller.MainMenuBG?.Name);
-        Assert.True(controller.BGAudioSource!.IsPlaying);
+        Assert.Equal("Jingle", arrived?.Name);
+        Assert.Equal(Environment.CurrentManagedThreadId, readOnThread["Jingle"]);
     }
 
     public void Dispose()
