@@ -152,6 +152,7 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
         FrameNeighbours.GameScreen = this;
         BoardLinks.Screen = this;
         BoardLinks.OnFireScore = ScoreText_Anim.Fly;
+        DataContext.Of(World).Links.BombPowerLabel = getBombPowerCount;
         OutOfSpace?.SetActive(false);
         BgFor_InputDisable?.SetActive(false);
         border?.SetActive(false);
@@ -195,6 +196,15 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
         }
     }
 
+    protected override void OnDestroy()
+    {
+        var links = DataContext.Of(World).Links;
+        if (ReferenceEquals(links.BombPowerLabel?.Target, this))
+        {
+            links.BombPowerLabel = null;
+        }
+    }
+
     protected override void Update() => caninput = InputController.canInput;
 
     /// <summary>Clears the score and the power flags for a new game; a running On Fire phase goes on.</summary>
@@ -216,6 +226,7 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
         hor_PowerSelect = false;
         ver_PowerSelect = false;
         isbeatscore = false;
+        ShowStoredBombCount();
         if (ScoreValue.Alive())
         {
             ScoreValue.Value = "0";
