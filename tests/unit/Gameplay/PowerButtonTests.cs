@@ -1,5 +1,6 @@
 using Tessarine.Board;
 using Tessarine.Engine.UI;
+using Tessarine.Harness;
 using Tessarine.Gameplay;
 using Tessarine.Tests.Board;
 using Tessarine.Tests.Home;
@@ -166,5 +167,33 @@ public sealed class PowerButtonTests
 
         home.Game.Step(1.1);
         Assert.DoesNotContain(Blocks_Generation.Instance.BlocksList, b => b.Highlight.ActiveSelf);
+    }
+
+    [Fact]
+    public void ATapOnTheSpareSlotSwapsTheCurrentPieceWithIt_AndADragOntoTheSlotStillParksThePiece()
+    {
+        using var home = new HomeGame();
+        home.Deal(DiceValues.OneDot, DiceValues.TwoDot, DiceValues.ThreeDot, DiceValues.FourDot);
+        home.Play();
+        var spare = SpareDicePlacement.Instance!;
+        var slot = PointerDrag.Instance!.SpareBlock!.Transform.CanvasPosition;
+        var first = Spawner.CurrentDice!;
+
+        home.Game.Click(slot.X, slot.Y);
+        home.Settle();
+        var second = Spawner.CurrentDice!;
+        Assert.Same(first, spare.spareDice);
+        Assert.Equal(("OneDot", "TwoDot"), (first.Tag, second.Tag));
+
+        home.Game.Click(slot.X, slot.Y);
+        home.Settle();
+        Assert.Same(first, Spawner.CurrentDice);
+        Assert.Same(second, spare.spareDice);
+
+        PieceDrag.Drag(home.Game, Spawner.Transform.CanvasPosition, slot);
+        home.Settle();
+        Assert.Same(second, Spawner.CurrentDice);
+        Assert.Same(first, spare.spareDice);
+        Assert.Equal("...../...../...../...../.....", BoardNow);
     }
 }

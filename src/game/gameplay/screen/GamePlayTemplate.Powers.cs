@@ -21,6 +21,19 @@ public static partial class GamePlayTemplate
     // The two power buttons stand side by side under the preview, the bomb on the outside.
     private const float PowerGap = 88;
 
+    // A tap on the spare slot swaps the current piece with it. The slot's own picture fades while a parked pair has no room, so
+    // the tap shows its states on a clear picture of its own rather than tinting the slot's.
+    private static void SpareTap(GameObject spare, UI_Manager screen)
+    {
+        var tint = new GameObject("Tap", spare).AddComponent<Image>();
+        tint.Transform.Stretch();
+        tint.Color = Engine.Drawing.Color.Clear;
+        tint.RaycastTarget = false;
+        var tap = spare.AddComponent<Button>();
+        tap.TargetGraphic = tint;
+        tap.OnClick.Bind(screen.OnSpareBlockClick);
+    }
+
     // The hint button sits under the mask, so it rests in the dim while a power piece is out.
     private static void HintButton(GameObject normal, UI_Manager screen)
     {

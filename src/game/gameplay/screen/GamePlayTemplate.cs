@@ -103,6 +103,7 @@ public static partial class GamePlayTemplate
         var container = Placed(pieces, "PowerUpContainer", new Vector2(-SideColumnX, SideRowY), new Vector2(130, 130));
         var spare = Placed(container, PointerDrag.SpareName, Vector2.Zero, new Vector2(120, 120));
         spare.AddComponent<Image>().Sprite = Resources.LoadSprite(BoardArt.SpareSlot);
+        SpareTap(spare, screen);
         var spareGlow = DiceFactory.Particles(spare, "Glow", Palette.Lighter(Palette.Ribbon, 0.2f), 0, 0.8f);
         spareGlow.Rate = 24;
         spareGlow.Loop = true;

@@ -227,6 +227,17 @@ public sealed partial class UI_Manager
         MatchingCube_Script.Instance?.HintDices_Check(piece);
     }
 
+    /// <summary>A tap on the spare slot: the current piece and the spare slot's piece change places.</summary>
+    public void OnSpareBlockClick()
+    {
+        if (!InputController.canInput || !GameOverPanelDisabled || Cube_Spawner.Instance is not { CurrentDice.Name: BoardNames.Cube } spawner)
+        {
+            return;
+        }
+
+        spawner.SpareDiceSelection();
+    }
+
     private static string CountText(int count) =>
         count <= 0 ? NoBombsText : count.ToString(CultureInfo.InvariantCulture);
 
