@@ -42,29 +42,9 @@ public sealed class KitArtTests
     }
 
     [Fact]
-    public void The_icon_sheet_is_drawn_for_a_person_to_look_at()
+    public void Every_icon_kind_has_its_own_art()
     {
         var kinds = Enum.GetValues<IconKind>();
-        const int columns = 6;
-        var rows = (kinds.Length + columns - 1) / columns;
-        using var surface = SKSurface.Create(new SKImageInfo(columns * Cell * 2, rows * Cell));
-        var canvas = surface.Canvas;
-        canvas.Clear(Palette.Panel.ToSkia());
-        using var dark = new SKPaint { Color = Palette.BackdropBottom.ToSkia() };
-        canvas.DrawRect(columns * Cell, 0, columns * Cell, rows * Cell, dark);
-        for (var i = 0; i < kinds.Length; i++)
-        {
-            var x = i % columns * Cell;
-            var y = i / columns * Cell;
-            using var plain = Raster(KitArt.Icon(kinds[i]), 96, 96);
-            using var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Palette.Ink.ToSkia(), SKBlendMode.SrcIn) };
-            canvas.DrawImage(plain, x + 16, y + 16, SKSamplingOptions.Default, ink);
-            using var outlined = Raster(KitArt.ButtonIcon(kinds[i], ButtonLook.For(ButtonStyle.Primary)), 96, 96);
-            canvas.DrawImage(outlined, (columns * Cell) + x + 16, y + 16, SKSamplingOptions.Default);
-        }
-
-        using var sheet = surface.Snapshot();
-        Png.Write(sheet, "/tmp/kit-icons.png");
         Assert.Equal(kinds.Length, kinds.Select(k => KitArt.Icon(k)).Distinct().Count());
     }
 

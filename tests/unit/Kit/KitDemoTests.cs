@@ -6,13 +6,11 @@ namespace Tessarine.Tests.Kit;
 public sealed class KitDemoTests
 {
     [Fact]
-    public void The_demo_popup_is_drawn_at_one_and_two_times_scale()
+    public void The_demo_popup_draws_its_play_button_green()
     {
         using var kit = new KitWorld();
         var demo = new KitDemo(kit.Canvas);
         kit.Frames(2);
-        kit.Save("/tmp/kit-demo.png");
-        kit.Save("/tmp/kit-demo@2x.png", 2);
 
         kit.Draw();
         var play = kit.At(KitWorld.CentreOf(demo.Play.Face) + new System.Numerics.Vector2(-100, 0));
@@ -45,8 +43,6 @@ public sealed class KitDemoTests
         kit.Frames(2);
         kit.Down(KitWorld.CentreOf(held[0]));
         Assert.Equal(KitArt.ButtonPress, held[0].FaceDrop);
-        kit.Save("/tmp/kit-states.png");
-        kit.Save("/tmp/kit-states@2x.png", 2);
     }
 
     private static void Pressed()

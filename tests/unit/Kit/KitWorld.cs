@@ -81,15 +81,6 @@ internal sealed class KitWorld : IDisposable
         return Screen.TakeFrame().GetPixelColor((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y));
     }
 
-    /// <summary>Draws the world at <paramref name="scale"/> times the canvas size and writes it as a PNG.</summary>
-    public void Save(string file, int scale = 1)
-    {
-        using var screen = new Screen(Drawer, 640 * scale, 1136 * scale);
-        screen.Draw(World);
-        using var image = screen.Snapshot();
-        Png.Write(image, file);
-    }
-
     public void Dispose()
     {
         Screen.Dispose();

@@ -69,12 +69,10 @@ public sealed class GamesServiceScenarioTests : IDisposable
         Assert.Equal(SheetKind.Leaderboard, sheet.Kind);
         Assert.Equal("1,500", game.Find("PlatformOverlay/Sheet/Content/Column/List/Rows/Row1/Trailing/Value")?.Text);
         Assert.Equal("1. Ada Dice", game.Find("Rows/Row1/Label")?.Text);
-        game.Shot("/tmp/social-board.png");
 
         game.Press(nameof(PlatformOverlay.OnSecondTab));
         game.Step(0.1);
         Assert.Equal(17, game.Tree().Count(n => n.Path.Contains("/Rows/Row", StringComparison.Ordinal) && n.Path.EndsWith("/Detail", StringComparison.Ordinal)));
-        game.Shot("/tmp/social-achievements.png");
 
         game.Press(nameof(PlatformOverlay.Close));
         Assert.Null(game.Find(SocialGame.SheetPath));

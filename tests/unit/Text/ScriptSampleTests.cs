@@ -78,11 +78,6 @@ public sealed class ScriptSampleTests(TextFixture fixture)
             }
         }
 
-        using (var stream = File.Create(Path.Combine(Path.GetTempPath(), "text-sample.png")))
-        {
-            bitmap.Encode(stream, SKEncodedImageFormat.Png, 100);
-        }
-
         for (var i = 0; i < samples.Length; i++)
         {
             Assert.True(InkIn(bitmap, i * lineHeight, (i + 1) * lineHeight) > 500, $"line {samples[i].Item1} shows almost nothing");
