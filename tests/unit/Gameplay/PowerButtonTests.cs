@@ -1,7 +1,7 @@
 using Tessarine.Board;
 using Tessarine.Engine.UI;
-using Tessarine.Harness;
 using Tessarine.Gameplay;
+using Tessarine.Harness;
 using Tessarine.Tests.Board;
 using Tessarine.Tests.Home;
 

@@ -13,7 +13,8 @@ namespace Tessarine.Gameplay;
 
 /// <summary>
 /// The game screen "GamePlay": the pause button, the score and the best on their plate, the On Fire ring, the board's tray in
-/// the middle under the mask that dims the rest during On Fire, and the out-of-space banner.
+/// the middle under the mask that dims the rest during On Fire and while a power piece is out, the spare slot and the preview
+/// on either side of the spawner, the hint and bomb buttons under the preview, and the out-of-space banner.
 /// </summary>
 /// <remarks>
 /// Drawing follows the tree: what comes before the mask is dimmed with it; the score plate and the ring come after it, so On

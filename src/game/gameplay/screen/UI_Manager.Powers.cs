@@ -219,7 +219,8 @@ public sealed partial class UI_Manager
     /// <summary>The hint button: lights where the current piece would merge the most dice.</summary>
     public void onClickHintButton()
     {
-        if (!InputController.canInput || Cube_Spawner.Instance?.CurrentDice is not { } piece)
+        // A power piece has no value to match, so only a plain piece gets a hint.
+        if (!InputController.canInput || Cube_Spawner.Instance?.CurrentDice is not { Name: BoardNames.Cube } piece)
         {
             return;
         }

@@ -12,9 +12,10 @@ using Tessarine.Home;
 namespace Tessarine.Gameplay;
 
 /// <summary>
-/// The game screen "GamePlay" around the board: the score and the best score, the On Fire bar, the pause button, game over
-/// with its out-of-space banner, the continue and the restart. The game's shared flags live here, class-wide, so that the
-/// board, the end of a game and the screen stack see the same ones; they outlive a game screen.
+/// The game screen "GamePlay" around the board: the score and the best score, the On Fire bar, the pause button, the bomb and
+/// hint buttons, the tap on the spare slot, game over with its out-of-space banner, the continue and the restart. The game's
+/// shared flags live here, class-wide, so that the board, the end of a game and the screen stack see the same ones; they
+/// outlive a game screen.
 /// </summary>
 public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScreen
 {
