@@ -13,13 +13,14 @@ namespace Tessarine.Gameplay;
 
 /// <summary>
 /// The game screen "GamePlay": the pause button, the score and the best on their plate, the On Fire ring, the board's tray in
-/// the middle under the mask that dims the rest during On Fire, and the out-of-space banner.
+/// the middle under the mask that dims the rest during On Fire and while a power piece is out, the spare slot and the preview
+/// on either side of the spawner, the hint and bomb buttons under the preview, and the out-of-space banner.
 /// </summary>
 /// <remarks>
 /// Drawing follows the tree: what comes before the mask is dimmed with it; the score plate and the ring come after it, so On
 /// Fire never dims them.
 /// </remarks>
-public static class GamePlayTemplate
+public static partial class GamePlayTemplate
 {
     /// <summary>The centre of the board's tray.</summary>
     public static readonly Vector2 BoardCentre = new(0, 84);
@@ -40,6 +41,7 @@ public static class GamePlayTemplate
         var pause = Widgets.RoundButton(top, "PauseButton", ButtonStyle.Secondary, IconKind.Pause, screen.OnClickPause);
         Pin(pause.Transform, new Vector2(0, 1), new Vector2(0, -24));
         screen.PauseButton = pause.GameObject;
+        HintButton(normal, screen);
 
         var main = Stretched(root, "MainGameplay");
         var bg = Stretched(main, "Bg");
@@ -56,6 +58,7 @@ public static class GamePlayTemplate
         screen.mask = dim;
         BoardArea(root, mask, screen);
 
+        BombButton(root, screen);
         ScoreBoard(root, screen);
         OnFireBar(root, screen);
         root.GetComponent<MergingScript>()!.StarTarget = screen.TreasureHunt;
@@ -98,16 +101,17 @@ public static class GamePlayTemplate
         rotator.Sprite = Resources.LoadSprite(BoardArt.Rotator);
         rotator.RaycastTarget = false;
 
-        var container = Placed(pieces, "PowerUpContainer", new Vector2(-225, -350), new Vector2(130, 130));
+        var container = Placed(pieces, "PowerUpContainer", new Vector2(-SideColumnX, SideRowY), new Vector2(130, 130));
         var spare = Placed(container, PointerDrag.SpareName, Vector2.Zero, new Vector2(120, 120));
         spare.AddComponent<Image>().Sprite = Resources.LoadSprite(BoardArt.SpareSlot);
+        SpareTap(spare, screen);
         var spareGlow = DiceFactory.Particles(spare, "Glow", Palette.Lighter(Palette.Ribbon, 0.2f), 0, 0.8f);
         spareGlow.Rate = 24;
         spareGlow.Loop = true;
         spareGlow.GameObject.SetActive(false);
         Text(container, "SpareTitle", "Spare", Typography.Small, Palette.Muted, new Vector2(0, -84), new Vector2(160, 32)).Localised("txtSpare");
 
-        var preview = Placed(pieces, BoardObjectNames.NextDiceName, new Vector2(225, -350), new Vector2(120, 120)).AddComponent<Image>();
+        var preview = Placed(pieces, BoardObjectNames.NextDiceName, new Vector2(SideColumnX, SideRowY), new Vector2(120, 120)).AddComponent<Image>();
         preview.Sprite = Resources.LoadSprite(BoardArt.Cell);
         preview.RaycastTarget = false;
         var flying = Stretched(mask, BoardObjectNames.DicesCollectionsName);

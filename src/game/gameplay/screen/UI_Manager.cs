@@ -12,9 +12,10 @@ using Tessarine.Home;
 namespace Tessarine.Gameplay;
 
 /// <summary>
-/// The game screen "GamePlay" around the board: the score and the best score, the On Fire bar, the pause button, game over
-/// with its out-of-space banner, the continue and the restart. The game's shared flags live here, class-wide, so that the
-/// board, the end of a game and the screen stack see the same ones; they outlive a game screen.
+/// The game screen "GamePlay" around the board: the score and the best score, the On Fire bar, the pause button, the bomb and
+/// hint buttons, the tap on the spare slot, game over with its out-of-space banner, the continue and the restart. The game's
+/// shared flags live here, class-wide, so that the board, the end of a game and the screen stack see the same ones; they
+/// outlive a game screen.
 /// </summary>
 public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScreen
 {
@@ -152,6 +153,7 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
         FrameNeighbours.GameScreen = this;
         BoardLinks.Screen = this;
         BoardLinks.OnFireScore = ScoreText_Anim.Fly;
+        DataContext.Of(World).Links.BombPowerLabel = getBombPowerCount;
         OutOfSpace?.SetActive(false);
         BgFor_InputDisable?.SetActive(false);
         border?.SetActive(false);
@@ -195,6 +197,15 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
         }
     }
 
+    protected override void OnDestroy()
+    {
+        var links = DataContext.Of(World).Links;
+        if (ReferenceEquals(links.BombPowerLabel?.Target, this))
+        {
+            links.BombPowerLabel = null;
+        }
+    }
+
     protected override void Update() => caninput = InputController.canInput;
 
     /// <summary>Clears the score and the power flags for a new game; a running On Fire phase goes on.</summary>
@@ -216,6 +227,7 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
         hor_PowerSelect = false;
         ver_PowerSelect = false;
         isbeatscore = false;
+        ShowStoredBombCount();
         if (ScoreValue.Alive())
         {
             ScoreValue.Value = "0";
