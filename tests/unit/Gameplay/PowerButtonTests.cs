@@ -45,6 +45,9 @@ public sealed class PowerButtonTests
         Assert.True(screen.mask!.Enabled);
         Assert.Equal(("1", 2), (screen.getBombPowerCount(), home.Record._BombPowerCount));
 
+        // The spare slot steps aside while a bomb is out, its caption with it.
+        Assert.Null(home.Game.Find("SpareTitle"));
+
         home.DropOn("1_1");
         home.Game.Step(1);
 
@@ -54,6 +57,7 @@ public sealed class PowerButtonTests
         Assert.True(parked.ActiveSelf);
         Assert.False(UI_Manager.bombpower);
         Assert.False(screen.mask.Enabled);
+        Assert.NotNull(home.Game.Find("SpareTitle"));
     }
 
     [Fact]

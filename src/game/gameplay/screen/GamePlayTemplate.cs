@@ -109,7 +109,9 @@ public static partial class GamePlayTemplate
         spareGlow.Rate = 24;
         spareGlow.Loop = true;
         spareGlow.GameObject.SetActive(false);
-        Text(container, "SpareTitle", "Spare", Typography.Small, Palette.Muted, new Vector2(0, -84), new Vector2(160, 32)).Localised("txtSpare");
+        var spareTitle = Text(container, "SpareTitle", "Spare", Typography.Small, Palette.Muted, new Vector2(0, -84), new Vector2(160, 32));
+        spareTitle.Localised("txtSpare");
+        screen.SpareTitle = spareTitle.GameObject;
 
         var preview = Placed(pieces, BoardObjectNames.NextDiceName, new Vector2(SideColumnX, SideRowY), new Vector2(120, 120)).AddComponent<Image>();
         preview.Sprite = Resources.LoadSprite(BoardArt.Cell);

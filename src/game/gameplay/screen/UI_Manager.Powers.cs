@@ -191,16 +191,21 @@ public sealed partial class UI_Manager
             }
 
             spare?.SetActive(false);
+            SpareTitle?.SetActive(false);
             return;
         }
 
         spare?.SetActive(true);
+        SpareTitle?.SetActive(true);
         Bomb_Power?.SetActive(true);
         if (bombclick || freebombpower)
         {
             Profile?.SetPowerCount(GameDataType.BombPower, ShownBombCount);
         }
     }
+
+    /// <summary>The caption under the spare slot, hidden and shown with it.</summary>
+    public GameObject? SpareTitle { get; set; }
 
     /// <summary>Whether the spare slot and the power buttons take drags: they rest while a piece is being dragged.</summary>
     public void PowersOnDrag(bool enable)
