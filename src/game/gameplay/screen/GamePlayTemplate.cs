@@ -109,7 +109,7 @@ public static partial class GamePlayTemplate
         spareGlow.Rate = 24;
         spareGlow.Loop = true;
         spareGlow.GameObject.SetActive(false);
-        var spareTitle = Text(container, "SpareTitle", "Spare", Typography.Small, Palette.Muted, new Vector2(0, -84), new Vector2(160, 32));
+        var spareTitle = Widgets.Placed(container, "SpareTitle", "Spare", Typography.Small, Palette.Muted, new Vector2(0, -84), new Vector2(160, 32));
         spareTitle.Localised("txtSpare");
         screen.SpareTitle = spareTitle.GameObject;
 
@@ -134,9 +134,9 @@ public static partial class GamePlayTemplate
 
         var score = new GameObject("Score", boards);
         score.Transform.Stretch();
-        var caption = Text(score, "Caption", "Score", Typography.Small, Palette.Muted, new Vector2(0, 46), new Vector2(240, 32));
+        var caption = Widgets.Placed(score, "Caption", "Score", Typography.Small, Palette.Muted, new Vector2(0, 46), new Vector2(240, 32));
         caption.Localised("txtScore");
-        var value = Text(score, "ScoreValue", "0", 64, Palette.OnDark, new Vector2(0, 2), new Vector2(260, 70));
+        var value = Widgets.Placed(score, "ScoreValue", "0", 64, Palette.OnDark, new Vector2(0, 2), new Vector2(260, 70));
         value.OutlineColor = Palette.Darker(Palette.Ribbon, 0.6f);
         value.OutlineWidth = 4;
         screen.ScoreValue = value;
@@ -152,7 +152,7 @@ public static partial class GamePlayTemplate
         crown.RaycastTarget = false;
         crown.Transform.SizeDelta = new Vector2(40, 30);
         crown.Transform.AnchoredPosition = new Vector2(-60, 2);
-        var bestValue = Text(best, "BestScoreValue", "0", Typography.Heading, Palette.Coin, new Vector2(36, 0), new Vector2(140, 40));
+        var bestValue = Widgets.Placed(best, "BestScoreValue", "0", Typography.Heading, Palette.Coin, new Vector2(36, 0), new Vector2(140, 40));
         bestValue.Alignment = TextAnchor.MiddleLeft;
         screen.BestScoreValue = bestValue;
         screen.Best = bestValue.GameObject;
@@ -202,7 +202,7 @@ public static partial class GamePlayTemplate
         screen.BarFlash = GameScreenEffects.Sparks(flash, "flash", Palette.Coin, 48, 30, 360);
         screen.BarGlow = GameScreenEffects.Glow(holder, "Glow", GameArt.Fire);
 
-        var badge = Text(holder, "OnFireBadge", "On Fire!", Typography.Small, Palette.Coin, new Vector2(0, -(GameArt.RingSize / 2) - 18), new Vector2(180, 32));
+        var badge = Widgets.Placed(holder, "OnFireBadge", "On Fire!", Typography.Small, Palette.Coin, new Vector2(0, -(GameArt.RingSize / 2) - 18), new Vector2(180, 32));
         badge.OutlineColor = Palette.Darker(GameArt.Fire, 0.5f);
         badge.OutlineWidth = 3;
         badge.Localised("txtOnFire");
@@ -219,23 +219,11 @@ public static partial class GamePlayTemplate
         image.Sprite = GameArt.Banner;
         image.Type = ImageType.Sliced;
         image.RaycastTarget = false;
-        var label = Text(banner, "Text", "Out of Space!", 52, Palette.OnDark, new Vector2(0, 6), new Vector2(540, 80));
+        var label = Widgets.Placed(banner, "Text", "Out of Space!", 52, Palette.OnDark, new Vector2(0, 6), new Vector2(540, 80));
         label.OutlineColor = Palette.Darker(Palette.Warning, 0.55f);
         label.OutlineWidth = 5;
         label.Localised("txtOutOfSpace");
         return banner;
-    }
-
-    private static Label Text(GameObject parent, string name, string text, float size, Color colour, Vector2 position, Vector2 box)
-    {
-        var label = Widgets.Label(parent, name, text, size, colour);
-        var t = label.Transform;
-        t.AnchorMin = t.AnchorMax = new Vector2(0.5f, 0.5f);
-        t.SizeDelta = box;
-        t.AnchoredPosition = position;
-        label.Bold = true;
-        label.Wrap = false;
-        return label;
     }
 
     private static GameObject Placed(GameObject parent, string name, Vector2 position, Vector2 size)

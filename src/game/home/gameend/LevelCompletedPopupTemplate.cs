@@ -100,9 +100,9 @@ public static class LevelCompletedPopupTemplate
 
     private static void ScoreLines(GameObject content, LevelCompletedPopup popup)
     {
-        var caption = Text(content, "ScoreCaption", "Score", Typography.Heading, Palette.InkSoft, new Vector2(0, 26), new Vector2(400, 44));
+        var caption = Widgets.Placed(content, "ScoreCaption", "Score", Typography.Heading, Palette.InkSoft, new Vector2(0, 26), new Vector2(400, 44));
         caption.Localised("txtScore");
-        var score = Text(content, "Score", "0", 96, Palette.Ink, new Vector2(0, -40), new Vector2(460, 110));
+        var score = Widgets.Placed(content, "Score", "0", 96, Palette.Ink, new Vector2(0, -40), new Vector2(460, 110));
         score.OutlineColor = Palette.PanelShade;
         score.OutlineWidth = 4;
         popup.Score = score;
@@ -121,12 +121,12 @@ public static class LevelCompletedPopupTemplate
         crown.Transform.AnchoredPosition = new Vector2(-150, 4);
         popup.CrownShines = GameScreenEffects.Sparks(crown.GameObject, "CrownShine", Palette.Coin, 20, 18, 120);
         // The caption ends and the value begins a clear gap either side of the well's middle, whatever the language.
-        var bestCaption = Text(well, "BestCaption", "Best", Typography.Body, Palette.Muted, new Vector2(-72, 0), new Vector2(120, 40));
+        var bestCaption = Widgets.Placed(well, "BestCaption", "Best", Typography.Body, Palette.Muted, new Vector2(-72, 0), new Vector2(120, 40));
         bestCaption.Alignment = TextAnchor.MiddleRight;
         bestCaption.BestFit = true;
         bestCaption.MinSize = 16;
         bestCaption.Localised("txtBestScore");
-        var best = Text(well, "BestValue", "0", 48, Palette.Coin, new Vector2(102, 0), new Vector2(180, 60));
+        var best = Widgets.Placed(well, "BestValue", "0", 48, Palette.Coin, new Vector2(102, 0), new Vector2(180, 60));
         best.Alignment = TextAnchor.MiddleLeft;
         best.AddComponent<BestScore_Anim>();
         popup.Best = best;
@@ -161,22 +161,10 @@ public static class LevelCompletedPopupTemplate
         crown.RaycastTarget = false;
         crown.Transform.SizeDelta = new Vector2(80, 60);
         crown.Transform.AnchoredPosition = new Vector2(0, 64);
-        var text = Text(shield, "Text", "New Best!", 40, Palette.OnDark, new Vector2(0, 4), new Vector2(320, 60));
+        var text = Widgets.Placed(shield, "Text", "New Best!", 40, Palette.OnDark, new Vector2(0, 4), new Vector2(320, 60));
         text.OutlineColor = Palette.Darker(Palette.Warning, 0.55f);
         text.OutlineWidth = 4;
         text.Localised("txtNewBest");
         return shield;
-    }
-
-    private static Label Text(GameObject parent, string name, string value, float size, Color colour, Vector2 position, Vector2 box)
-    {
-        var label = Widgets.Label(parent, name, value, size, colour);
-        var t = label.Transform;
-        t.AnchorMin = t.AnchorMax = new Vector2(0.5f, 0.5f);
-        t.SizeDelta = box;
-        t.AnchoredPosition = position;
-        label.Bold = true;
-        label.Wrap = false;
-        return label;
     }
 }

@@ -30,6 +30,19 @@ public static partial class Widgets
         return label;
     }
 
+    /// <summary>A bold one-line text of <paramref name="size"/> in a <paramref name="box"/> centred <paramref name="position"/> from its parent's centre; it shrinks to fit as any label does.</summary>
+    public static Label Placed(GameObject parent, string name, string text, float size, Color colour, Vector2 position, Vector2 box)
+    {
+        var label = Label(parent, name, text, size, colour);
+        var t = label.Transform;
+        t.AnchorMin = t.AnchorMax = new Vector2(0.5f, 0.5f);
+        t.SizeDelta = box;
+        t.AnchoredPosition = position;
+        label.Bold = true;
+        label.Wrap = false;
+        return label;
+    }
+
     /// <summary>A body text in ink, for a panel: wraps, and is at least <see cref="Typography.Body"/> tall.</summary>
     public static Label Body(GameObject parent, string name, string text, TextAnchor alignment = TextAnchor.MiddleCenter) =>
         Label(parent, name, text, Typography.Body, Palette.Ink, alignment);
