@@ -26,6 +26,25 @@ internal static class ConsentWindow
     /// </summary>
     public static Label Message(GameObject column, string name, string text) => Widgets.Body(column, name, text);
 
+    /// <summary>
+    /// An "Are you sure?" window for a refusal of personalised ads: keep them, or go on with <paramref name="agreeText"/>;
+    /// its controller <typeparamref name="T"/> gives the two handlers.
+    /// </summary>
+    public static GameObject Confirmation<T>(string screenName, string agreeText, string agreeId, Func<T, Action> onGoBack, Func<T, Action> onAgree)
+        where T : Component, new()
+    {
+        var (root, panel, column) = Build(screenName, "Are you sure?", new Vector2(560, 448));
+        var confirmation = root.AddComponent<T>();
+        var message = Message(column, "Message", "You will still see ads, but they will not be chosen for your interests.");
+        var goBack = Widgets.Button(column, "GoBackButton", ButtonStyle.Primary, "Keep them", IconKind.Back, onGoBack(confirmation));
+        var agree = Widgets.Button(column, "AgreeButton", ButtonStyle.Warning, agreeText, null, onAgree(confirmation));
+        FrameWindow.Localise(panel.Title, TextIds.AreYouSure);
+        FrameWindow.Localise(message, TextIds.NotPersonalisedDesc);
+        FrameWindow.Localise(goBack.Label, TextIds.KeepThem);
+        FrameWindow.Localise(agree.Label, agreeId);
+        return root;
+    }
+
     /// <summary>The two policy links side by side, quiet.</summary>
     public static void PolicyLinks(GameObject column, Action privacy, Action terms)
     {

@@ -9,17 +9,6 @@ namespace Tessarine.Ads;
 /// <summary>The confirmation of a refusal of personalised ads: agree, or go back.</summary>
 public static class PersonalizeOfferOffConfirmationTemplate
 {
-    public static GameObject Build()
-    {
-        var (root, panel, column) = ConsentWindow.Build(ConsentScreens.PersonalizeOfferOffConfiration, "Are you sure?", new Vector2(560, 448));
-        var confirmation = root.AddComponent<PersonalizeOfferOffConfirmation>();
-        var message = ConsentWindow.Message(column, "Message", "You will still see ads, but they will not be chosen for your interests.");
-        var goBack = Widgets.Button(column, "GoBackButton", ButtonStyle.Primary, "Keep them", IconKind.Back, confirmation.OnGoBack);
-        var agree = Widgets.Button(column, "AgreeButton", ButtonStyle.Warning, "Turn off", null, confirmation.OnAgree);
-        FrameWindow.Localise(panel.Title, TextIds.AreYouSure);
-        FrameWindow.Localise(message, TextIds.NotPersonalisedDesc);
-        FrameWindow.Localise(goBack.Label, TextIds.KeepThem);
-        FrameWindow.Localise(agree.Label, TextIds.TurnOff);
-        return root;
-    }
+    public static GameObject Build() =>
+        ConsentWindow.Confirmation<PersonalizeOfferOffConfirmation>(ConsentScreens.PersonalizeOfferOffConfiration, "Turn off", TextIds.TurnOff, c => c.OnGoBack, c => c.OnAgree);
 }
