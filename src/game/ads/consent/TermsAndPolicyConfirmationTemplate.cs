@@ -1,8 +1,5 @@
-using System.Numerics;
 using Tessarine.Engine;
-using Tessarine.Frame;
 using Tessarine.Frame.Localisation;
-using Tessarine.Kit;
 
 namespace Tessarine.Ads;
 
