@@ -12,14 +12,7 @@ namespace Tessarine.Home;
 public static class PopupShell
 {
     /// <summary>The popup's root, switched off; it fills its parent and takes touches as its own layer.</summary>
-    public static GameObject Root(string screenName)
-    {
-        var root = new GameObject(screenName);
-        root.SetActive(false);
-        root.Transform.Stretch();
-        root.AddComponent<Canvas>().OverrideSorting = true;
-        return root;
-    }
+    public static GameObject Root(string screenName) => FrameWindow.Root(screenName);
 
     /// <summary>The dim under the popup, out to the window's edges; it stops touches from reaching the screens below.</summary>
     public static Image Dim(GameObject root) => FrameWindow.Dim(root);
@@ -44,7 +37,7 @@ public static class PopupShell
     /// <summary>Binds <paramref name="label"/> to the text id <paramref name="id"/>, so that it follows the player's language.</summary>
     public static Label Localised(this Label label, string id)
     {
-        label.AddComponent<Frame.Localisation.LocaleText_uGUI>().txtID = id;
+        FrameWindow.Localise(label, id);
         return label;
     }
 }

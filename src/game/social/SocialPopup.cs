@@ -10,12 +10,7 @@ namespace Tessarine.Social;
 internal static class SocialPopup
 {
     /// <summary>A popup's root, switched off, with its dim and its panel; the caller adds the panel's widgets and returns the root.</summary>
-    public static (GameObject Root, KitPanel Panel) Window(string name, string title, Vector2 size)
-    {
-        var root = FrameWindow.Root(name);
-        FrameWindow.Dim(root);
-        return (root, FrameWindow.Panel(root, title, size));
-    }
+    public static (GameObject Root, KitPanel Panel) Window(string name, string title, Vector2 size) => FrameWindow.Window(name, title, size);
 
     /// <summary>A row of buttons <see cref="Spacing.Button"/> tall that share its width.</summary>
     public static GameObject Buttons(GameObject parent, string name = "Buttons")

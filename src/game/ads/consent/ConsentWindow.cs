@@ -13,9 +13,7 @@ internal static class ConsentWindow
     /// <summary>A window named <paramref name="screenName"/> with a panel of <paramref name="size"/>; its column is where the screen's widgets go, top first.</summary>
     public static (GameObject Root, KitPanel Panel, GameObject Column) Build(string screenName, string title, Vector2 size)
     {
-        var root = FrameWindow.Root(screenName);
-        FrameWindow.Dim(root);
-        var panel = FrameWindow.Panel(root, title, size);
+        var (root, panel) = FrameWindow.Window(screenName, title, size);
         var column = Widgets.Column(panel.Content, "Column", Spacing.Large).GameObject;
         return (root, panel, column);
     }

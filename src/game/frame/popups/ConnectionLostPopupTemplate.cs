@@ -10,10 +10,8 @@ public static class ConnectionLostPopupTemplate
 {
     public static GameObject Build()
     {
-        var root = FrameWindow.Root(ScreenNames.ConnectionLostPopup);
+        var (root, panel) = FrameWindow.Window(ScreenNames.ConnectionLostPopup, "No Connection", new Vector2(560, 360));
         var popup = root.AddComponent<ConnectionLostPopup>();
-        FrameWindow.Dim(root);
-        var panel = FrameWindow.Panel(root, "No Connection", new Vector2(560, 360));
         var message = Widgets.Body(panel.Content, "Message", "Check your internet connection and try again.");
         var ok = Widgets.Button(panel.GameObject, "OkButton", ButtonStyle.Primary, "OK", null, popup.OnOkButtonPressed);
         FrameWindow.Foot(panel, ok);

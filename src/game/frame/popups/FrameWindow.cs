@@ -45,6 +45,14 @@ internal static class FrameWindow
         return panel;
     }
 
+    /// <summary>A whole window: its root, switched off, with its dim and its growing panel; the caller adds the panel's widgets.</summary>
+    public static (GameObject Root, KitPanel Panel) Window(string name, string? title, Vector2 size)
+    {
+        var root = Root(name);
+        Dim(root);
+        return (root, Panel(root, title, size));
+    }
+
     /// <summary>How tall a panel's foot is: one button and the gap above it.</summary>
     public const float FootHeight = Spacing.Button + Spacing.Large;
 

@@ -10,10 +10,8 @@ public static class QuitGamePopupTemplate
 {
     public static GameObject Build()
     {
-        var root = FrameWindow.Root(ScreenNames.QuitGamePopup);
+        var (root, panel) = FrameWindow.Window(ScreenNames.QuitGamePopup, "Quit Game", new Vector2(560, 344));
         var popup = root.AddComponent<QuitGamePopup>();
-        FrameWindow.Dim(root);
-        var panel = FrameWindow.Panel(root, "Quit Game", new Vector2(560, 344));
         var message = Widgets.Body(panel.Content, "Message", "Do you really want to quit?");
         var yes = Widgets.Button(panel.GameObject, "YesButton", ButtonStyle.Primary, "Yes", null, popup.OnYesButtonPressed);
         var no = Widgets.Button(panel.GameObject, "NoButton", ButtonStyle.Secondary, "No", null, popup.OnNoButtonPressed);

@@ -19,10 +19,8 @@ public static class SelectLanguageTemplate
     /// <summary>Builds the screen switched off, as the catalogue expects.</summary>
     public static GameObject Build()
     {
-        var root = FrameWindow.Root(SelectLanguage.ScreenName);
+        var (root, window) = FrameWindow.Window(SelectLanguage.ScreenName, "Language", new Vector2(580, 1000));
         var screen = root.AddComponent<SelectLanguage>();
-        FrameWindow.Dim(root);
-        var window = FrameWindow.Panel(root, "Language", new Vector2(580, 1000));
         FrameWindow.Localise(window.Title, TextIds.Language);
         var content = window.GameObject;
 

@@ -11,10 +11,8 @@ public static class ReplaceSoundsTemplate
 {
     public static GameObject Build()
     {
-        var root = FrameWindow.Root(ScreenNames.ReplaceSound);
+        var (root, panel) = FrameWindow.Window(ScreenNames.ReplaceSound, "Replace sounds", new Vector2(576, 720));
         var screen = root.AddComponent<ReplaceSounds>();
-        FrameWindow.Dim(root);
-        var panel = FrameWindow.Panel(root, "Replace sounds", new Vector2(576, 720));
         var card = Widgets.Art(panel.Content, "StatusCard", KitArt.Row);
         card.Transform.Stretch();
         var status = Widgets.Body(card.GameObject, "Status", string.Empty, TextAnchor.UpperLeft);
