@@ -15,6 +15,9 @@ internal static partial class ProcessBench
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan SettleAfterFirstFrame = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan SettleAfterChange = TimeSpan.FromSeconds(1);
+
+    // The music decodes on worker threads for several seconds after the first frame; an idle window is one past that.
+    private static readonly TimeSpan SettleBeforeIdle = TimeSpan.FromSeconds(12);
     private static readonly TimeSpan CpuWindow = TimeSpan.FromSeconds(10);
 
     /// <summary>Runs the measurements and prints their table; the status is 0, or 2 for an unknown option.</summary>
@@ -90,7 +93,7 @@ internal static partial class ProcessBench
         // openbox gives a new window the focus; asking again makes sure of it without moving it.
         await display.Activate(run.Window);
         await game.WaitForLine("focus gained", Patience);
-        await Task.Delay(SettleAfterFirstFrame);
+        await Task.Delay(SettleBeforeIdle);
         var focused = await Measure(game, "focus lost", "minimised");
         Console.WriteLine($"focused: {Describe(focused)}");
 
