@@ -4,6 +4,8 @@ using System.Text.Json;
 using Tessarine.Driver;
 using Tessarine.Frame;
 using Tessarine.Harness;
+using Tessarine.Platform.Logging;
+using Tessarine.Platform.Storage;
 using Tessarine.Tests.Platform;
 
 namespace Tessarine.Tests.Driver;
@@ -129,6 +131,47 @@ public sealed class DriverTests : IDisposable
         Assert.Equal(2, status);
         Assert.Empty(output.ToString());
         Assert.Contains("\"online\"", Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ADriverTakesTheWindowsSingleCopyLock_AndIsRefusedWithStatus3WhereAnotherCopyRuns()
+    {
+        var data = new DataDirectory(folder);
+        var log = new MemoryLog();
+        Assert.True(InstanceLock.TryAcquire(data.LockFile, log, out var window));
+        using (window)
+        {
+            var output = new StringWriter();
+            var error = new StringWriter();
+            Assert.Equal(3, DriverSession.Run(new HarnessOptions(folder), new StringReader("state"), output, error));
+            Assert.Empty(output.ToString());
+            Assert.Contains("already running", Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+        }
+
+        // While a driver runs, neither a window nor a second driver can take the folder; once it ends, they can.
+        var second = new StringWriter();
+        var whileRunning = new ProbingReader(() =>
+        {
+            Assert.Equal(3, DriverSession.Run(new HarnessOptions(folder), new StringReader("state"), new StringWriter(), second));
+            return InstanceLock.TryAcquire(data.LockFile, log, out _);
+        });
+        Assert.Equal(0, DriverSession.Run(new HarnessOptions(folder), whileRunning, new StringWriter()));
+        Assert.False(whileRunning.Answer);
+        Assert.Contains("already running", second.ToString(), StringComparison.Ordinal);
+        Assert.True(InstanceLock.TryAcquire(data.LockFile, log, out var after));
+        after.Dispose();
+    }
+
+    /// <summary>Input that runs a check the first time the driver reads a line, then ends.</summary>
+    private sealed class ProbingReader(Func<bool> probe) : TextReader
+    {
+        public bool? Answer { get; private set; }
+
+        public override string? ReadLine()
+        {
+            Answer ??= probe();
+            return null;
+        }
     }
 
     [Fact]
