@@ -65,6 +65,25 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
+    public void AControlIsAButtonOnlyWhereAPressAtItsCentreReachesIt()
+    {
+        var a = Drive("step 4", "open SelectLanguage", "step 2", "tree", "move 0 0", "wheel -40", "step 2", "tree");
+        bool Button(JsonElement tree, string path) => Node(tree, path).GetProperty("button").GetBoolean();
+        var opened = a[3];
+        var scrolled = a[^1];
+
+        // Under the open popup the home screen's play button is drawn but covered.
+        Assert.False(Button(opened, "modeRootP/PlayButton"));
+        Assert.True(Button(opened, "SelectLanguage/MainContent/CloseButton"));
+
+        // The list's rows are buttons only while the scroll view's mask shows their centre.
+        Assert.True(Button(opened, "LanguagePanel/English"));
+        Assert.False(Button(opened, "LanguagePanel/Urdu"));
+        Assert.False(Button(scrolled, "LanguagePanel/English"));
+        Assert.True(Button(scrolled, "LanguagePanel/Urdu"));
+    }
+
+    [Fact]
     public void TheGameBootsToTheHomeScreenAndOpensScreensByName()
     {
         var a = Drive("step 4", "state", "screens", "open QuitGamePopup", "state", "escape", "step 1", "state", "open NoSuchScreen", "prefs");
