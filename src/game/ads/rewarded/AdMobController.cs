@@ -15,7 +15,8 @@ namespace Tessarine.Ads;
 /// </summary>
 /// <remarks>
 /// A video that fails to load is asked for again after a growing wait and whenever the connection comes back, so that video
-/// buttons do not stay dead for the rest of a session.
+/// buttons do not stay dead for the rest of a session. None of these retries starts the network on its own: only
+/// <see cref="Init"/> opens the way, and the start-up controller calls it once the player's consent is stored.
 /// </remarks>
 public sealed partial class AdMobController : Component
 {
@@ -40,6 +41,9 @@ public sealed partial class AdMobController : Component
 
     private readonly RetryBackOff retry = new();
     private bool initializing;
+
+    // Set by the start-up controller's call once consent is stored; until then nothing, not even a retry, starts the network.
+    private bool startAllowed;
 
     private static Shared S => WorldLocal<Shared>.Current;
 
@@ -148,6 +152,7 @@ public sealed partial class AdMobController : Component
     /// <summary>The ad start, called once by the start-up controller after consent.</summary>
     public void Init()
     {
+        startAllowed = true;
         SetPersonalizeStatus();
         InitializeAds();
     }
@@ -164,7 +169,7 @@ public sealed partial class AdMobController : Component
 
     private void InitializeAds()
     {
-        if (!AdsConnection.IsOnline || isAdsInitialize || initializing)
+        if (!startAllowed || !AdsConnection.IsOnline || isAdsInitialize || initializing)
         {
             return;
         }
