@@ -157,8 +157,37 @@ public sealed partial class AdMobController : Component
         InitializeAds();
     }
 
-    /// <summary>Takes the record's personalised-ads choice for the next request of each kind of ad; loaded ads stay.</summary>
-    public void SetPersonalizeStatus() => npaValue = GDPRController.UserGDPR_Data.ads_personalized_status ? 0 : 1;
+    /// <summary>
+    /// Takes the record's personalised-ads choice for every request from now on. When the choice changed after the network
+    /// started, each ad asked for under the old choice (the video, the banner and the interstitial, loaded or still on its
+    /// way) is dropped and asked for again, so that nothing the player turned down is shown or refreshed.
+    /// </summary>
+    public void SetPersonalizeStatus()
+    {
+        var value = GDPRController.UserGDPR_Data.ads_personalized_status ? 0 : 1;
+        if (value == npaValue)
+        {
+            return;
+        }
+
+        npaValue = value;
+        if (!isAdsInitialize)
+        {
+            return;
+        }
+
+        // A video on screen is left to finish; its close asks for the next one under the new choice.
+        if (FirstRewardedAd is not null && !isAdClicked)
+        {
+            CancelInvoke(CalculateTimerFirstVideo);
+            DestroyAds();
+            CancelInvoke(LoadRewardedAds);
+            LoadRewardedAds();
+        }
+
+        AdMobController_Banner.instance?.RequestAgainForNewChoice();
+        AdMobController_Interstitial.instance?.RequestAgainForNewChoice();
+    }
 
     /// <summary>Removes the banner and the interstitial for good, banner first, as every remove-ads purchase does.</summary>
     public static void RemoveAdsEverywhere()
