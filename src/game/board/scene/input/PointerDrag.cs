@@ -178,7 +178,10 @@ public sealed class PointerDrag : Component, IDragHandler, IPointerUpHandler, IP
             if (Cube_Spawner.Instance is not { isPlayHelpTipsAvailable: true })
             {
                 BoardLinks.Screen?.PowersOnDrag(true);
-                InputController.EnableInput(true);
+                if (!BoardLinks.GameOver)
+                {
+                    InputController.EnableInput(true);
+                }
             }
 
             CanvasSettings(piece, false);
