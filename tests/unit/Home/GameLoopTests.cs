@@ -1,11 +1,11 @@
 using Kestrova.Controllers;
 using Tessarine.Ads;
 using Tessarine.Board;
-using Tessarine.Tests.Board;
 using Tessarine.Frame;
 using Tessarine.Gameplay;
 using Tessarine.Harness;
 using Tessarine.Home;
+using Tessarine.Tests.Board;
 
 namespace Tessarine.Tests.Home;
 
