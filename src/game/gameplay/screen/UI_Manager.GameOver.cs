@@ -65,6 +65,7 @@ public sealed partial class UI_Manager
         RestartBoard();
         Stack?.OnBackButtonPressed(true);
         Reset();
+        CheckComboPowerAvailability();
         isRestart = false;
     }
 
