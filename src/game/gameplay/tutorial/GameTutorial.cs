@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kestrova.Controllers;
+using Tessarine.Board;
 using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.UI;
@@ -59,8 +60,8 @@ public sealed class GameTutorial : Component
     /// <summary>The last page.</summary>
     public GameObject? help1step10 => pages[PageCount - 1];
 
-    /// <summary>The open tutorial, or none.</summary>
-    public static GameTutorial? Instance { get; private set; }
+    /// <summary>The open tutorial of the running game, or none; each world has its own.</summary>
+    public static GameTutorial? Instance => ScreenSlot<GameTutorial>.Get();
 
     /// <summary>Sets the tutorial up and shows it; <paramref name="abvalue"/> names the opener and changes nothing.</summary>
     public void EnableHelp(int abvalue, bool ft)
@@ -97,15 +98,9 @@ public sealed class GameTutorial : Component
     /// <summary>Starts a classic game, as the continue button does.</summary>
     public void OpenGameDirect() => OnLevelBtnPressed();
 
-    protected override void OnEnable() => Instance = this;
+    protected override void OnEnable() => ScreenSlot<GameTutorial>.Set(this);
 
-    protected override void OnDisable()
-    {
-        if (ReferenceEquals(Instance, this))
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDisable() => ScreenSlot<GameTutorial>.Clear(this);
 
     private void OnLeftButton()
     {
