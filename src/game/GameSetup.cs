@@ -29,7 +29,7 @@ public static class GameSetup
     {
         ArgumentNullException.ThrowIfNull(data);
         var settings = Settings.Load(data.SettingsFile);
-        RemoteConfigSettings.Validate(settings.RemoteConfig, data.SettingsFile);
+        RemoteConfigSettings.Validate(settings.RemoteConfig, settings.RemoteConfigSwitches, data.SettingsFile);
         return settings;
     }
 

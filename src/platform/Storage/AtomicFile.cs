@@ -50,7 +50,16 @@ public sealed class AtomicFile(ILog log)
     /// set-aside file is ever overwritten.
     /// </summary>
     /// <returns>The path the file was moved to, or null when it could not be moved (logged).</returns>
-    public string? SetAside(string path)
+    public string? SetAside(string path) => PutAside(path, move: true);
+
+    /// <summary>
+    /// Keeps a copy of a file as it is now under the first free name of <see cref="SetAside"/>, for a file that stays in use
+    /// after a part of it was dropped.
+    /// </summary>
+    /// <returns>The path of the copy, or null when it could not be made (logged).</returns>
+    public string? KeepCopy(string path) => PutAside(path, move: false);
+
+    private string? PutAside(string path, bool move)
     {
         for (var number = 1; ; number++)
         {
@@ -62,8 +71,17 @@ public sealed class AtomicFile(ILog log)
 
             try
             {
-                File.Move(path, target, overwrite: false);
-                log.Warn($"{path} was damaged and has been kept as {target}.");
+                if (move)
+                {
+                    File.Move(path, target, overwrite: false);
+                    log.Warn($"{path} was damaged and has been kept as {target}.");
+                }
+                else
+                {
+                    File.Copy(path, target, overwrite: false);
+                    log.Warn($"{path} as it was is kept as {target}.");
+                }
+
                 return target;
             }
             catch (IOException) when (File.Exists(target) && File.Exists(path))
@@ -72,7 +90,12 @@ public sealed class AtomicFile(ILog log)
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                log.Error($"Could not move the damaged file {path} aside: {e.Message}.");
+                log.Error($"Could not {(move ? "move" : "copy")} the damaged file {path} aside: {e.Message}");
+                if (!move)
+                {
+                    TryDelete(target);
+                }
+
                 return null;
             }
         }
