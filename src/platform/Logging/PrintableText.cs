@@ -45,4 +45,11 @@ public static class PrintableText
 
         return builder.ToString();
     }
+
+    /// <summary>The message of <paramref name="e"/> to put in a sentence of one's own: without its closing full stop, if any.</summary>
+    public static string Reason(Exception e)
+    {
+        ArgumentNullException.ThrowIfNull(e);
+        return e.Message.TrimEnd().TrimEnd('.');
+    }
 }

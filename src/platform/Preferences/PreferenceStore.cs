@@ -182,7 +182,7 @@ public sealed class PreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Could not read the preferences {Path}: {e.Message}. Starting from the defaults.");
+            log.Error($"Could not read the preferences {Path}: {PrintableText.Reason(e)}. Starting from the defaults.");
             return;
         }
 

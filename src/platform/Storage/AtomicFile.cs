@@ -39,7 +39,7 @@ public sealed class AtomicFile(ILog log)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Could not save {path}: {e.Message}. The previous version is kept.");
+            log.Error($"Could not save {path}: {PrintableText.Reason(e)}. The previous version is kept.");
             TryDelete(temporary);
             return false;
         }
@@ -90,7 +90,7 @@ public sealed class AtomicFile(ILog log)
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                log.Error($"Could not {(move ? "move" : "copy")} the damaged file {path} aside: {e.Message}");
+                log.Error($"Could not {(move ? "move" : "copy")} the damaged file {path} aside: {PrintableText.Reason(e)}.");
                 if (!move)
                 {
                     TryDelete(target);
@@ -109,7 +109,7 @@ public sealed class AtomicFile(ILog log)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Warn($"Could not remove the temporary file {path}: {e.Message}.");
+            log.Warn($"Could not remove the temporary file {path}: {PrintableText.Reason(e)}.");
         }
     }
 }
