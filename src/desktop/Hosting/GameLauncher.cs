@@ -69,7 +69,11 @@ public static class GameLauncher
             GameServices? services = null;
             var status = DesktopHost.Run(
                 options with { DataDirectory = data.Root },
-                context => Boot(context, data, settings, clock, log, s => services = s),
+                context => Boot(context, data, settings, clock, log, s =>
+                {
+                    services = s;
+                    s.Storage.FirstFailure += () => Console.Error.WriteLine(SavingFailedLine(data));
+                }),
                 writer.WriteAllText,
                 new EngineLog(log));
 
@@ -77,6 +81,13 @@ public static class GameLauncher
             services?.Preferences.Save();
             return status;
         }
+    }
+
+    /// <summary>The line standard error gets, once a run, when the first save fails.</summary>
+    public static string SavingFailedLine(DataDirectory data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        return $"Tessarine: progress cannot be saved in {data.Root}: the disk is full or read-only. The game plays on but keeps nothing.";
     }
 
     // Why the data directory cannot be used at all, or null when it is a folder (or now made one). A folder on a read-only disk

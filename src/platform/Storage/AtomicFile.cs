@@ -5,9 +5,12 @@ namespace Tessarine.Platform.Storage;
 
 /// <summary>
 /// Writes the player's files so that a crash or a full disk never leaves half a file: the new contents go to a temporary file
-/// beside the old one, reach the disk, and then replace the old file in one rename. This is the one writer of user data.
+/// beside the old one, reach the disk, and then replace the old file in one rename, and the folder that holds the rename
+/// reaches the disk too. This is the one writer of user data.
 /// </summary>
-public sealed class AtomicFile(ILog log)
+/// <param name="log">Receives every failure.</param>
+/// <param name="status">Learns of every save that fails; by default one of this writer's own.</param>
+public sealed class AtomicFile(ILog log, StorageStatus? status = null)
 {
     /// <summary>The ending of the temporary file that stands beside the one being written.</summary>
     public const string TemporarySuffix = ".tmp";
@@ -16,6 +19,12 @@ public sealed class AtomicFile(ILog log)
     public const string SetAsideSuffix = ".bad";
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    /// <summary>Whether this writer's saves reach the disk.</summary>
+    public StorageStatus Status { get; } = status ?? new StorageStatus();
+
+    /// <summary>Flushes the folder of a file just renamed into it; the system's own in the game, a recorder in tests.</summary>
+    internal Func<string, bool> FlushFolder { get; init; } = FolderFlush.Flush;
 
     /// <summary>Replaces the file with <paramref name="contents"/> as UTF-8 without a byte-order mark.</summary>
     /// <returns>Whether the file now holds the new contents; on false the old file is untouched and the failure is logged.</returns>
@@ -35,14 +44,22 @@ public sealed class AtomicFile(ILog log)
             }
 
             File.Move(temporary, path, overwrite: true);
-            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Error($"Could not save {path}: {PrintableText.Reason(e)}. The previous version is kept.");
             TryDelete(temporary);
+            Status.ReportFailure();
             return false;
         }
+
+        // The new file is in place; a folder that cannot be flushed only leaves the rename to the system's own timing.
+        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { Length: > 0 } folder)
+        {
+            FlushFolder(folder);
+        }
+
+        return true;
     }
 
     /// <summary>
