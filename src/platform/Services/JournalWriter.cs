@@ -50,6 +50,7 @@ public sealed class JournalWriter
             throw new ArgumentException("A journal entry is one line; escape its line breaks before appending it.", nameof(line));
         }
 
+        var existed = File.Exists(Path);
         try
         {
             if (System.IO.Path.GetDirectoryName(Path) is { Length: > 0 } folder)
@@ -88,6 +89,11 @@ public sealed class JournalWriter
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            if (!existed)
+            {
+                RemoveIfEmpty();
+            }
+
             // One line per run of failures is enough; a full disk would otherwise flood the log.
             if (!failureLogged)
             {
@@ -123,6 +129,22 @@ public sealed class JournalWriter
         }
 
         return 0;
+    }
+
+    // A journal that a failed first append created holds nothing, and a missing journal says the same more plainly.
+    private void RemoveIfEmpty()
+    {
+        try
+        {
+            if (new FileInfo(Path) is { Exists: true, Length: 0 })
+            {
+                File.Delete(Path);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warn($"Could not remove the empty journal {Path}: {PrintableText.Reason(e)}.");
+        }
     }
 
     private void CutBack(Stream stream, long length)

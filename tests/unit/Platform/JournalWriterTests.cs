@@ -30,6 +30,16 @@ public sealed class JournalWriterTests : IDisposable
     }
 
     [Fact]
+    public void A_first_append_that_fills_the_disk_leaves_no_journal()
+    {
+        var full = new JournalWriter(JournalPath, log, path => new FillingStream(JournalWriter.Open(path), roomBytes: 0));
+
+        Assert.False(full.Append("""{"log":"first"}"""));
+
+        Assert.False(File.Exists(JournalPath));
+    }
+
+    [Fact]
     public void A_line_torn_by_an_earlier_run_is_cut_before_the_next_one_and_skipped_by_the_reader()
     {
         File.WriteAllText(JournalPath, "{\"log\":\"first\"}\n{\"log\":\"cut off by a power c");
