@@ -52,6 +52,15 @@ public sealed class HomeScreenTests
             home.Game.Press(handler!);
             home.Game.Step(0.6);
             home.Settle();
+
+            // A button whose screen exists opens it, and the back key closes it again.
+            if (home.Stack.PeekScreenName() != ScreenNames.MainMenu)
+            {
+                Assert.True(home.Stack.Catalogue.Contains(home.Stack.PeekScreenName()!), $"{handler} left {home.Stack.PeekScreenName()} on top.");
+                home.Game.Escape();
+                home.Settle();
+            }
+
             Assert.Equal(ScreenNames.MainMenu, home.Stack.PeekScreenName());
         }
 
