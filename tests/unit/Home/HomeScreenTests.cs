@@ -45,6 +45,7 @@ public sealed class HomeScreenTests
                 nameof(MainMenu.OnPlayButtonPressed), nameof(MainMenu.OnAddCoinButtonPressed), nameof(MainMenu.OnSettingButtonPressed),
                 nameof(MainMenu.OnSpotShopButtonPressed), nameof(MainMenu.OnLeaderboardButtonClick), nameof(MainMenu.OnAchievementButtonPressed),
                 nameof(MainMenu.OnTutorialButtonPressed), nameof(MainMenu.OnMoreAppsButtonPressed), nameof(MainMenu.OnRemoveAdsButtonPressed),
+                nameof(ModeInfoButton.OnInfoButtonPressed),
             },
             handlers);
         foreach (var handler in handlers.Where(h => h is not null && h != nameof(MainMenu.OnPlayButtonPressed)))
@@ -53,10 +54,10 @@ public sealed class HomeScreenTests
             home.Game.Step(0.6);
             home.Settle();
 
-            // A button whose screen exists opens it, and the back key closes it again.
-            if (home.Stack.PeekScreenName() != ScreenNames.MainMenu)
+            // A button whose screen exists opens it over the home screen, and the back key brings the home screen back.
+            Assert.True(home.StackNames.Length <= 2, $"{handler} opened {string.Join(", ", home.StackNames)}");
+            if (home.StackNames.Length == 2)
             {
-                Assert.True(home.Stack.Catalogue.Contains(home.Stack.PeekScreenName()!), $"{handler} left {home.Stack.PeekScreenName()} on top.");
                 home.Game.Escape();
                 home.Settle();
             }
