@@ -1,6 +1,5 @@
 using System.Globalization;
 using Kestrova.Controllers;
-using Tessarine.Board;
 using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.UI;
@@ -60,8 +59,8 @@ public sealed class GameTutorial : Component
     /// <summary>The last page.</summary>
     public GameObject? help1step10 => pages[PageCount - 1];
 
-    /// <summary>The open tutorial of the running game, or none; each world has its own.</summary>
-    public static GameTutorial? Instance => ScreenSlot<GameTutorial>.Get();
+    /// <summary>The open tutorial of the running game, or none.</summary>
+    public static GameTutorial? Instance => WorldLocal<Slot>.Current.Open.OrNone();
 
     /// <summary>Sets the tutorial up and shows it; <paramref name="abvalue"/> names the opener and changes nothing.</summary>
     public void EnableHelp(int abvalue, bool ft)
@@ -98,9 +97,21 @@ public sealed class GameTutorial : Component
     /// <summary>Starts a classic game, as the continue button does.</summary>
     public void OpenGameDirect() => OnLevelBtnPressed();
 
-    protected override void OnEnable() => ScreenSlot<GameTutorial>.Set(this);
+    protected override void OnEnable() => WorldLocal<Slot>.Current.Open = this;
 
-    protected override void OnDisable() => ScreenSlot<GameTutorial>.Clear(this);
+    protected override void OnDisable()
+    {
+        var slot = WorldLocal<Slot>.Current;
+        if (ReferenceEquals(slot.Open, this))
+        {
+            slot.Open = null;
+        }
+    }
+
+    private sealed class Slot
+    {
+        public GameTutorial? Open;
+    }
 
     private void OnLeftButton()
     {
