@@ -28,6 +28,7 @@ public sealed class ScreenCatalogue
         [Home.WatchMoreVideosPopup.ScreenName] = Home.WatchMoreVideosPopupTemplate.Build,
         [ScreenNames.ThanksForWatchingPopup] = Home.ThanksForWatchingPopupTemplate.Build,
         [Localisation.SelectLanguage.ScreenName] = Localisation.SelectLanguageTemplate.Build,
+        [SettingsPopup.ScreenName] = SettingsPopupTemplate.Build,
         [ConsentScreens.GDPRPopup] = NewGdprPopupTemplate.Build,
         [ConsentScreens.PersonalizeOfferAccept] = PersonalizeOfferAcceptTemplate.Build,
         [ConsentScreens.PersonalizeOfferOffConfiration] = PersonalizeOfferOffConfirmationTemplate.Build,
@@ -42,6 +43,7 @@ public sealed class ScreenCatalogue
         [Social.UpdateAvailablePopup.ScreenName] = Social.UpdateAvailablePopup.Template,
         [Gameplay.GameTutorial.ScreenName] = Gameplay.GameTutorialTemplate.Build,
         [Gameplay.InfoPopup.ScreenName] = Gameplay.InfoPopupTemplate.Build,
+        [Gameplay.ModeVideoHelpPopup.ScreenName] = Gameplay.ModeVideoHelpPopupTemplate.Build,
     });
 
     /// <summary>Every screen name that has a template.</summary>
