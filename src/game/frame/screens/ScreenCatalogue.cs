@@ -40,6 +40,8 @@ public sealed class ScreenCatalogue
         [Social.RateUs_Manage.RateUsPopupScreen] = Social.RateUsPopup.Template,
         [Social.RateUs_Manage.RateUsStarPopupScreen] = Social.RateUsStarPopup.Template,
         [Social.UpdateAvailablePopup.ScreenName] = Social.UpdateAvailablePopup.Template,
+        [Home.DailyRewardNew.ScreenName] = Home.DailyRewardNewTemplate.Build,
+        [Home.HomeScreenNames.DailyRewardPopup] = Home.DailyRewardPopupTemplate.Build,
     });
 
     /// <summary>Every screen name that has a template.</summary>
