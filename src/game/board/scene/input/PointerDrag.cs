@@ -67,6 +67,7 @@ public sealed class PointerDrag : Component, IDragHandler, IPointerUpHandler, IP
 
     public void OnPointerDown(PointerEventData data)
     {
+        SetIdleHintPressed(true);
         DragGameobject = null;
         var target = data.Target;
         if (target is null || !InputController.canInput)
@@ -173,6 +174,7 @@ public sealed class PointerDrag : Component, IDragHandler, IPointerUpHandler, IP
 
     public void OnPointerUp(PointerEventData data)
     {
+        SetIdleHintPressed(false);
         SetSpawnerTouchable(true);
         enlarged = false;
         var piece = DragGameobject;
@@ -181,7 +183,10 @@ public sealed class PointerDrag : Component, IDragHandler, IPointerUpHandler, IP
             if (Cube_Spawner.Instance is not { isPlayHelpTipsAvailable: true })
             {
                 BoardLinks.Screen?.PowersOnDrag(true);
-                InputController.EnableInput(true);
+                if (!BoardLinks.GameOver)
+                {
+                    InputController.EnableInput(true);
+                }
             }
 
             CanvasSettings(piece, false);
@@ -295,10 +300,19 @@ public sealed class PointerDrag : Component, IDragHandler, IPointerUpHandler, IP
         return parent.GetChild(parent.ChildCount - 1);
     }
 
+    // The shadow's layer sits just under the die's, over the board and the lit cell's halo.
     private static void Lift(GameObject die, bool lifted, int order)
     {
         Layer(die, lifted, order);
-        die.Transform.Find(BoardDie.ShadowChild)?.GameObject.SetActive(lifted);
+        if (die.Transform.Find(BoardDie.ShadowChild)?.GameObject is { } shadow)
+        {
+            if (shadow.GetComponent<Canvas>() is { } layer)
+            {
+                layer.SortOrder = order - 1;
+            }
+
+            shadow.SetActive(lifted);
+        }
     }
 
     private static void Layer(GameObject obj, bool on, int order)
@@ -364,6 +378,15 @@ public sealed class PointerDrag : Component, IDragHandler, IPointerUpHandler, IP
         else if (bound == Placer.Pair)
         {
             TwoBlockPositionSet.Instance?.RemoveHighlight();
+        }
+    }
+
+    // A finger resting on the controls holds back the idle hint's countdown.
+    private void SetIdleHintPressed(bool down)
+    {
+        if (CubeSpawner?.Transform.Find(RotateAround.RotatorName)?.GameObject.GetComponent<Rotator_Anim>() is { } hint)
+        {
+            hint.clicked = down;
         }
     }
 
