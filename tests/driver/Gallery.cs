@@ -45,9 +45,10 @@ internal static class Gallery
         return 0;
     }
 
-    /// <summary>Every view to picture, each in portrait and in landscape: the home screen, then every screen of the catalogue.</summary>
+    /// <summary>Every view to picture, each in portrait and in landscape: the home screen, every screen of the catalogue, then each help tip.</summary>
     private static IEnumerable<string> Views() =>
-        ScreenCatalogue.BuiltIn.Names.Order(StringComparer.Ordinal).Prepend(HomeView);
+        ScreenCatalogue.BuiltIn.Names.Where(static n => n != ScreenNames.HelpTipsPopup).Order(StringComparer.Ordinal).Prepend(HomeView)
+            .Concat(GalleryTips.Views());
 
     // The popups a player meets during a game, pictured over one.
     private static readonly HashSet<string> OverAGame = new(StringComparer.Ordinal)
@@ -101,6 +102,12 @@ internal static class Gallery
     {
         if (view == HomeView)
         {
+            return;
+        }
+
+        if (GalleryTips.Handles(view))
+        {
+            GalleryTips.Open(game, view);
             return;
         }
 
