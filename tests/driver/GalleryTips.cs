@@ -22,7 +22,7 @@ internal static class GalleryTips
 
     /// <summary>The tip views, by name.</summary>
     public static IEnumerable<string> Views() =>
-        new[] { 1, 7, 2, 3, 4, 19, 12, 13, 17, 18 }.Select(static t => Prefix + t.ToString(CultureInfo.InvariantCulture));
+        new[] { 1, 7, 2, 3, 4, 19, 12, 13, 14, 15, 17, 18 }.Select(static t => Prefix + t.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Whether <paramref name="view"/> is a tip view.</summary>
     public static bool Handles(string view) => view.StartsWith(Prefix, StringComparison.Ordinal);
@@ -73,6 +73,9 @@ internal static class GalleryTips
                 break;
             case HelpTipRules.SpareSlot:
                 overlay?.OnPlayHelpTip(tip, Cube_Spawner.Instance!.CurrentDice, null, PointerDrag.Instance!.SpareBlock);
+                break;
+            case HelpTipRules.ComboPower:
+                overlay?.OnPlayHelpTip(tip, screen.FreeBomb_Power, null, null);
                 break;
             default:
                 overlay?.OnPlayHelpTip(tip, null, null, null);

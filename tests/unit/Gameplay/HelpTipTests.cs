@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text.Json.Nodes;
 using Kestrova.Controllers;
 using Tessarine.Board;
+using Tessarine.Engine;
 using Tessarine.Frame;
 using Tessarine.Gameplay;
 using Tessarine.Harness;
@@ -213,5 +214,60 @@ public sealed class HelpTipTests
         Assert.True(home.Game.RunUntil(() => InputController.canInput, 3));
         FirstGameGuidanceTests.DropAnywhere(home);
         Assert.True(Blocks_Generation.Instance!.Model.BlockFill_Percentage() > 0);
+    }
+
+    [Fact]
+    public void A_six_due_beside_two_sixes_is_shown_its_cell_and_the_sixes_merge_shows_the_rainbow_tip()
+    {
+        using var home = Unseen(HelpTipKeys.SpecialDice, HelpTipKeys.SixDicePlacement);
+        home.Deal(0, 0);
+        home.Play();
+        home.SetBoard("66.../...../...../...../.....");
+        home.DropOn("4_4");
+        home.DropOn("4_3");
+
+        // The six comes in and its tip points at the cell beside the two sixes; only that cell takes it.
+        Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.currentHelp == HelpTipRules.SixPlacement && InputController.canInput, 5));
+        Assert.True(Cube_Spawner.Instance!.isSixPlacementHelp);
+        Assert.False(PointerDrag.Instance!.SpareBlock!.ActiveSelf);
+        home.DropOn("3_3");
+        Assert.Null(Blocks_Generation.Instance!.BlockAt(BoardText.Cell("3_3")).Dice);
+        home.DropOn("0_2");
+        Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.SixDicePlacement));
+        Assert.False(Cube_Spawner.Instance.isSixPlacementHelp);
+
+        // The three sixes make a rainbow die: its tip opens, and the blast waits for its ok.
+        Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.currentHelp == HelpTipRules.Sixes, 5));
+        Assert.NotNull(HelpTipsPopup.Instance!.Transform.Find(HelpTooltipTemplates.SpecialDiceHelpPopup));
+        Assert.Single(home.StackNames, ScreenNames.HelpTipsPopup);
+        home.Game.Step(1.5);
+        home.Game.Press(nameof(HelpTipsPopup.OnCloseButton));
+        home.Game.Step(0.5);
+        Assert.Null(HelpTipsPopup.Instance);
+        Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.SpecialDice));
+        Assert.True(PointerDrag.Instance.SpareBlock.ActiveSelf);
+        Assert.True(home.Game.RunUntil(() => MergingScript.Instance?.merged != true && Cube_Spawner.Instance.CurrentDice is not null && InputController.canInput, 5));
+        Assert.Null(Blocks_Generation.Instance.BlockAt(BoardText.Cell("0_1")).Dice);
+    }
+
+    [Fact]
+    public void The_first_combo_tap_shows_its_tooltip_counting_in_a_bomb_and_100_coins_and_its_close_ends_the_tip()
+    {
+        using var home = Unseen(HelpTipKeys.ComboPower);
+        home.Play();
+        home.SetBoard(SomeDice);
+        home.Game.Step(1);
+        home.Game.Press(nameof(UI_Manager.onClickFreeBombPower_));
+        Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.currentHelp == HelpTipRules.ComboPower, 2));
+        var tooltip = home.Screen.FreeBomb_Power!.Transform.Find(HelpTooltipTemplates.ComboPowerHelp)!.GetComponent<ComboPowerHelpPopup>()!;
+        home.Game.Step(3);
+        Assert.Equal(("1", "100"), (tooltip.BombText!.Value, tooltip.CoinText!.Value));
+
+        home.Game.Press(nameof(ComboPowerHelpPopup.OnCloseButton));
+        home.Game.Step(0.5);
+        Assert.Null(HelpTipsPopup.Instance);
+        Assert.False(tooltip.GameObject.Alive());
+        Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.ComboPower));
+        Assert.False(UI_Manager.bombpower || UI_Manager.freebombpower);
     }
 }

@@ -174,6 +174,26 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
             game.SpareTitle?.SetActive(false);
         }
 
+        if (helpNo == HelpTipRules.ComboPower && targetObject is not null)
+        {
+            // The combo's tooltip sits to the left of its button and counts in what the combo gives.
+            var tooltip = HelpTooltipTemplates.Combo(targetObject);
+            tooltip.Transform.AnchoredPosition = new Vector2(-((targetObject.Transform.SizeDelta.X / 2) + (tooltip.Transform.SizeDelta.X / 2) + 36), 6);
+            OtherObject.Lift(tooltip, 4, true);
+            tooltip.SetActive(true);
+            bombhelp = tooltip;
+        }
+
+        if (helpNo == HelpTipRules.Sixes)
+        {
+            var tooltip = HelpTooltipTemplates.Sixes(GameObject, OnCloseButton);
+            tooltip.Transform.LocalScale = Vector2.Zero;
+            OtherObject.Lift(tooltip, 4, true);
+            tooltip.SetActive(true);
+            tooltip.Transform.Scale(1f, 1).SetEase(EaseType.OutBack);
+            bombhelp = tooltip;
+        }
+
         if (helpNo is 16 or 17 && BlackBg.Alive())
         {
             // The On Fire and merge tips leave the game in view: a clear layer that, for On Fire, still catches taps.
