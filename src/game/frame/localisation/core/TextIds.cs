@@ -35,6 +35,11 @@ public static class TextIds
     public const string PrivacyPolicy = "txtPrivacyPolicy";
     public const string On = "txtOn";
     public const string Off = "txtOff";
+    public const string ShapeSelection = "txtShapeSelection";
+    public const string HideEmojis = "txtHideEmojis";
+    public const string EditProfile = "txtEditProfile";
+    public const string PlayerId = "txtPlayerId";
+    public const string Copied = "txtCopied";
 
     // Quit and connection popups.
     public const string QuitTitle = "txtQuitTitle";
@@ -174,6 +179,7 @@ public static class TextIds
     public const string TournamentClosed = "txt_tournament_closed";
     public const string SyncingProgress = "txtSyncingProgress";
     public const string TakeFewSeconds = "txtTakeFewSeconds";
+    public const string ProgressNotSaved = "txtProgressNotSaved";
     public const string NativeShareVia = "txtNativeShareVia";
     public const string ShareGeneral1 = "txtShare_GeneralShare1";
     public const string ShareGeneral2 = "txtShare_GeneralShare2";
