@@ -176,9 +176,12 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
 
         if (helpNo == HelpTipRules.ComboPower && targetObject is not null)
         {
-            // The combo's tooltip sits to the left of its button and counts in what the combo gives.
-            var tooltip = HelpTooltipTemplates.Combo(targetObject);
-            tooltip.Transform.AnchoredPosition = new Vector2(-((targetObject.Transform.SizeDelta.X / 2) + (tooltip.Transform.SizeDelta.X / 2) + 36), 6);
+            // The combo's tooltip sits beside its button, on the side towards the middle of the screen, and counts in what
+            // the combo gives.
+            var towardsRight = targetObject.Transform.CanvasPosition.X < 0;
+            var tooltip = HelpTooltipTemplates.Combo(targetObject, towardsRight);
+            var side = (targetObject.Transform.SizeDelta.X / 2) + (tooltip.Transform.SizeDelta.X / 2) + 36;
+            tooltip.Transform.AnchoredPosition = new Vector2(towardsRight ? side : -side, 6);
             OtherObject.Lift(tooltip, 4, true);
             tooltip.SetActive(true);
             bombhelp = tooltip;

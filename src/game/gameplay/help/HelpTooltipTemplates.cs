@@ -20,8 +20,11 @@ public static class HelpTooltipTemplates
     /// <summary>The name of the sixes' tooltip.</summary>
     public const string SpecialDiceHelpPopup = "SpecialDiceHelpPopup";
 
-    /// <summary>The combo tooltip under <paramref name="parent"/>: a card with a bomb counter and a coin counter and its close button.</summary>
-    public static GameObject Combo(GameObject parent)
+    /// <summary>
+    /// The combo tooltip under <paramref name="parent"/>: a card with a bomb counter and a coin counter and its close button,
+    /// its pointer on the side of the button (left when it stands to the button's right).
+    /// </summary>
+    public static GameObject Combo(GameObject parent, bool rightOfButton)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = new GameObject(ComboPowerHelp, parent);
@@ -45,10 +48,10 @@ public static class HelpTooltipTemplates
         pointer.Sprite = HelpArt.Pointer;
         pointer.RaycastTarget = false;
         var pt = pointer.Transform;
-        pt.AnchorMin = pt.AnchorMax = new Vector2(1, 0.5f);
+        pt.AnchorMin = pt.AnchorMax = new Vector2(rightOfButton ? 0 : 1, 0.5f);
         pt.SizeDelta = new Vector2(48, 28);
-        pt.LocalRotation = 90;
-        pt.AnchoredPosition = new Vector2(10, 0);
+        pt.LocalRotation = rightOfButton ? -90 : 90;
+        pt.AnchoredPosition = new Vector2(rightOfButton ? -10 : 10, 0);
         return root;
     }
 
