@@ -147,6 +147,21 @@ public sealed class BannerTests
         Assert.Equal(10, element.Transform.AnchoredPosition.Y);
     }
 
+    [Fact]
+    public void AnHourMinimisedAsksForNoBanner_AndBackOnScreenItRefreshesOnItsMinuteAgain()
+    {
+        using var game = AdsGame.AdsRunning();
+        var requests = game.Journal("banner", "request").Count;
+        game.Game.Minimise(true);
+        game.Step(3600);
+        game.Game.Minimise(false);
+        Assert.Equal(requests, game.Journal("banner", "request").Count);
+
+        game.Step(61);
+        Assert.True(instance!.isBannerShowing);
+        Assert.Equal(requests + 1, game.Journal("banner", "request").Count);
+    }
+
     private static List<bool> Listen()
     {
         var area = new List<bool>();

@@ -176,6 +176,47 @@ public sealed class ConsentRoadTests
         Assert.False(game.HasPref(GDPRController.AdsPersonalizedModifiedKey));
     }
 
+    [Theory]
+    [InlineData(true, "1")]
+    [InlineData(false, "0")]
+    public void AChoiceInTheSettingsReachesEveryAdRequestFromTheMomentItIsStored_AndAdsLoadedBeforeAreAskedForAgain(bool personalisedBefore, string npaAfter)
+    {
+        using var game = AdsGame.AdsRunning(personalised: personalisedBefore);
+        var video = AdMobController.instance!.FirstRewardedAd;
+        var interstitial = AdMobController_Interstitial.instance!.interstitial;
+        Assert.True(video is { IsLoaded: true } && interstitial is { IsLoaded: true } && AdMobController_Banner.instance!.isBannerShowing);
+
+        game.Open("SettingsPopup");
+        int before;
+        if (personalisedBefore)
+        {
+            game.Open(ConsentScreens.PersonalizeOfferOff);
+            game.Step(1);
+            game.Press(nameof(PersonalizeOfferOff.OnOffButtonClick));
+            before = game.Journal().Count;
+            game.Press(nameof(PersonalizeOfferOffConfirmation.OnAgree));
+        }
+        else
+        {
+            game.Open(ConsentScreens.PersonalizeOfferOn);
+            game.Step(1);
+            before = game.Journal().Count;
+            game.Press(nameof(PersonalizeOfferOn.OnPersonalizeOn));
+            game.Back();
+        }
+
+        // Two minutes on a screen with the banner: its own refreshes as well as the new ads carry the stored choice.
+        game.Step(125);
+        var requests = game.Journal().Skip(before).Where(static e => (string?)e["event"] == "request").ToList();
+        Assert.All(requests, e => Assert.Equal(npaAfter, (string?)e["npa"]));
+        Assert.Equal(["banner", "interstitial", "rewarded"], requests.Select(static e => (string)e["ad"]!).Distinct().Order());
+        Assert.True(requests.Count(static e => (string?)e["ad"] == "banner") >= 3);
+        Assert.NotSame(video, AdMobController.instance.FirstRewardedAd);
+        Assert.True(AdMobController.instance.IsAdAvailable());
+        Assert.NotSame(interstitial, AdMobController_Interstitial.instance.interstitial);
+        Assert.True(AdMobController_Interstitial.instance.interstitial is { IsLoaded: true });
+    }
+
     [Fact]
     public void TheSettingsScreensTurnPersonalisedAdsBackOn_OrOffIntoTheGame()
     {

@@ -34,4 +34,50 @@ public sealed class DriverConsentTests
         script.Step(10);
         Assert.Contains(script.ServiceFiles(), static f => f.EndsWith(LocalAds.JournalName, StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData("reconnect on the consent screen", true, "USD", false)]
+    [InlineData("offline from the start", false, "USD", false)]
+    [InlineData("reconnect while the offer is open", true, "EUR", true)]
+    [InlineData("offline accept onto the offer", false, "USD", true)]
+    public void AReturningConnectionStartsNoAdBeforeConsentIsStored(string road, bool onlineAtStart, string currency, bool acceptFirst)
+    {
+        using var script = new DriverScript(new { online = onlineAtStart, storeCurrency = currency });
+        script.Step(3);
+        if (acceptFirst)
+        {
+            // A currency that the store could not tell is taken as European, so an offline accept is offered the choice too.
+            script.Click(nameof(NewGdprPopup.OnAcceptButton));
+            script.Step(2);
+            Assert.Equal(ConsentScreens.PersonalizeOfferAccept, script.Top);
+        }
+
+        var waiting = script.Top;
+        if (onlineAtStart)
+        {
+            script.Do("online off");
+        }
+
+        script.Do("online on");
+        script.Step(10);
+        Assert.Equal(waiting, script.Top);
+        Assert.True(script.ServiceFiles().Length == 0, $"{road}: {string.Join(", ", script.ServiceFiles())}");
+
+        // Once the answer is stored the ads start, on the connection that is back.
+        if (!acceptFirst)
+        {
+            script.Click(nameof(NewGdprPopup.OnAcceptButton));
+            script.Step(2);
+        }
+
+        if (script.Top == ConsentScreens.PersonalizeOfferAccept)
+        {
+            script.Click(nameof(PersonalizeOfferAccept.OnAccept));
+            script.Step(2);
+        }
+
+        Assert.Equal(ScreenNames.GamePlay, script.Top);
+        script.Step(10);
+        Assert.Contains(script.ServiceFiles(), static f => f.EndsWith(LocalAds.JournalName, StringComparison.Ordinal));
+    }
 }

@@ -168,6 +168,40 @@ public sealed class LocalAdsTests : IDisposable
         Assert.Equal(2, notices.Count);
     }
 
+    [Theory]
+    [InlineData("minimised", false)]
+    [InlineData("under a full-screen ad", false)]
+    [InlineData("unfocused", true)]
+    public void ABannerRefreshesOnlyWhileItIsReallyOnScreen_CountingItsMinuteOnScreenOnly(string away, bool stillSeen)
+    {
+        var banner = NetworkAnswering(AdsBehaviour.Fill).CreateBannerAd("unit-b", new AdSize(640, 100));
+        banner.Load(AdRequest.WithNpa(0));
+        banner.Show();
+        world.Frame();
+        world.Step(30);
+        int Requests() => Journal().Count(static e => (string?)e["event"] == "request");
+
+        Action<bool> leave = away switch
+        {
+            "minimised" => world.SetMinimised,
+            "under a full-screen ad" => world.SetFullScreenAd,
+            _ => on => world.SetFocus(!on),
+        };
+        leave(true);
+        world.Step(3600);
+        leave(false);
+
+        // An unfocused window is still seen, and refreshes on; otherwise the minute goes on from where it stood.
+        Assert.Equal(stillSeen ? 61 : 1, Requests());
+        if (!stillSeen)
+        {
+            world.Step(LocalAds.BannerRefreshSeconds - 30 - 0.5);
+            Assert.Equal(1, Requests());
+            world.Step(1);
+            Assert.Equal(2, Requests());
+        }
+    }
+
     private LocalAds NetworkAnswering(AdsBehaviour behaviour)
     {
         Hub = new SurfaceHub(world);

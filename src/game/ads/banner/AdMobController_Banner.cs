@@ -216,6 +216,28 @@ public sealed partial class AdMobController_Banner : Component
         view.Load(AdRequest.WithNpa(AdMobController.instance?.npaValue ?? 0));
     }
 
+    /// <summary>
+    /// Drops the banner asked for under an earlier personalised-ads choice, whose own refreshes would keep that choice, and
+    /// asks for a new one; the screen's visibility rule shows it once it has loaded.
+    /// </summary>
+    internal void RequestAgainForNewChoice()
+    {
+        if (!isInitialized || bannerView is not { } view)
+        {
+            return;
+        }
+
+        HideBanner();
+        Detach(view);
+        view.Destroy();
+        bannerView = null;
+        registeredEvents = false;
+        isBannerAdLoaded = false;
+        isBannerRequested = false;
+        CancelInvoke(RequestBanner);
+        RequestBanner();
+    }
+
     /// <summary>Puts the loaded banner on screen at <paramref name="place"/>; with no banner loaded it stays hidden.</summary>
     public void ShowBanner(BannerPlace place)
     {

@@ -163,7 +163,7 @@ public sealed partial class GDPRController : Component
 
     private void DisplayHomeHelpTips() => AdsNeighbours.Home?.OnDisplayHelpTips();
 
-    /// <summary>Sets personalised ads on or off as the player chose, stamps the choice and saves the record.</summary>
+    /// <summary>Sets personalised ads on or off as the player chose, stamps the choice, saves the record, and has the ads follow it at once.</summary>
     internal void SetPersonalised(bool allowed)
     {
         var record = UserGDPR_Data;
@@ -171,9 +171,10 @@ public sealed partial class GDPRController : Component
         record.ads_personalized_modified = true;
         record.ads_personalized_timeStamp = GetCurrentTime();
         SetGDPR_Data();
+        RefreshAds();
     }
 
-    /// <summary>Has the ad controller, when there is one, take up the record's personalised-ads choice for its next requests.</summary>
+    /// <summary>Has the ad controller, when there is one, take up the record's personalised-ads choice for every request from now on.</summary>
     internal static void RefreshAds() => AdMobController.instance?.SetPersonalizeStatus();
 
     /// <summary>The stack manager, which every consent screen opens and closes through.</summary>

@@ -128,6 +128,19 @@ public sealed partial class AdMobController_Interstitial : Component
         ad.Load(AdRequest.WithNpa(AdMobController.instance?.npaValue ?? 0));
     }
 
+    /// <summary>Drops the interstitial asked for under an earlier personalised-ads choice and asks for a new one; one on screen is left to close.</summary>
+    internal void RequestAgainForNewChoice()
+    {
+        if (!isInitialize || ShowingInterstital || interstitial is null)
+        {
+            return;
+        }
+
+        DropInterstitial();
+        CancelInvoke(RequestInterstitial);
+        RequestInterstitial();
+    }
+
     /// <summary>Removes the interstitial for good.</summary>
     public void callRemoveAds(bool purchased)
     {

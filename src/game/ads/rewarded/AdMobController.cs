@@ -15,7 +15,8 @@ namespace Tessarine.Ads;
 /// </summary>
 /// <remarks>
 /// A video that fails to load is asked for again after a growing wait and whenever the connection comes back, so that video
-/// buttons do not stay dead for the rest of a session.
+/// buttons do not stay dead for the rest of a session. None of these retries starts the network on its own: only
+/// <see cref="Init"/> opens the way, and the start-up controller calls it once the player's consent is stored.
 /// </remarks>
 public sealed partial class AdMobController : Component
 {
@@ -40,6 +41,9 @@ public sealed partial class AdMobController : Component
 
     private readonly RetryBackOff retry = new();
     private bool initializing;
+
+    // Set by the start-up controller's call once consent is stored; until then nothing, not even a retry, starts the network.
+    private bool startAllowed;
 
     private static Shared S => WorldLocal<Shared>.Current;
 
@@ -148,12 +152,42 @@ public sealed partial class AdMobController : Component
     /// <summary>The ad start, called once by the start-up controller after consent.</summary>
     public void Init()
     {
+        startAllowed = true;
         SetPersonalizeStatus();
         InitializeAds();
     }
 
-    /// <summary>Takes the record's personalised-ads choice for the next request of each kind of ad; loaded ads stay.</summary>
-    public void SetPersonalizeStatus() => npaValue = GDPRController.UserGDPR_Data.ads_personalized_status ? 0 : 1;
+    /// <summary>
+    /// Takes the record's personalised-ads choice for every request from now on. When the choice changed after the network
+    /// started, each ad asked for under the old choice (the video, the banner and the interstitial, loaded or still on its
+    /// way) is dropped and asked for again, so that nothing the player turned down is shown or refreshed.
+    /// </summary>
+    public void SetPersonalizeStatus()
+    {
+        var value = GDPRController.UserGDPR_Data.ads_personalized_status ? 0 : 1;
+        if (value == npaValue)
+        {
+            return;
+        }
+
+        npaValue = value;
+        if (!isAdsInitialize)
+        {
+            return;
+        }
+
+        // A video on screen is left to finish; its close asks for the next one under the new choice.
+        if (FirstRewardedAd is not null && !isAdClicked)
+        {
+            CancelInvoke(CalculateTimerFirstVideo);
+            DestroyAds();
+            CancelInvoke(LoadRewardedAds);
+            LoadRewardedAds();
+        }
+
+        AdMobController_Banner.instance?.RequestAgainForNewChoice();
+        AdMobController_Interstitial.instance?.RequestAgainForNewChoice();
+    }
 
     /// <summary>Removes the banner and the interstitial for good, banner first, as every remove-ads purchase does.</summary>
     public static void RemoveAdsEverywhere()
@@ -164,7 +198,7 @@ public sealed partial class AdMobController : Component
 
     private void InitializeAds()
     {
-        if (!AdsConnection.IsOnline || isAdsInitialize || initializing)
+        if (!startAllowed || !AdsConnection.IsOnline || isAdsInitialize || initializing)
         {
             return;
         }

@@ -5,8 +5,9 @@ namespace Tessarine.Platform.Services.Local;
 
 /// <summary>
 /// A banner of the local network: a strip of its own size at the bottom of the screen, seen while it is shown and has
-/// an ad. While seen it fetches a fresh ad every <see cref="LocalAds.BannerRefreshSeconds"/> of real time, each a request of
-/// its own in the journal, and announces each as loaded.
+/// an ad. It fetches a fresh ad after each <see cref="LocalAds.BannerRefreshSeconds"/> of real time that it spends really on
+/// screen (not while the window is minimised, nor under a full-screen ad), each a request of its own in the journal, and
+/// announces each as loaded.
 /// </summary>
 internal sealed class LocalBannerAd : IBannerAd
 {
@@ -17,7 +18,8 @@ internal sealed class LocalBannerAd : IBannerAd
     private bool loaded;
     private bool destroyed;
     private bool ticking;
-    private double refreshAt;
+    private double lastTick;
+    private double secondsOnScreen;
     private int requests;
 
     public LocalBannerAd(LocalAds network, string unitId, AdSize size)
@@ -134,7 +136,8 @@ internal sealed class LocalBannerAd : IBannerAd
         ticking = seen;
         if (seen)
         {
-            refreshAt = network.World.Clock.RealTime + LocalAds.BannerRefreshSeconds;
+            secondsOnScreen = 0;
+            lastTick = network.World.Clock.RealTime;
             network.World.RealTimeUpdate += Tick;
         }
         else
@@ -143,14 +146,22 @@ internal sealed class LocalBannerAd : IBannerAd
         }
     }
 
+    // Only the time the strip can really be seen counts towards its next refresh.
     private void Tick()
     {
-        if (network.World.Clock.RealTime < refreshAt || lastRequest is null)
+        var now = network.World.Clock.RealTime;
+        if (!network.World.IsPaused)
+        {
+            secondsOnScreen += now - lastTick;
+        }
+
+        lastTick = now;
+        if (secondsOnScreen < LocalAds.BannerRefreshSeconds || lastRequest is null)
         {
             return;
         }
 
-        refreshAt = network.World.Clock.RealTime + LocalAds.BannerRefreshSeconds;
+        secondsOnScreen = 0;
         Load(lastRequest);
     }
 }
