@@ -142,6 +142,22 @@ internal sealed class HomeGame : IDisposable
         Game.Step(0.6);
     }
 
+    /// <summary>The player record as the data directory holds it now, read as the next start would read it.</summary>
+    public UserProfileData SavedRecord()
+    {
+        var log = new Tessarine.Platform.Logging.MemoryLog();
+        var writer = new Tessarine.Platform.Storage.AtomicFile(log);
+        var directory = new Tessarine.Platform.Storage.DataDirectory(folder);
+        var preferences = new Tessarine.Platform.Preferences.PreferenceStore(directory.PreferencesFile, writer, log);
+        using var cipher = new DataEncryptor(Tessarine.Platform.Configuration.Settings.DefaultDataKey, log);
+        var file = new UserDataFile(directory.Files, new XmlToClass(cipher, writer, log), writer, preferences, Game.Clock, "1.0", log);
+        return file.Load() ?? throw new InvalidOperationException("No saved record.");
+    }
+
+    /// <summary>An integer preference as the preferences file holds it now; 0 when it is absent.</summary>
+    public int SavedPreference(string key) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")))?[key]?.GetValue<int>() ?? 0;
+
     /// <summary>Whether a full-screen ad shows.</summary>
     public bool FullScreenAdShown => Game.Services!.Surfaces.Shown.Any(static s => s.Kind == SurfaceKind.FullScreenAd);
 

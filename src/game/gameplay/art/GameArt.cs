@@ -59,6 +59,12 @@ public static class GameArt
     /// <summary>A small soft dot for sparks.</summary>
     public static Sprite Spark => Cache.Get("spark", MakeSpark);
 
+    /// <summary>A small gold tag with a white rim, stretched to its text: what a power costs or gives.</summary>
+    public static Sprite GoldTag => Cache.Get("gold-tag", static n => MakeTag(n, Palette.Coin));
+
+    /// <summary>A small dark tag, stretched to its text: a caption laid over an edge.</summary>
+    public static Sprite DarkTag => Cache.Get("dark-tag", static n => MakeTag(n, Palette.Tray));
+
     private static string N(float v) => SvgCanvas.N(v);
 
     private static Sprite MakePlate(string name)
@@ -71,6 +77,18 @@ public static class GameArt
         svg.RoundRect(0, 0, s, s, r, face);
         svg.RoundRectOutline(1, 1, s - 2, s - 2, r - 1, Color.White, 2, 0.08f);
         return Sprite.FromSvg(name, svg.ToString(), new SpriteBorder(r, r + 4, r, r));
+    }
+
+    private static Sprite MakeTag(string name, Color colour)
+    {
+        const float h = 30;
+        const float r = h / 2;
+        const float w = h + 8;
+        var svg = new SvgCanvas(w, h + 2);
+        svg.RoundRect(0, 2, w, h, r, Palette.Shadow);
+        svg.RoundRect(0, 0, w, h, r, Palette.PanelHighlight);
+        svg.RoundRect(2, 2, w - 4, h - 4, r - 2, svg.Vertical((0, Palette.Lighter(colour, 0.25f)), (1, colour)));
+        return Sprite.FromSvg(name, svg.ToString(), new SpriteBorder(r, r, r, r + 2));
     }
 
     private static Sprite MakeRingTrack(string name)

@@ -68,6 +68,7 @@ public static partial class GamePlayTemplate
         text.Bold = true;
         text.Wrap = false;
         screen.BombCountText = text;
+        screen.BombCountGain = GameScreenEffects.Sparks(count, "count_AddAnim", Palette.Coin, 20, 16, 140);
         screen.Bomb_Power = bomb.GameObject;
     }
 }

@@ -59,7 +59,10 @@ public static partial class GamePlayTemplate
         BoardArea(root, mask, screen);
 
         BombButton(root, screen);
+        ComboButton(root, screen);
+        NextButton(normal, screen);
         ScoreBoard(root, screen);
+        CoinGiftCounter(root, screen);
         OnFireBar(root, screen);
         root.GetComponent<MergingScript>()!.StarTarget = screen.TreasureHunt;
         screen.OutOfSpace = OutOfSpaceBanner(root);
@@ -109,9 +112,7 @@ public static partial class GamePlayTemplate
         spareGlow.Rate = 24;
         spareGlow.Loop = true;
         spareGlow.GameObject.SetActive(false);
-        var spareTitle = Widgets.Placed(container, "SpareTitle", "Spare", Typography.Small, Palette.Muted, new Vector2(0, -84), new Vector2(160, 32));
-        spareTitle.Localised("txtSpare");
-        screen.SpareTitle = spareTitle.GameObject;
+        screen.SpareTitle = SpareCaption(container);
 
         var preview = Placed(pieces, BoardObjectNames.NextDiceName, new Vector2(SideColumnX, SideRowY), new Vector2(120, 120)).AddComponent<Image>();
         preview.Sprite = Resources.LoadSprite(BoardArt.Cell);

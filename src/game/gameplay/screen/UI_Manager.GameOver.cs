@@ -53,6 +53,7 @@ public sealed partial class UI_Manager
         RestartBoard();
         Stack?.OnBackButtonPressed(true);
         Reset();
+        CheckComboPowerAvailability();
         isRestart = false;
     }
 

@@ -162,6 +162,8 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
             mask.Enabled = false;
         }
 
+        BtnPurchase?.SetActive(false);
+        FreeBomb_Power?.SetActive(false);
         if (TreasureHuntSlider.Alive())
         {
             TreasureHuntSlider.SetValue(0);
@@ -180,7 +182,10 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
         AdMobController_Banner.OnAdBannerShowing += OnBannerShowing;
         OrientationDetector.OnApplicationFocusEvent += OnApplicationFocusEvent;
         OrientationDetector.OnApplicationPauseEvent += OnApplicationPauseEvent;
+        AdMobController.OnAdVideoCompleted += AdMobAds_OnAdVideoCompleted;
+        AdMobController.OnAdVideoFailed += AdMobAds_OnAdVideoFailed;
         Reset();
+        CheckComboPowerAvailability();
         SetGamePlayBG_Sound();
     }
 
@@ -190,6 +195,8 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
         AdMobController_Banner.OnAdBannerShowing -= OnBannerShowing;
         OrientationDetector.OnApplicationFocusEvent -= OnApplicationFocusEvent;
         OrientationDetector.OnApplicationPauseEvent -= OnApplicationPauseEvent;
+        AdMobController.OnAdVideoCompleted -= AdMobAds_OnAdVideoCompleted;
+        AdMobController.OnAdVideoFailed -= AdMobAds_OnAdVideoFailed;
         EndOnFire();
         if (ReferenceEquals(F.Instance, this))
         {
@@ -227,7 +234,7 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
         hor_PowerSelect = false;
         ver_PowerSelect = false;
         isbeatscore = false;
-        ShowStoredBombCount();
+        UpdatePowerCount(true);
         if (ScoreValue.Alive())
         {
             ScoreValue.Value = "0";
@@ -295,7 +302,7 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
     /// </summary>
     public void CallGamePauseScreen()
     {
-        if (AdMobController_Interstitial.instance is { ShowingInterstital: true } || AdMobController.instance is { isAdClicked: true })
+        if (AdMobController_Interstitial.instance is { ShowingInterstital: true } || AdMobController.instance is { isAdClicked: true } || IsVideoWatching)
         {
             return;
         }

@@ -47,6 +47,9 @@ public sealed class PointerDrag : Component, IDragHandler, IPointerUpHandler, IP
     public bool spareblock;
 
     public bool isBombPowerHelpOn;
+
+    /// <summary>The combo power's help tip has opened and its next tap is the free use.</summary>
+    public bool isComboPowerHelpAvailable;
     public bool isStarDiceHelpAvailable;
     public bool isSaveDiceHelpAvailable;
 

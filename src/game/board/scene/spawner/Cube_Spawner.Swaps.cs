@@ -90,9 +90,10 @@ public sealed partial class Cube_Spawner
     /// <summary>
     /// Deals a power piece in place of the current piece, as the game screen's bomb buttons and surprise-power panel do: the
     /// current piece is parked until the power has been used. Nothing happens between turns, while no piece is current: the
-    /// power would have no piece to give back, and the tick would bring the waiting piece in beside it.
+    /// power would have no piece to give back, and the tick would bring the waiting piece in beside it. A <paramref name="free"/>
+    /// bomb is the combo power's and flies in from its button.
     /// </summary>
-    public void DealPower(PowerChoice power)
+    public void DealPower(PowerChoice power, bool free = false)
     {
         var screen = BoardLinks.Screen;
         if (screen is null || CurrentDice is not { } current || current.Name == BoardNames.SpecialCube)
@@ -103,6 +104,7 @@ public sealed partial class Cube_Spawner
         SetCurrentDiceToPrevious();
         CurrentDice = null;
         screen.Powers.Select(power);
+        screen.Powers.freebombpower = free && power == PowerChoice.Bomb;
         screen.IsPiggyAvail = power != PowerChoice.Bomb;
         DiceGeneration_for_NextDice(false);
     }
