@@ -15,10 +15,9 @@ public sealed class UnbuiltScreenControlsTests
         [nameof(MainMenu.OnSettingButtonPressed)] = "the settings button",
         [nameof(MainMenu.OnAddCoinButtonPressed)] = "the plus on the coin counter",
         [nameof(MainMenu.OnRemoveAdsButtonPressed)] = "\"Remove Ads\"",
-        [nameof(MainMenu.OnSpotShopButtonPressed)] = "the shop, achievements, how-to-play and more-games buttons",
-        [nameof(MainMenu.OnAchievementButtonPressed)] = "the shop, achievements, how-to-play and more-games buttons",
-        [nameof(MainMenu.OnTutorialButtonPressed)] = "the shop, achievements, how-to-play and more-games buttons",
-        [nameof(MainMenu.OnMoreAppsButtonPressed)] = "the shop, achievements, how-to-play and more-games buttons",
+        [nameof(MainMenu.OnSpotShopButtonPressed)] = "the shop, achievements and more-games buttons",
+        [nameof(MainMenu.OnAchievementButtonPressed)] = "the shop, achievements and more-games buttons",
+        [nameof(MainMenu.OnMoreAppsButtonPressed)] = "the shop, achievements and more-games buttons",
         [nameof(PausePopup.OnSpotShopButtonPressed)] = "in the pause popup, \"Shop\"",
     };
 
