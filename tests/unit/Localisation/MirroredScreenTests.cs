@@ -31,6 +31,7 @@ public sealed class MirroredScreenTests
         (ScreenNames.GDPRPopup, "AcceptButton/Face/Content"),
         (ScreenNames.LevelCompletedPopup, "BestWell"),
         (ScreenNames.LevelCompletedPopup, "Choices"),
+        (Tessarine.Home.HomeScreenNames.SettingsPopup, "/Language"),
     ];
 
     public static TheoryData<string> Views()
@@ -111,11 +112,13 @@ public sealed class MirroredScreenTests
         }
     }
 
-    // The rows to look at: those marked, and every active horizontal group of the screens. The rate-us stars are left as
+    // The rows to look at: those marked, every active horizontal group, and every kit list row and switch row. The rate-us stars are left as
     // they are: they fill from the left as the slider under them does, and all look alike.
     private static IEnumerable<GameObject> Candidates(World world) =>
         world.FindObjectsOfType<MirrorRow>().Where(m => m.IsActiveAndEnabled).Select(m => m.GameObject)
             .Concat(world.FindObjectsOfType<HorizontalLayoutGroup>().Where(g => g.IsActiveAndEnabled).Select(g => g.GameObject))
+            .Concat(world.FindObjectsOfType<Tessarine.Kit.KitRow>().Where(r => r.IsActiveAndEnabled).Select(r => r.GameObject))
+            .Concat(world.FindObjectsOfType<Tessarine.Kit.KitToggle>().Where(t => t.IsActiveAndEnabled).Select(t => t.GameObject))
             .Where(o => o.Name != "StarHolder")
             .Distinct();
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.UI;
+using Tessarine.Frame.Localisation;
 
 namespace Tessarine.Kit;
 
@@ -90,6 +91,7 @@ public static partial class Widgets
 
         var row = obj.AddComponent<KitRow>();
         row.Init(card, iconImage, text, trailing);
+        obj.AddComponent<MirrorRow>();
         return row;
     }
 
