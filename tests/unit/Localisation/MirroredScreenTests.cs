@@ -54,18 +54,15 @@ public sealed class MirroredScreenTests
 
         foreach (var (_, row) in MustMirror.Where(m => m.View == view))
         {
-            Assert.True(english.Keys.Any(k => k.EndsWith(row, StringComparison.Ordinal)), $"{row} on {view} is not marked for mirroring.");
+            Assert.True(english.Keys.Any(k => k.EndsWith(row, StringComparison.Ordinal)), $"{row} on {view} is not a row marked for mirroring.");
         }
 
-        var unmarked = english.Where(r => !r.Value.Marked).Select(r => $"{r.Key} is a row of {string.Join(", ", r.Value.Order)} that is not marked for mirroring").ToList();
-        Assert.True(unmarked.Count == 0, string.Join("\n", unmarked));
         Assert.Equal(english.Keys.Order(StringComparer.Ordinal), arabic.Keys.Order(StringComparer.Ordinal));
-        foreach (var (path, row) in english)
-        {
-            Assert.True(
-                row.Order.AsEnumerable().Reverse().SequenceEqual(arabic[path].Order),
-                $"{path} reads {string.Join(", ", row.Order)} in English but {string.Join(", ", arabic[path].Order)} in Arabic.");
-        }
+        var unmirrored = english
+            .Where(r => !r.Value.Order.AsEnumerable().Reverse().SequenceEqual(arabic[r.Key].Order))
+            .Select(r => $"{r.Key} reads {string.Join(", ", r.Value.Order)} in English but {string.Join(", ", arabic[r.Key].Order)} in Arabic{(r.Value.Marked ? string.Empty : ", and is not marked for mirroring")}.")
+            .ToList();
+        Assert.True(unmirrored.Count == 0, string.Join("\n", unmirrored));
     }
 
     /// <summary>

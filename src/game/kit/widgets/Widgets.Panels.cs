@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.UI;
-using Tessarine.Frame.Localisation;
 
 namespace Tessarine.Kit;
 
@@ -91,7 +90,6 @@ public static partial class Widgets
 
         var row = obj.AddComponent<KitRow>();
         row.Init(card, iconImage, text, trailing);
-        obj.AddComponent<MirrorRow>();
         return row;
     }
 
