@@ -18,14 +18,15 @@ internal static class Gallery
 
     public static int Run(string[] args)
     {
-        if (args.Length is < 1 or > 2)
+        var size = (W: 640, H: 1136);
+        if (args.Length is < 1 or > 3 || (args.Length == 3 && !TryParseSize(args[2], out size)))
         {
-            Console.Error.WriteLine("usage: scripts/gallery DIR [LANGUAGE]");
+            Console.Error.WriteLine("usage: scripts/gallery DIR [LANGUAGE|-] [WxH]");
             return 2;
         }
 
         var folder = Path.GetFullPath(args[0]);
-        var language = args.Length > 1 ? args[1] : null;
+        var language = args.Length > 1 && args[1] != "-" ? args[1] : null;
         Directory.CreateDirectory(folder);
         var shots = new List<(string Name, string Portrait, string Landscape)>();
         // A prefix in TESSARINE_GALLERY_ONLY pictures only the views it starts, for a quick look at one screen.
@@ -34,8 +35,8 @@ internal static class Gallery
         {
             var portrait = Path.Combine(folder, name + ".png");
             var landscape = Path.Combine(folder, name + LandscapeSuffix + ".png");
-            Shoot(name, (640, 1136), language, portrait);
-            Shoot(name, (1136, 640), language, landscape);
+            Shoot(name, size, language, portrait);
+            Shoot(name, (size.H, size.W), language, landscape);
             shots.Add((name, portrait, landscape));
             Console.Error.WriteLine($"gallery: {portrait}");
             Console.Error.WriteLine($"gallery: {landscape}");
@@ -45,6 +46,20 @@ internal static class Gallery
         WriteContactSheet(shots, sheet);
         Console.Error.WriteLine($"gallery: {sheet}");
         return 0;
+    }
+
+    /// <summary>Reads the portrait picture size "WxH", such as "360x640".</summary>
+    private static bool TryParseSize(string text, out (int W, int H) size)
+    {
+        size = default;
+        var parts = text.Split('x');
+        if (parts.Length != 2 || !int.TryParse(parts[0], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var w) || !int.TryParse(parts[1], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var h) || w <= 0 || h <= 0)
+        {
+            return false;
+        }
+
+        size = (w, h);
+        return true;
     }
 
     /// <summary>Every view to picture, each in portrait and in landscape: the home screen, every screen of the catalogue, then each help tip.</summary>

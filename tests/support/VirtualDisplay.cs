@@ -128,6 +128,10 @@ public sealed class VirtualDisplay : IAsyncDisposable
     public Task Click(ulong window, int x, int y, int button = 1) =>
         Act("mousemove", "--window", window.ToString(CultureInfo.InvariantCulture), x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "click", button.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>Asks for <paramref name="window"/>'s content to be <paramref name="width"/> x <paramref name="height"/>, as dragging its border would.</summary>
+    public Task Resize(ulong window, int width, int height) =>
+        Act("windowsize", window.ToString(CultureInfo.InvariantCulture), width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
+
     /// <summary>A picture of the whole screen, kept at <paramref name="path"/>; the display must have been started with screenshots.</summary>
     public async Task<SKBitmap> Screenshot(string path)
     {

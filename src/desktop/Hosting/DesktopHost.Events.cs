@@ -57,15 +57,17 @@ public sealed unsafe partial class DesktopHost
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 pixelDensity = Density();
-                var min = WindowPlacement.Minimum(UiScale());
-                SDL3.SDL_SetWindowMinimumSize(window, min.Width, min.Height);
+                SetMinimumSize(WindowPlacement.Minimum(UiScale()));
                 ResizeFrameBuffer();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 exposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOVED:
+                RememberWindowedRect();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                HoldMinimumSize(e.window.data1, e.window.data2);
                 RememberWindowedRect();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN:

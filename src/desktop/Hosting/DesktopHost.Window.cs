@@ -13,6 +13,7 @@ public sealed unsafe partial class DesktopHost
     private SDL_Cursor* arrowCursor;
     private SDL_Cursor* handCursor;
     private bool handShown;
+    private WindowSize minimumSize = WindowSize.Minimum;
 
     // Opens the window hidden at the design size, learns the desktop's scale from the window itself, then sizes and places it.
     private WindowOpening OpenWindow()
@@ -36,14 +37,37 @@ public sealed unsafe partial class DesktopHost
 
         var saved = options.Size is null ? stateStore!.Load() : null;
         var opening = WindowPlacement.Choose(options.Size, saved, DisplayBounds(), new WindowRect(usable.x, usable.y, usable.w, usable.h), uiScale);
-        var min = WindowPlacement.Minimum(uiScale);
-        SDL3.SDL_SetWindowMinimumSize(window, min.Width, min.Height);
+        SetMinimumSize(WindowPlacement.Minimum(uiScale));
         var place = opening.Place;
         SDL3.SDL_SetWindowSize(window, place.Width, place.Height);
         windowedRect = place;
         arrowCursor = SDL3.SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT);
         handCursor = SDL3.SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         return opening;
+    }
+
+    private void SetMinimumSize(WindowSize min)
+    {
+        minimumSize = min;
+        SDL3.SDL_SetWindowMinimumSize(window, min.Width, min.Height);
+    }
+
+    // The window system is only asked to keep the minimum (X11 without a window manager ignores it), so a window made
+    // smaller all the same is put back to the smallest size at which every screen still reads.
+    private void HoldMinimumSize(int width, int height)
+    {
+        const SDL_WindowFlags special = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
+        if (window is null || fullScreen || (SDL3.SDL_GetWindowFlags(window) & special) != 0)
+        {
+            return;
+        }
+
+        var held = WindowPlacement.AtLeast(new WindowSize(width, height), minimumSize);
+        if (held != new WindowSize(width, height))
+        {
+            log.Write(LogLevel.Info, $"window {width}x{height} is below its minimum; back to {held}");
+            SDL3.SDL_SetWindowSize(window, held.Width, held.Height);
+        }
     }
 
     // The place, icon and full screen come after the renderer, which may have re-created the window for its own use.

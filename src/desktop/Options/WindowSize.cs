@@ -10,8 +10,12 @@ public readonly record struct WindowSize(int Width, int Height)
     /// <summary>The portrait size the window opens at when the screen has room for it.</summary>
     public static WindowSize Default => new(640, 1136);
 
-    /// <summary>The smallest window in which the game stays usable.</summary>
-    public static WindowSize Minimum => new(360, 480);
+    /// <summary>The smallest window in which every screen still reads.</summary>
+    /// <remarks>
+    /// The canvas is letterboxed at 640 x 1136 (1136 x 640 in landscape), so at this size it is drawn at 0.56 of its design
+    /// size in either shape, and body text of 24 units is still 13 pixels tall.
+    /// </remarks>
+    public static WindowSize Minimum => new(360, 640);
 
     /// <summary>The largest size accepted, far beyond any screen but small enough for a frame buffer.</summary>
     public static WindowSize Maximum => new(16384, 16384);

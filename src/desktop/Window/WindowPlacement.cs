@@ -27,7 +27,8 @@ internal static class WindowPlacement
         if (saved is not null)
         {
             var min = Minimum(uiScale);
-            var rect = new WindowRect(saved.X, saved.Y, Math.Max(saved.Width, min.Width), Math.Max(saved.Height, min.Height));
+            var held = AtLeast(new WindowSize(saved.Width, saved.Height), min);
+            var rect = new WindowRect(saved.X, saved.Y, held.Width, held.Height);
             if (displays.Any(d => d.Contains(rect)))
             {
                 return new WindowOpening(rect, saved.FullScreen);
@@ -45,6 +46,10 @@ internal static class WindowPlacement
         var y = usable.Y + Math.Max(TitleBarHeight, (usable.Height - size.Height + TitleBarHeight) / 2);
         return new WindowRect(x, y, size.Width, size.Height);
     }
+
+    /// <summary><paramref name="size"/> grown on each side that is below <paramref name="minimum"/>.</summary>
+    public static WindowSize AtLeast(WindowSize size, WindowSize minimum) =>
+        new(Math.Max(size.Width, minimum.Width), Math.Max(size.Height, minimum.Height));
 
     /// <summary>The smallest window at this desktop scale.</summary>
     public static WindowSize Minimum(float uiScale) => Scaled(WindowSize.Minimum, uiScale);

@@ -27,6 +27,7 @@ public sealed class DesktopCommandLineTests
     [InlineData("--size", "--size", "720x")]
     [InlineData("--size", "--size", "0x1280")]
     [InlineData("--size", "--size", "100x100")]
+    [InlineData("--size", "--size", "360x480")]
     [InlineData("--size", "--size", "720x1280x3")]
     [InlineData("--size", "--size", "-720x1280")]
     [InlineData("--size", "--size", "99999x1280")]

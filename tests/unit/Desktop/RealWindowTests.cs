@@ -63,6 +63,29 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public async Task A_window_shrunk_below_its_minimum_comes_back_to_the_smallest_size_that_reads()
+    {
+        // No window manager: the X server itself does not hold the window to its minimum, so the game must.
+        await using var display = await VirtualDisplay.Start(1280, 1400);
+        using var game = GameProcess.Start(BuiltGame.Command(), display.Environment, "--data-dir", Path.Combine(folder, "data"), "--verbose");
+        var window = await display.WaitForWindow("Tessarine", Patience, () => game.HasExited);
+        await game.WaitForLine("first frame presented", Patience);
+
+        await display.Resize(window, 200, 150);
+        await game.WaitForLine("back to 360x640", Patience);
+        var place = await Eventually(() => display.Geometry(window), p => p.Width == 360 && p.Height == 640);
+        Assert.Equal((360, 640), (place.Width, place.Height));
+
+        // Narrower only: the height that was given stays.
+        await display.Resize(window, 300, 900);
+        place = await Eventually(() => display.Geometry(window), p => p.Width == 360 && p.Height == 900);
+        Assert.Equal((360, 900), (place.Width, place.Height));
+
+        X11CloseRequest.Send(display.Name, window);
+        Assert.True(await game.WaitForExit(Patience), $"The game did not end after the close request. It wrote:\n{game.Transcript}");
+    }
+
+    [Fact]
     public async Task Without_a_display_the_game_says_so_in_one_line_and_fails()
     {
         // X11 alone, on a display that nobody serves, so that a desktop session's own display cannot answer instead.
@@ -103,6 +126,19 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
         Assert.True(await game.WaitForExit(Patience), $"The game did not end after the close request. It wrote:\n{game.Transcript}");
         Assert.True(game.ExitCode == 0, $"The game ended with status {game.ExitCode}. It wrote:\n{game.Transcript}");
         Assert.Equal(before, Contents(data));
+    }
+
+    // The value as soon as it satisfies the condition, or the last one read after a few seconds.
+    private static async Task<T> Eventually<T>(Func<Task<T>> read, Func<T, bool> done)
+    {
+        var value = await read();
+        for (var i = 0; i < 100 && !done(value); i++)
+        {
+            await Task.Delay(50);
+            value = await read();
+        }
+
+        return value;
     }
 
     // Every file under the folder, by its path inside it, with a digest of its bytes.

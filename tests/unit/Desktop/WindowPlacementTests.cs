@@ -42,7 +42,7 @@ public sealed class WindowPlacementTests
         var place = WindowPlacement.Choose(null, null, [usable], usable, uiScale: 1).Place;
 
         Assert.Equal(360, place.Width);
-        Assert.Equal(480, place.Height);
+        Assert.Equal(640, place.Height);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class WindowPlacementTests
 
         var place = WindowPlacement.Choose(null, saved, [Tall], Tall, uiScale: 1).Place;
 
-        Assert.Equal(new WindowRect(100, 100, 360, 480), place);
+        Assert.Equal(new WindowRect(100, 100, 360, 640), place);
     }
 
     [Fact]

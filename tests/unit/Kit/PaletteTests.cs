@@ -26,6 +26,10 @@ public sealed class PaletteTests
         { "primary letters against their rim", ButtonLook.For(ButtonStyle.Primary).Text, ButtonLook.For(ButtonStyle.Primary).Outline },
         { "secondary letters against their rim", ButtonLook.For(ButtonStyle.Secondary).Text, ButtonLook.For(ButtonStyle.Secondary).Outline },
         { "warning letters against their rim", ButtonLook.For(ButtonStyle.Warning).Text, ButtonLook.For(ButtonStyle.Warning).Outline },
+        { "a plain button's letters on its face", ButtonLook.For(ButtonStyle.Plain).Text, ButtonLook.For(ButtonStyle.Plain).Face },
+        { "the letters of a button that cannot be pressed, on its grey", ButtonLook.Disabled.Text, ButtonLook.Disabled.Face },
+        { "the best line's caption on its dark plate", Palette.Muted, Palette.Lighter(Palette.Tray, 0.1f) },
+        { "coins and the best score on the dark plate", Palette.Coin, Palette.Lighter(Palette.Tray, 0.1f) },
     };
 
     [Theory]

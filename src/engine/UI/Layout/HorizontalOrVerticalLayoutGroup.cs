@@ -14,6 +14,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     private bool controlChildHeight;
     private bool forceExpandWidth;
     private bool forceExpandHeight;
+    private bool reverseArrangement;
 
     private protected HorizontalOrVerticalLayoutGroup()
     {
@@ -52,6 +53,13 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     {
         get => forceExpandHeight;
         set => SetField(ref forceExpandHeight, value);
+    }
+
+    /// <summary>Whether the children are placed last first: from the right in a row, from the bottom in a column.</summary>
+    public bool ReverseArrangement
+    {
+        get => reverseArrangement;
+        set => SetField(ref reverseArrangement, value);
     }
 
     private protected abstract bool IsVertical { get; }
@@ -138,9 +146,9 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             lerp = Math.Clamp((size - TotalMin(axis)) / (TotalPreferred(axis) - TotalMin(axis)), 0f, 1f);
         }
 
-        for (var i = 0; i < Children.Count; i++)
+        for (var k = 0; k < Children.Count; k++)
         {
-            var child = Children[i];
+            var child = Children[reverseArrangement ? Children.Count - 1 - k : k];
             ChildSizes(child, axis, out var min, out var preferred, out var flexible);
             var childSize = min + ((preferred - min) * lerp) + (flexible * perFlexible);
             if (control)

@@ -4,6 +4,7 @@ using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Particles;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Gameplay;
 using Tessarine.Kit;
 
@@ -114,15 +115,30 @@ public static class LevelCompletedPopupTemplate
         plate.Sprite = GameArt.Plate;
         plate.Type = ImageType.Sliced;
         plate.RaycastTarget = false;
-        var crown = new GameObject("Crown", well).AddComponent<Image>();
+        well.AddComponent<MirrorRow>();
+
+        // The caption ends and the value begins a clear gap either side of the well's middle, whatever the language, and
+        // the crown stands just before the caption, however long the caption is.
+        var title = new GameObject("BestTitle", well);
+        title.Transform.Pivot = new Vector2(1, 0.5f);
+        title.Transform.SizeDelta = new Vector2(188, 64);
+        title.Transform.AnchoredPosition = new Vector2(-12, 0);
+        var titleLine = title.AddComponent<HorizontalLayoutGroup>();
+        titleLine.Spacing = Spacing.Small;
+        titleLine.ChildAlignment = TextAnchor.MiddleRight;
+        titleLine.ControlChildWidth = true;
+        title.AddComponent<MirrorRow>();
+        var crown = new GameObject("Crown", title).AddComponent<Image>();
         crown.Sprite = HomeArt.Crown;
         crown.RaycastTarget = false;
         crown.Transform.SizeDelta = new Vector2(64, 48);
-        crown.Transform.AnchoredPosition = new Vector2(-150, 4);
+        var crownSize = crown.AddComponent<LayoutElement>();
+        crownSize.MinWidth = 64;
+        crownSize.PreferredWidth = 64;
         popup.CrownShines = GameScreenEffects.Sparks(crown.GameObject, "CrownShine", Palette.Coin, 20, 18, 120);
-        // The caption ends and the value begins a clear gap either side of the well's middle, whatever the language.
-        var bestCaption = Widgets.Placed(well, "BestCaption", "Best", Typography.Body, Palette.Muted, new Vector2(-72, 0), new Vector2(120, 40));
-        bestCaption.Alignment = TextAnchor.MiddleRight;
+        var bestCaption = Widgets.Label(title, "BestCaption", "Best", Typography.Body, Palette.Muted, TextAnchor.MiddleRight);
+        bestCaption.Transform.SizeDelta = new Vector2(120, 40);
+        bestCaption.Wrap = false;
         bestCaption.BestFit = true;
         bestCaption.MinSize = 16;
         bestCaption.Localised("txtBestScore");

@@ -3,6 +3,7 @@ using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Home;
@@ -81,6 +82,7 @@ public static class MainMenuTemplate
         var coins = Widgets.CoinCounter(top, "btnCoin", 0, menu.OnAddCoinButtonPressed);
         Pin(coins.Transform, new Vector2(1, 0.5f));
         menu.Coins = coins;
+        top.AddComponent<MirrorRow>();
         return top;
     }
 

@@ -10,13 +10,13 @@ namespace Tessarine.Kit;
 /// <param name="Outline">The outline round the label's letters and icon; its alpha 0 draws none.</param>
 public readonly record struct ButtonLook(string Name, Color Face, Color Lip, Color Text, Color Outline)
 {
-    /// <summary>The look of any button that cannot be pressed now: a quiet grey, whatever its style.</summary>
+    /// <summary>The look of any button that cannot be pressed now: a quiet grey, whatever its style, its words still in ink that reads.</summary>
     public static ButtonLook Disabled { get; } = new(
         "disabled",
         Color.FromHex("#C3BDCD"),
         Palette.Darker(Color.FromHex("#C3BDCD"), 0.3f),
-        Color.FromHex("#F8F6FA"),
-        Palette.Darker(Color.FromHex("#C3BDCD"), 0.42f));
+        Palette.Ink,
+        Color.Clear);
 
     /// <summary>The colours of <paramref name="style"/>.</summary>
     public static ButtonLook For(ButtonStyle style) => style switch

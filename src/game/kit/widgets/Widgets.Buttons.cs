@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.UI;
+using Tessarine.Frame.Localisation;
 
 namespace Tessarine.Kit;
 
@@ -40,6 +41,7 @@ public static partial class Widgets
         line.ControlChildWidth = true;
         line.ControlChildHeight = true;
         line.ChildForceExpandHeight = true;
+        content.AddComponent<MirrorRow>();
 
         Image? iconImage = null;
         if (icon is { } kind)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.UI;
+using Tessarine.Frame.Localisation;
 
 namespace Tessarine.Kit;
 
@@ -39,6 +40,7 @@ public static partial class Widgets
         toggle.OnValueChanged.Bind(handler);
         var kit = obj.AddComponent<KitToggle>();
         kit.Init(toggle, text, track, knob);
+        obj.AddComponent<MirrorRow>();
         return kit;
     }
 
@@ -60,6 +62,7 @@ public static partial class Widgets
         line.ChildForceExpandHeight = true;
         var group = obj.AddComponent<ToggleGroup>();
         group.AllowSwitchOff = false;
+        obj.AddComponent<MirrorRow>();
         return group;
     }
 
@@ -132,6 +135,8 @@ public static partial class Widgets
 
         var counter = obj.AddComponent<CoinCounter>();
         counter.Init(coin, label, button, count);
+        obj.AddComponent<MirrorRow>();
+        pill.AddComponent<MirrorRow>();
         return counter;
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.UI;
+using Tessarine.Frame.Localisation;
 
 namespace Tessarine.Kit;
 
@@ -96,6 +97,7 @@ public static partial class Widgets
         var line = obj.AddComponent<HorizontalLayoutGroup>();
         line.Spacing = spacing;
         line.ChildAlignment = TextAnchor.MiddleCenter;
+        obj.AddComponent<MirrorRow>();
         return line;
     }
 

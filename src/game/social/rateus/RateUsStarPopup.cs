@@ -197,9 +197,8 @@ public sealed class RateUsStarPopup : Component
     private void SetRateButton(bool shown, bool ready)
     {
         rateButton.GameObject.SetActive(shown);
+        // The kit's grey already says that the button waits for the stars; fading it as well would leave its words unreadable.
         rateButton.Interactable = ready;
-        var group = rateButton.GetComponent<CanvasGroup>() ?? rateButton.GameObject.AddComponent<CanvasGroup>();
-        group.Alpha = ready ? 1 : 0.25f;
     }
 
     private void Close() => StackManager.Instance?.OnBackButtonPressed(true);

@@ -11,6 +11,9 @@ public static class SelectLanguageTemplate
 {
     private const float RowHeight = 88;
 
+    // Short enough that the ribbon stays under the home screen's top bar, so that the coins and settings still show.
+    private static readonly Vector2 PanelSize = new(580, 840);
+
     private static readonly Color ListBack = Palette.PanelShade.WithAlpha(0.6f);
     private static readonly Color LineColor = Palette.Ink.WithAlpha(0.12f);
     private static readonly Color MarkBack = Palette.Ink.WithAlpha(0.12f);
@@ -19,7 +22,7 @@ public static class SelectLanguageTemplate
     /// <summary>Builds the screen switched off, as the catalogue expects.</summary>
     public static GameObject Build()
     {
-        var (root, window) = FrameWindow.Window(SelectLanguage.ScreenName, "Language", new Vector2(580, 1000));
+        var (root, window) = FrameWindow.Window(SelectLanguage.ScreenName, "Language", PanelSize);
         var screen = root.AddComponent<SelectLanguage>();
         FrameWindow.Localise(window.Title, TextIds.Language);
         var content = window.GameObject;
@@ -38,8 +41,8 @@ public static class SelectLanguageTemplate
     private static (GameObject Scroll, GameObject Panel) List(GameObject content)
     {
         var scroll = new GameObject("ScrollView", content);
-        scroll.Transform.AnchoredPosition = new Vector2(0, -40);
-        scroll.Transform.SizeDelta = new Vector2(520, 820);
+        scroll.Transform.AnchoredPosition = new Vector2(0, -36);
+        scroll.Transform.SizeDelta = new Vector2(520, 696);
         scroll.AddComponent<Image>().Color = ListBack;
         scroll.AddComponent<Mask>();
         var view = scroll.AddComponent<ScrollRect>();
@@ -122,7 +125,7 @@ public static class SelectLanguageTemplate
     private static void Cycler(GameObject content)
     {
         var cycler = new GameObject("LanguageCycler", content);
-        cycler.Transform.AnchoredPosition = new Vector2(0, 385);
+        cycler.Transform.AnchoredPosition = new Vector2(0, 342);
         cycler.Transform.SizeDelta = new Vector2(520, 50);
         var handler = cycler.AddComponent<LanguageChangeHandler>();
         handler.languageName = Widgets.Label(cycler, "LanguageName", string.Empty, Typography.Small, Palette.Ink);

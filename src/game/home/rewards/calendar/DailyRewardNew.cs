@@ -350,7 +350,10 @@ public sealed class DailyRewardNew : Component
     {
         if (slot.Transform.Find("Header/txt_day")?.GameObject.GetComponent<Label>() is { } title)
         {
+            // White letters on a coloured card read through a dark rim, as on the kit's buttons.
             title.Color = colour;
+            title.OutlineColor = Palette.Ink;
+            title.OutlineWidth = colour == Palette.OnDark ? 3 : 0;
         }
     }
 

@@ -127,6 +127,10 @@ public static class DailyRewardNewTemplate
         plate.Transform.SizeDelta = new Vector2(72, 40);
         var label = Widgets.Label(plate, "txt_Count", count.ToString(CultureInfo.InvariantCulture), Typography.Small, Palette.Ink);
         label.Bold = true;
+
+        // A light rim keeps the ink readable on today's and the collected cards' colours as well as on cream.
+        label.OutlineColor = Palette.PanelHighlight;
+        label.OutlineWidth = 3;
         label.Wrap = false;
         label.Transform.Stretch();
     }
