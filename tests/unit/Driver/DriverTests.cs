@@ -67,7 +67,7 @@ public sealed class DriverTests : IDisposable
     [Fact]
     public void AControlIsAButtonOnlyWhereAPressAtItsCentreReachesIt()
     {
-        var a = Drive("step 4", "open SelectLanguage", "step 2", "tree", "move 0 0", "wheel -40", "step 2", "tree");
+        var a = Drive("step 4", "open SelectLanguage", "step 2", "tree", "move 0 0", "wheel -80", "step 2", "tree");
         bool Button(JsonElement tree, string path) => Node(tree, path).GetProperty("button").GetBoolean();
         var opened = a[3];
         var scrolled = a[^1];
