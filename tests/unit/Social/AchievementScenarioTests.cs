@@ -103,13 +103,6 @@ public sealed class AchievementScenarioTests
 
     private static void OpenScreen(HomeGame home)
     {
-        // A new player's first taps on the home screen hide the arrow that points at the achievements.
-        if (home.Game.FindHandler(nameof(MainMenu.OnAchievementHelpBG)) is not null)
-        {
-            home.Game.Press(nameof(MainMenu.OnAchievementHelpBG));
-            home.Game.Step(1);
-        }
-
         home.Game.Press(nameof(MainMenu.OnAchievementButtonPressed));
         home.Game.Step(1.5);
         Assert.NotNull(home.Game.World.Find(AchievementScreen.ScreenName));

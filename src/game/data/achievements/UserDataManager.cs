@@ -104,6 +104,15 @@ public sealed partial class UserDataManager : Component, IAchievementProgress
 
         slot.Instance = this;
         HomeNeighbours.Achievements = this;
+        Data.SaveFile.AchievementsRestored += AchievementSaveInXml;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(WorldLocal<Slot>.Current.Instance, this))
+        {
+            Data.SaveFile.AchievementsRestored -= AchievementSaveInXml;
+        }
     }
 
     protected override void Start() => Invoke(ParseXML_AchievementData, 0.5);
@@ -173,8 +182,14 @@ public sealed partial class UserDataManager : Component, IAchievementProgress
         }
     }
 
+    // Writes the list over the file; before the list is read there is nothing to write.
     private void Save()
     {
+        if (!IsLoaded)
+        {
+            return;
+        }
+
         xdoc_achievementData = AchievementRules.Write(achDetails);
         Parser.SaveXML(xdoc_achievementData, Achievement_XML_Name, true);
     }

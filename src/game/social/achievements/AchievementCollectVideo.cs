@@ -36,6 +36,9 @@ public sealed class AchievementCollectVideo : Component
     /// <summary>The name of the counter's number under the parent of <see cref="coinContainerImage"/>.</summary>
     public const string CoinTextName = "coin_text";
 
+    /// <summary>The sign before the amount.</summary>
+    public const string MultiplySign = "\u00D7";
+
     /// <summary>The number of coins that fly to the counter.</summary>
     public const int FlyingCoins = 9;
 
@@ -134,7 +137,7 @@ public sealed class AchievementCollectVideo : Component
         glowPar?.GameObject.SetActive(true);
         yield return Wait.ForSeconds(0.2);
         LocalizationExtention.setText(CoinVal, Amount(rewardValue));
-        LocalizationExtention.setText(CoinSign, "X");
+        LocalizationExtention.setText(CoinSign, MultiplySign);
         yield return Wait.ForSeconds(0.2);
         if (CoinVal.Alive() && CoinVal.Transform.Parent is { } pulse)
         {

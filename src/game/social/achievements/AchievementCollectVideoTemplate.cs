@@ -14,6 +14,9 @@ namespace Tessarine.Social;
 /// </summary>
 public static class AchievementCollectVideoTemplate
 {
+    /// <summary>The text id of the ribbon.</summary>
+    public const string RibbonId = "txtReward";
+
     /// <summary>The text id of the video button.</summary>
     public const string DoubleId = "txtDouble";
 
@@ -29,9 +32,8 @@ public static class AchievementCollectVideoTemplate
         var popup = root.AddComponent<AchievementCollectVideo>();
         PopupShell.Dim(root);
         var content = PopupShell.Content(root);
-        var panel = Widgets.Panel(content, "Panel", "Double Your Coins!", new Vector2(560, 640));
-        panel.Title?.Localised(AchievementCollectVideo.TitleId);
-        popup.TitleText = panel.Title;
+        var panel = Widgets.Panel(content, "Panel", "Reward", new Vector2(560, 720));
+        panel.Title?.Localised(RibbonId);
 
         var body = panel.Content;
         var counter = Widgets.CoinCounter(body, "coinContainer", 0, popup.OnAddCoinButtonPressed);
@@ -44,9 +46,22 @@ public static class AchievementCollectVideoTemplate
         popup.targetObj = counter.Coin;
         popup.coinContainerImage = counter.Label.Transform.Parent?.Find("Plus")?.GameObject;
 
+        var heading = Widgets.Label(body, "TitleText", "Double Your Coins!", Typography.Title, Palette.Ink).Localised(AchievementCollectVideo.TitleId);
+        heading.Bold = true;
+        heading.Wrap = true;
+        heading.BestFit = true;
+        heading.MinSize = (int)Typography.Small;
+        var ht = heading.Transform;
+        ht.AnchorMin = new Vector2(0, 1);
+        ht.AnchorMax = new Vector2(1, 1);
+        ht.Pivot = new Vector2(0.5f, 1);
+        ht.OffsetMin = new Vector2(0, -(Spacing.MinControl + Spacing.Medium + 96));
+        ht.OffsetMax = new Vector2(0, -(Spacing.MinControl + Spacing.Medium));
+        popup.TitleText = heading;
+
         var prize = new GameObject("Prize", body);
         prize.Transform.SizeDelta = new Vector2(360, 200);
-        prize.Transform.AnchoredPosition = new Vector2(0, 10);
+        prize.Transform.AnchoredPosition = new Vector2(0, -10);
         var glow = Widgets.Icon(prize, IconKind.Star, 220, Palette.Coin.WithAlpha(0.28f), "glowPar");
         glow.GameObject.SetActive(false);
         popup.glowPar = glow.Transform;
