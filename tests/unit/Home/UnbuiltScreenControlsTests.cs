@@ -14,9 +14,8 @@ public sealed class UnbuiltScreenControlsTests
     {
         [nameof(MainMenu.OnAddCoinButtonPressed)] = "the plus on the coin counter",
         [nameof(MainMenu.OnRemoveAdsButtonPressed)] = "\"Remove Ads\"",
-        [nameof(MainMenu.OnSpotShopButtonPressed)] = "the shop, achievements and more-games buttons",
-        [nameof(MainMenu.OnAchievementButtonPressed)] = "the shop, achievements and more-games buttons",
-        [nameof(MainMenu.OnMoreAppsButtonPressed)] = "the shop, achievements and more-games buttons",
+        [nameof(MainMenu.OnSpotShopButtonPressed)] = "the shop and more-games buttons",
+        [nameof(MainMenu.OnMoreAppsButtonPressed)] = "the shop and more-games buttons",
         [nameof(PausePopup.OnSpotShopButtonPressed)] = "in the pause popup, \"Shop\"",
     };
 
