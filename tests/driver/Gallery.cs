@@ -137,6 +137,12 @@ internal static class Gallery
             }
         }
 
+        // A shop shows the store's prices once the store has started, a little after the home screen.
+        if (view is Shop.CoinShopPopup.ScreenName or "PowerShopPopup" or Shop.CustomizeShopPopup.ScreenName)
+        {
+            game.Step(3);
+        }
+
         StackManager.Instance?.SpawnUIScreen(view, false, true);
     }
 
