@@ -59,6 +59,7 @@ internal static class Gallery
     private static readonly HashSet<string> OverAGame = new(StringComparer.Ordinal)
     {
         ScreenNames.LevelCompletedPopup, ScreenNames.PausePopup, RewardedVideoButton.WatchMoreVideosPopup, ScreenNames.ThanksForWatchingPopup,
+        Shop.PowerShopPopup.ScreenName,
     };
 
     // A board well into a game: no three equal dice touch, so nothing merges while the picture is taken.
@@ -138,7 +139,7 @@ internal static class Gallery
         }
 
         // A shop shows the store's prices once the store has started, a little after the home screen.
-        if (view is Shop.CoinShopPopup.ScreenName or "PowerShopPopup" or Shop.CustomizeShopPopup.ScreenName)
+        if (view is Shop.CoinShopPopup.ScreenName or Shop.PowerShopPopup.ScreenName or Shop.CustomizeShopPopup.ScreenName)
         {
             game.Step(3);
         }
