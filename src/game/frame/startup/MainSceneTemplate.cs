@@ -56,6 +56,7 @@ public static class MainSceneTemplate
         Root(roots, nameof(AdsManager)).AddComponent<AdsManager>();
         Root(roots, nameof(Shop.IAPManager)).AddComponent<Shop.IAPManager>();
         Social.SocialSetup.AddManagers(name => Root(roots, name));
+        Root(roots, nameof(Home.DailyRewardManager)).AddComponent<Home.DailyRewardManager>();
 
         foreach (var root in roots)
         {
