@@ -144,7 +144,18 @@ internal static class Gallery
             game.Step(3);
         }
 
-        StackManager.Instance?.SpawnUIScreen(view, false, true);
+        // A coin result popup reports coins that were credited just before it opened.
+        var credited = view == Home.HomeScreenNames.RemoveAdsPopup ? 1200 : 1000;
+        if (view is Home.HomeScreenNames.PurchaseCompletedPopup or Home.HomeScreenNames.RemoveAdsPopup)
+        {
+            Tessarine.Data.UserProfile.Instance?.UpdateTotalCoin(credited, Tessarine.Data.CoinType.purchasedCoins, false);
+        }
+
+        var opened = StackManager.Instance?.SpawnUIScreen(view, false, true);
+        if (opened?.GetComponent<Shop.CoinResultPopup>() is { } result)
+        {
+            result.coinValue = credited;
+        }
     }
 
     /// <summary>Switches to a language named by its code ("AR") or its name ("Arabic").</summary>

@@ -15,7 +15,7 @@ public static class PurchaseFailedPopupTemplate
         var popup = root.AddComponent<PurchaseFailedPopup>();
         PopupShell.Dim(root);
         var content = PopupShell.Content(root);
-        var panel = Widgets.Panel(content, "Panel", "Purchase problem", new Vector2(560, 520));
+        var panel = Widgets.Panel(content, "Panel", "Purchase problem", new Vector2(600, 520));
         panel.Title?.Localised("txt_support_type2");
         var column = Widgets.Column(panel.Content, "Column", Spacing.Large);
 
