@@ -65,9 +65,12 @@ public sealed class UnbuiltScreenControlsTests
             }
             else
             {
-                // Whatever it opened goes again before the next control is tried.
-                game.Game.Escape();
-                game.Settle();
+                // Whatever it opened goes again before the next control is tried: a store's sheet, then its screen.
+                for (var i = 0; i < 3 && Paths(game).Except(before).Any(p => !p.StartsWith(BannerPath, StringComparison.Ordinal)); i++)
+                {
+                    game.Game.Escape();
+                    game.Settle();
+                }
             }
 
             reset();

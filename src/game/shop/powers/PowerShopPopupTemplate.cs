@@ -28,6 +28,7 @@ public static class PowerShopPopupTemplate
         var column = Widgets.Column(panel.Content, "MainContent", Spacing.Medium);
 
         var free = Widgets.Row(column.GameObject, "Pack0", string.Empty, null, 220);
+        free.GameObject.AddComponent<Tessarine.Frame.Localisation.MirrorRow>();
         Bombs(free.GameObject, 1, new Vector2(Spacing.Large + 28, KitArt.RowLip / 2), anchorLeft: true);
         free.Label.Transform.OffsetMin = new Vector2(Spacing.Large + 72, free.Label.Transform.OffsetMin.Y);
         free.Label.Bold = true;
@@ -53,6 +54,7 @@ public static class PowerShopPopupTemplate
         }
 
         var offer = Widgets.Row(column.GameObject, "removeAd", "Remove Ads", IconKind.Video, 220);
+        offer.GameObject.AddComponent<Tessarine.Frame.Localisation.MirrorRow>();
         offer.Label.Localised(TextIds.RemoveAds);
         offer.Label.Bold = true;
         offer.Label.Alignment = TextAnchor.UpperLeft;
