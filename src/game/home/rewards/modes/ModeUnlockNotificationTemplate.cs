@@ -11,7 +11,8 @@ public static class ModeUnlockNotificationTemplate
         var root = PopupShell.Root(ModeUnlockNotification.ScreenName);
         var notification = root.AddComponent<ModeUnlockNotification>();
         var toast = Widgets.Toast(root, "Toast", "Medium and Hard modes are unlocked!");
-        toast.Transform.SizeDelta = toast.Transform.SizeDelta with { X = Spacing.Steps(60) };
+        toast.Transform.SizeDelta = new System.Numerics.Vector2(Spacing.Steps(72), Spacing.Steps(13));
+        toast.Label.Wrap = true;
         toast.Label.Localised(RewardTexts.ModesUnlocked);
         notification.toast = toast;
         return root;

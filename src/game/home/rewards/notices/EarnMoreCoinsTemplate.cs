@@ -10,7 +10,7 @@ public static class EarnMoreCoinsTemplate
     {
         var root = PopupShell.Root(EarnMoreCoins.ScreenName);
         var popup = root.AddComponent<EarnMoreCoins>();
-        var (panel, _) = RewardNotice.Build(root, RewardTexts.EarnMoreCoins, "Earn More Coins", IconKind.Coin, Palette.Coin, RewardTexts.EarnMoreCoinsDesc, "Play games and watch videos to earn more coins.", popup.OnCloseButtonPressed);
+        var (panel, _) = RewardNotice.Build(root, RewardTexts.EarnMoreCoins, "Earn More Coins!", IconKind.Coin, Palette.Coin, RewardTexts.EarnMoreCoinsDesc, "Play games and watch videos to earn more coins.", popup.OnCloseButtonPressed);
         RewardNotice.Button(panel, "OkButton", ButtonStyle.Primary, "txt_ok", "OK", IconKind.Check, popup.OnCloseButtonPressed);
         return root;
     }

@@ -24,8 +24,15 @@ public static class RewardNotice
         ArgumentNullException.ThrowIfNull(root);
         PopupShell.Dim(root);
         var content = PopupShell.Content(root);
-        var panel = Widgets.Panel(content, "Panel", title, new Vector2(540, 500));
+        var panel = Widgets.Panel(content, "Panel", title, new Vector2(600, 500));
         panel.Title?.Localised(titleId);
+
+        // Some languages' titles of these notices are long for the ribbon, so their titles are set a size smaller.
+        if (panel.Title is { } heading)
+        {
+            heading.FontSize = Typography.Body;
+        }
+
         Widgets.CloseButton(panel.GameObject, close);
         var column = Widgets.Column(panel.Content, "Column", Spacing.Medium);
         var art = new GameObject("Art", column.GameObject);
