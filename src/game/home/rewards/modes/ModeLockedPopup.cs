@@ -26,7 +26,7 @@ public sealed class ModeLockedPopup : Component
     }
 
     /// <summary>The mode the texts are of, until the opener says another.</summary>
-    public GameModes Mode { get; private set; } = GameModes.MultiplayerMode;
+    public GameModes Mode { get; private set; } = GameModes.Medium;
 
     /// <summary>The close button.</summary>
     public void OnCloseButtonPressed() => GuardedPress.Run(this, static () => StackManager.Instance?.OnBackButtonPressed(true), lockSeconds: 0.2f);

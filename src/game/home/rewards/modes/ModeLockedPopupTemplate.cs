@@ -10,7 +10,7 @@ public static class ModeLockedPopupTemplate
     {
         var root = PopupShell.Root(ModeLockedPopup.ScreenName);
         var popup = root.AddComponent<ModeLockedPopup>();
-        var (panel, line) = RewardNotice.Build(root, "txtLockTitleMultiplayer", "Multiplayer Locked", IconKind.Lock, Palette.Ribbon, null, string.Empty, popup.OnCloseButtonPressed);
+        var (panel, line) = RewardNotice.Build(root, "txtLockTitleMedium", "Medium Locked", IconKind.Lock, Palette.Ribbon, null, string.Empty, popup.OnCloseButtonPressed);
         popup.text_Title = panel.Title;
         popup.text_Description = line;
         RewardNotice.Button(panel, "OkButton", ButtonStyle.Primary, "txt_ok", "OK", IconKind.Check, popup.OnCloseButtonPressed);
