@@ -69,7 +69,7 @@ public static class GameSetup
             random,
             log,
             window,
-            new LocalStore(world, settings.StoreCurrency, network, log),
+            LocalStore.In(world, data, settings.StoreCurrency, settings.StoreDelaySeconds, Shop.StoreCatalogue.Products, settings.DataKey, network, log),
             LocalAds.In(data, world, settings, network, clock, surfaces, log),
             LocalGamesService.In(world, data, GamesServiceSetup.Configuration, settings.GamesService, clock, random, log),
             LocalAnalytics.In(data, clock, log),

@@ -60,6 +60,7 @@ internal static class Gallery
     private static readonly HashSet<string> OverAGame = new(StringComparer.Ordinal)
     {
         ScreenNames.LevelCompletedPopup, ScreenNames.PausePopup, RewardedVideoButton.WatchMoreVideosPopup, ScreenNames.ThanksForWatchingPopup,
+        Shop.PowerShopPopup.ScreenName,
     };
 
     // A board well into a game: no three equal dice touch, so nothing merges while the picture is taken.
@@ -144,7 +145,24 @@ internal static class Gallery
             }
         }
 
-        StackManager.Instance?.SpawnUIScreen(view, false, true);
+        // A shop shows the store's prices once the store has started, a little after the home screen.
+        if (view is Shop.CoinShopPopup.ScreenName or Shop.PowerShopPopup.ScreenName or Shop.CustomizeShopPopup.ScreenName)
+        {
+            game.Step(3);
+        }
+
+        // A coin result popup reports coins that were credited just before it opened.
+        var credited = view == Home.HomeScreenNames.RemoveAdsPopup ? 1200 : 1000;
+        if (view is Home.HomeScreenNames.PurchaseCompletedPopup or Home.HomeScreenNames.RemoveAdsPopup)
+        {
+            Tessarine.Data.UserProfile.Instance?.UpdateTotalCoin(credited, Tessarine.Data.CoinType.purchasedCoins, false);
+        }
+
+        var opened = StackManager.Instance?.SpawnUIScreen(view, false, true);
+        if (opened?.GetComponent<Shop.CoinResultPopup>() is { } result)
+        {
+            result.coinValue = credited;
+        }
     }
 
     /// <summary>Switches to a language named by its code ("AR") or its name ("Arabic").</summary>

@@ -63,7 +63,7 @@ public sealed class ProfileWorld : IDisposable
         var settings = new Settings { DeviceLanguage = "English", Online = online, RemoteConfig = values };
         Services = new GameServices(
             Preferences, settings, Clock, new SeededRandom(7), Log, new HeadlessWindow(World, Log),
-            new LocalStore(World, "USD", new NetworkStatus(online), Log), LocalAds.In(Directory, World, settings, new NetworkStatus(online), Clock, new(), Log),
+            LocalStore.In(World, Directory, "USD", 0.3, [], Settings.DefaultDataKey, new NetworkStatus(online), Log), LocalAds.In(Directory, World, settings, new NetworkStatus(online), Clock, new(), Log),
             LocalGamesService.In(World, Directory, Tessarine.Social.GamesServiceSetup.Configuration, online, Clock, new SeededRandom(7), Log),
             Analytics, CrashReports, RemoteService, new LocalUpdateService(World, false, new NetworkStatus(online), Log), LocalReviewService.In(World, Directory, Clock, Log));
         Context = new DataContext

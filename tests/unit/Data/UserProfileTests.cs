@@ -121,20 +121,21 @@ public sealed class UserProfileTests : IDisposable
         Assert.Equal(1, profile.GetPowerCount(GameDataType.BombPower));
     }
 
-    public static TheoryData<PurchasedProduct, string, bool, int, string[]> Purchases => new()
+    // The store manager has credited the coins and removed the ads before a result is announced; the profile only shows it.
+    public static TheoryData<PurchasedProduct, string, bool, string[]> Purchases => new()
     {
-        { new("coins_500", 500), "CoinShopPopup", true, 100, [] },
-        { new("coins_500", 500), UserProfile.RemoveAdsDialogKey, false, 100, ["open PurchaseFailedPopup"] },
-        { new("coins_500", 500.9), UserProfile.RemoveAdsDialogKey, true, 600, ["open PurchaseCompletedPopup", "shows 500"] },
-        { new("coins_0", 0), UserProfile.RemoveAdsDialogKey, true, 100, [] },
-        { new(PurchasedProduct.RemoveAdsId, 0), UserProfile.RemoveAdsDialogKey, true, 100, ["remove ads", "hide button", "open RemoveAdsPopup"] },
-        { new(PurchasedProduct.RemoveAdsId, 1200), UserProfile.RemoveAdsDialogKey, true, 1300, ["remove ads", "hide button", "open RemoveAdsPopup"] },
+        { new("coins_500", 500) { CreditedCoins = 500 }, "CoinShopPopup", true, [] },
+        { new("coins_500", 500), UserProfile.RemoveAdsDialogKey, false, ["open PurchaseFailedPopup"] },
+        { new("coins_500", 500.9) { CreditedCoins = 500 }, UserProfile.RemoveAdsDialogKey, true, ["open PurchaseCompletedPopup", "shows 500"] },
+        { new("coins_0", 0), UserProfile.RemoveAdsDialogKey, true, [] },
+        { new(PurchasedProduct.RemoveAdsId, 0), UserProfile.RemoveAdsDialogKey, true, ["hide button", "open RemoveAdsPopup"] },
+        { new(PurchasedProduct.RemoveAdsId, 1200) { CreditedCoins = 1200 }, UserProfile.RemoveAdsDialogKey, true, ["hide button", "open RemoveAdsPopup"] },
     };
 
     [Theory]
     [MemberData(nameof(Purchases))]
-    public void Only_the_remove_ads_dialogs_purchase_results_are_handled_here(
-        PurchasedProduct product, string screenKey, bool success, int coins, string[] calls)
+    public void Only_the_remove_ads_dialogs_purchase_results_are_shown_here_and_nothing_is_credited_twice(
+        PurchasedProduct product, string screenKey, bool success, string[] calls)
     {
         var seen = new List<string>();
         world.AddStack("PurchaseFailedPopup", "PurchaseCompletedPopup", "RemoveAdsPopup");
@@ -147,10 +148,8 @@ public sealed class UserProfileTests : IDisposable
         world.Purchases.Complete(product, screenKey, success);
 
         Assert.Equal(calls, seen);
-        Assert.Equal(coins, world.SaveFile.Load()!._TotalCoins);
-        Assert.Equal(coins - 100, profile._UserProfileData._PurchasedCoins);
-        var removed = product.Id == PurchasedProduct.RemoveAdsId && success && screenKey == UserProfile.RemoveAdsDialogKey;
-        Assert.Equal(removed ? 1 : 0, world.Preferences.GetInt(UserProfile.RemoveAdsStatusKey));
+        Assert.Equal(100, world.SaveFile.Load()!._TotalCoins);
+        Assert.Equal(0, profile._UserProfileData._PurchasedCoins);
     }
 
     [Fact]

@@ -40,6 +40,28 @@ internal sealed class RecordingServices(World world) : IStore, IAds, IGamesServi
 
     void IStore.RestorePurchases() => Note("restore");
 
+    IReadOnlyList<StoreProduct> IStore.Products => [];
+
+    string IStore.CurrencyCode => "USD";
+
+    event Action<StorePurchase>? IStore.PurchaseDelivered
+    {
+        add { }
+        remove { }
+    }
+
+    event Action<string, StoreFailure>? IStore.PurchaseFailed
+    {
+        add { }
+        remove { }
+    }
+
+    bool IStore.HasReceipt(string productId) => false;
+
+    void IStore.Purchase(string productId) => Note("purchase " + productId);
+
+    void IStore.ConfirmPurchase(StorePurchase purchase) => Note("confirm " + purchase.ProductId);
+
     bool IAds.IsInitialized => false;
 
     // The start is noted and never answered, as by a network that cannot be reached.

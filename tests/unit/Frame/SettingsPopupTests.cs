@@ -177,14 +177,15 @@ public sealed class SettingsPopupTests
         popup.HandleOnPurchaseComplete(new PurchasedProduct("coins_500", 500), "coinshop", true);
         Assert.Equal(coins, home.Record._TotalCoins);
 
-        popup.HandleOnPurchaseComplete(new PurchasedProduct("coins_500", 500), SettingsPopup.PurchaseScreenKey, true);
+        // The store manager credited the coins before the result came; the popup only shows them.
+        popup.HandleOnPurchaseComplete(new PurchasedProduct("coins_500", 500) { CreditedCoins = 500 }, SettingsPopup.PurchaseScreenKey, true);
         home.Game.Step(0.1);
-        Assert.Equal(coins + 500, home.Record._TotalCoins);
-        Assert.True(home.Asked(HomeScreenNames.PurchaseCompletedPopup));
+        Assert.Equal(coins, home.Record._TotalCoins);
+        Assert.Equal(500, home.Stack.PeekScreen()!.GetComponent<Tessarine.Shop.PurchaseCompletedPopup>()!.coinValue);
 
         popup.HandleOnPurchaseComplete(new PurchasedProduct(PurchasedProduct.RemoveAdsId, 0), SettingsPopup.PurchaseScreenKey, true);
-        Assert.Equal(1, home.Prefs.GetInt(UserProfile.RemoveAdsStatusKey));
         Assert.False(popup.removeAdsContent!.ActiveSelf);
+        Assert.Equal(HomeScreenNames.RemoveAdsPopup, home.Stack.PeekScreenName());
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public sealed class PowerButtonTests
     }
 
     [Fact]
-    public void WithNoBombsTheButtonShowsAPlusAndATapAsksForTheShopAndChangesNothing()
+    public void WithNoBombsTheButtonShowsAPlusAndATapOpensTheShop_AndClosingItChangesNothing()
     {
         using var home = new HomeGame();
         var screen = Start(home, 0);
@@ -102,7 +102,10 @@ public sealed class PowerButtonTests
         home.Game.Press(Bomb);
         home.Game.Step(1);
 
-        Assert.True(home.Asked(UI_Manager.PowerShopPopup));
+        Assert.Equal(UI_Manager.PowerShopPopup, home.Stack.PeekScreenName());
+        home.Settle();
+        home.Game.Escape();
+        home.Settle();
         Assert.Equal(stack, home.StackNames);
         Assert.False(UI_Manager.bombpower);
         Assert.Same(current, Spawner.CurrentDice);

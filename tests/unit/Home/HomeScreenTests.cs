@@ -36,6 +36,14 @@ public sealed class HomeScreenTests
     public void EveryHomeButtonIsThere_AndNoneLeadsToTheLevelBasedGame()
     {
         using var home = new HomeGame(interstitials: true);
+        var opened = new List<string>();
+        StackManager.OnScreenStatusChangedEvent += (spawned, name, _) =>
+        {
+            if (spawned)
+            {
+                opened.Add(name);
+            }
+        };
         home.Game.Step(1);
         var handlers = home.Game.Tree().Where(n => n.Button).Select(n => n.Handler).ToHashSet();
 
@@ -53,6 +61,18 @@ public sealed class HomeScreenTests
             home.Game.Press(handler!);
             home.Game.Step(0.6);
             home.Settle();
+
+            // The remove-ads button brings the store's purchase sheet, which the player closes.
+            if (Tessarine.Platform.Services.Local.ServiceSheets.Of(home.Game.World).Top is not null)
+            {
+                home.Game.Press("Close");
+                home.Settle();
+                if (home.StackNames.Length == 2)
+                {
+                    home.Game.Escape();
+                    home.Settle();
+                }
+            }
 
             // A button whose screen exists opens it over the home screen, and the back key brings the home screen back.
             Assert.True(home.StackNames.Length <= 2, $"{handler} opened {string.Join(", ", home.StackNames)}");
@@ -73,8 +93,8 @@ public sealed class HomeScreenTests
         }
 
         Assert.DoesNotContain(home.Game.Log.Entries, e => e.Message.Contains("\"Gameplay\"", StringComparison.Ordinal));
-        Assert.True(home.Asked(HomeScreenNames.CoinShopPopup));
-        Assert.True(home.Asked(HomeScreenNames.CustomizeShopPopup));
+        Assert.True(opened.Contains(HomeScreenNames.CoinShopPopup) || home.Asked(HomeScreenNames.CoinShopPopup));
+        Assert.True(opened.Contains(HomeScreenNames.CustomizeShopPopup) || home.Asked(HomeScreenNames.CustomizeShopPopup));
     }
 
     [Fact]

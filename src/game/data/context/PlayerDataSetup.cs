@@ -36,6 +36,7 @@ public static class PlayerDataSetup
             Writer = writer,
             Dependencies = new LocalServiceDependencies(world),
             Catalogue = catalogue,
+            Purchases = new PurchaseResults(),
         };
     }
 }

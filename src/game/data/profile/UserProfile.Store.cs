@@ -10,9 +10,9 @@ public sealed partial class UserProfile
     public const string RemoveAdsDialogKey = "RemoveAdsDialog";
 
     /// <summary>
-    /// A purchase result: only those of the remove-ads dialog are handled here. A failure opens the purchase-failed popup; a
-    /// coin product pays its coins as bought coins; the remove-ads product removes ads for good, pays any coins it carries,
-    /// and opens its popup.
+    /// A purchase result: only those of the remove-ads dialog are handled here, and only shown, since the store manager has
+    /// given the player what was bought. A failure opens the purchase-failed popup; the removal of ads hides the home
+    /// screen's button and opens its popup; a coin product opens the purchase-completed popup with the coins credited.
     /// </summary>
     public void HandleOnPurchaseComplete(PurchasedProduct product, string screenKey, bool success)
     {
@@ -30,27 +30,18 @@ public sealed partial class UserProfile
             return;
         }
 
-        var coins = (int)Math.Truncate(product.PayoutQuantity);
         if (product.Id != PurchasedProduct.RemoveAdsId)
         {
-            if (coins > 0)
+            if (product.CreditedCoins > 0)
             {
-                SetTotalCoin(coins, CoinType.purchasedCoins, false);
                 OpenScreen("PurchaseCompletedPopup");
-                links.SetPurchaseCompletedCoins?.Invoke(coins);
+                links.SetPurchaseCompletedCoins?.Invoke(product.CreditedCoins);
             }
 
             return;
         }
 
-        Preferences.SetInt(RemoveAdsStatusKey, 1);
-        links.RemoveAds?.Invoke();
         links.HideRemoveAdsButton?.Invoke();
-        if (coins > 0)
-        {
-            SetTotalCoin(coins, CoinType.purchasedCoins, false);
-        }
-
         OpenScreen("RemoveAdsPopup");
     }
 

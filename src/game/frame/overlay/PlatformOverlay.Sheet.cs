@@ -281,6 +281,7 @@ public sealed partial class PlatformOverlay
         SheetKind.SignIn => new Vector2(576, 560),
         SheetKind.Review => new Vector2(576, 460),
         SheetKind.Update => new Vector2(576, 600),
+        SheetKind.Purchase => new Vector2(576, 560),
         _ => new Vector2(600, 1000),
     };
 
@@ -289,6 +290,7 @@ public sealed partial class PlatformOverlay
         SheetKind.SignIn => 200,
         SheetKind.Review => 120,
         SheetKind.Update => 280,
+        SheetKind.Purchase => 260,
         _ => 80,
     };
 }

@@ -60,6 +60,11 @@ public sealed class ScreenCatalogue
         [Gameplay.GameTutorial.ScreenName] = Gameplay.GameTutorialTemplate.Build,
         [Gameplay.InfoPopup.ScreenName] = Gameplay.InfoPopupTemplate.Build,
         [Gameplay.ModeVideoHelpPopup.ScreenName] = Gameplay.ModeVideoHelpPopupTemplate.Build,
+        [Shop.CoinShopPopup.ScreenName] = Shop.CoinShopPopupTemplate.Build,
+        [Shop.PowerShopPopup.ScreenName] = Shop.PowerShopPopupTemplate.Build,
+        [Home.HomeScreenNames.PurchaseCompletedPopup] = Shop.PurchaseCompletedPopupTemplate.Build,
+        [Home.HomeScreenNames.RemoveAdsPopup] = Shop.RemoveAdsPopupTemplate.Build,
+        [Home.HomeScreenNames.PurchaseFailedPopup] = Shop.PurchaseFailedPopupTemplate.Build,
     });
 
     /// <summary>Every screen name that has a template.</summary>

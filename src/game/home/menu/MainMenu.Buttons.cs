@@ -47,8 +47,8 @@ public sealed partial class MainMenu
     /// <summary>The leaderboard button.</summary>
     public void OnLeaderboardButtonClick() => GuardedPress.Run(this, Leadeboardbuttonhelper, lockSeconds: 0.2f);
 
-    /// <summary>The remove-ads button: only the lock and the sound; the store's buy button on the same control makes the purchase.</summary>
-    public void OnRemoveAdsButtonPressed() => GuardedPress.Run(this, NoFurtherStep);
+    /// <summary>The remove-ads button: the lock and the sound, then the store's buy button on the same control makes the purchase.</summary>
+    public void OnRemoveAdsButtonPressed() => GuardedPress.Run(this, () => btnRemoveAds?.GetComponent<Shop.IAPButtonHandler>()?.OnPurchase());
 
     private void ShowGamePlay()
     {

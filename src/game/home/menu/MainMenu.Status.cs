@@ -39,45 +39,9 @@ public sealed partial class MainMenu
     /// <summary>Hides the remove-ads button once ads are removed.</summary>
     public void disableRemoveAdBtn() => btnRemoveAds?.SetActive(false);
 
-    /// <summary>A purchase result: only those bought from the home screen are handled here.</summary>
-    public void HandleOnPurchaseComplete(PurchasedProduct product, string screenKey, bool success)
-    {
-        ArgumentNullException.ThrowIfNull(product);
-        if (screenKey != PurchaseScreenKey)
-        {
-            return;
-        }
-
-        FrameLog.Info("IAP <><> HandleOnPurchaseComplete : mProduct.definition.id : " + product.Id);
-        if (!success)
-        {
-            Open(HomeScreenNames.PurchaseFailedPopup);
-            return;
-        }
-
-        var links = DataContext.Of(World).Links;
-        var coins = (int)Math.Truncate(product.PayoutQuantity);
-        if (product.Id == PurchasedProduct.RemoveAdsId)
-        {
-            Preferences.SetInt(UserProfile.RemoveAdsStatusKey, 1);
-            links.RemoveAds?.Invoke();
-            disableRemoveAdBtn();
-            if (coins > 0)
-            {
-                Profile?.SetTotalCoin(coins, CoinType.purchasedCoins, false);
-            }
-
-            Open(HomeScreenNames.RemoveAdsPopup);
-            return;
-        }
-
-        if (coins > 0)
-        {
-            Profile?.SetTotalCoin(coins, CoinType.purchasedCoins, false);
-            Open(HomeScreenNames.PurchaseCompletedPopup);
-            links.SetPurchaseCompletedCoins?.Invoke(coins);
-        }
-    }
+    /// <summary>A purchase result: only those bought from the home screen are shown here; the removal of ads hides its button.</summary>
+    public void HandleOnPurchaseComplete(PurchasedProduct product, string screenKey, bool success) =>
+        Shop.PurchaseResult.Show(product, screenKey, success, PurchaseScreenKey, disableRemoveAdBtn);
 
     private void HideAchievementHelp() => AchievementHelp?.SetActive(false);
 

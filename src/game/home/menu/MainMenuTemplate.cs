@@ -45,6 +45,7 @@ public static class MainMenuTemplate
         removeAds.Transform.AnchoredPosition = new Vector2(0, -72);
         removeAds.Label?.Localised("txtRemoveAds");
         menu.btnRemoveAds = removeAds.GameObject;
+        removeAds.GameObject.AddComponent(new Shop.IAPButtonHandler { ProductId = Shop.StoreCatalogue.RemoveAds, CurrentScreen = MainMenu.PurchaseScreenKey });
 
         var bottom = BottomRow(root, menu);
         menu.bottomContainer = bottom;

@@ -53,6 +53,9 @@ public sealed class ServiceSheet
     /// <summary>A text the player edits, or null.</summary>
     public SheetField? Field { get; init; }
 
+    /// <summary>The price a purchase sheet asks, or null.</summary>
+    public string? Price { get; init; }
+
     /// <summary>How many stars the player chooses from; 0 for a sheet without stars.</summary>
     public int RatingScale { get; init; }
 

@@ -14,4 +14,7 @@ public enum SheetKind
 
     /// <summary>The store's update screen.</summary>
     Update,
+
+    /// <summary>The store's purchase sheet, with the product's price.</summary>
+    Purchase,
 }
