@@ -23,6 +23,6 @@ public sealed class ModeUnlockTests
         Assert.Equal(unlocked ? 0 : coins, days.Profile.GetTotalCoin());
         Assert.Equal(unlocked ? 1 : 0, days.Prefs.GetInt(UserProfile.OtherModesUnlockedKey));
         Assert.Equal(unlocked ? 1 : 0, days.Prefs.GetInt(UserProfile.ModeUnlockedNotifiedKey));
-        Assert.Equal(unlocked ? ScreenNames.MainMenu : UnlockOtherModes.ScreenName, days.Top);
+        Assert.Equal(unlocked ? ScreenNames.MainMenu : HomeScreenNames.CoinShopPopup, days.Top);
     }
 }
