@@ -25,6 +25,12 @@ public sealed class ReviewScenarioTests : IDisposable
         GameEnds.GoHome(game);
 
         GameEnds.PlayToGameOver(game, 150);
+
+        // The review reward comes first; the sheet follows once it is closed.
+        Assert.True(game.RunUntil(() => Kestrova.Controllers.StackManager.Instance?.PeekScreenName() == Tessarine.Home.ReviewRewardPopup.ScreenName, 3));
+        game.Step(1.1);
+        game.Escape();
+        Assert.True(game.RunUntil(() => SocialGame.Sheet(game) is not null, 4));
         var sheet = Assert.IsType<ServiceSheet>(SocialGame.Sheet(game));
         Assert.Equal(SheetKind.Review, sheet.Kind);
         Assert.True(NativeReview_Manager.Instance.reviewSeen);

@@ -8,7 +8,7 @@ namespace Tessarine.Data;
 // What the level-based and match modes left behind: nothing in the board game reaches them, but their screens call them.
 public sealed partial class UserProfile
 {
-    private const string DailyPuzzleTimerKey = "Dailypuzzle_Timer";
+    public const string DailyPuzzleTimerKey = "Dailypuzzle_Timer";
     private const string WeeklyLevelDateTimeKey = "WeeklyLevelDateTime";
 
     /// <summary>Opponent names for matches, shuffled each time the profile is enabled.</summary>
