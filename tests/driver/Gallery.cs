@@ -3,6 +3,7 @@ using SkiaSharp;
 using Tessarine.Ads;
 using Tessarine.Frame;
 using Tessarine.Frame.Localisation;
+using Tessarine.Gameplay;
 using Tessarine.Harness;
 using Tessarine.Home;
 
@@ -47,7 +48,21 @@ internal static class Gallery
 
     /// <summary>Every view to picture, each in portrait and in landscape: the home screen, then every screen of the catalogue.</summary>
     private static IEnumerable<string> Views() =>
-        ScreenCatalogue.BuiltIn.Names.Order(StringComparer.Ordinal).Prepend(HomeView);
+        ScreenCatalogue.BuiltIn.Names.Order(StringComparer.Ordinal).Prepend(HomeView).Concat(GameMoments.Keys);
+
+    // Moments of a game in progress that no screen of their own shows, each with how long it runs before the picture.
+    private static readonly Dictionary<string, double> GameMoments = new(StringComparer.Ordinal)
+    {
+        [GameInProgress] = 2,
+        [ComboGift] = 2,
+        [PiggyChest] = 0.9,
+        [SurprisePanel] = 2,
+    };
+
+    private const string GameInProgress = "GamePlay-InProgress";
+    private const string ComboGift = "GamePlay-ComboGift";
+    private const string PiggyChest = "GamePlay-PiggyChest";
+    private const string SurprisePanel = "GamePlay-SurprisePowerPanel";
 
     // The popups a player meets during a game, pictured over one.
     private static readonly HashSet<string> OverAGame = new(StringComparer.Ordinal)
@@ -76,7 +91,7 @@ internal static class Gallery
             Open(game, view);
 
             // Let open animations and count-ups settle before the picture.
-            game.Step(2);
+            game.Step(GameMoments.GetValueOrDefault(view, 2));
             game.Shot(file);
         }
         finally
@@ -104,7 +119,7 @@ internal static class Gallery
             return;
         }
 
-        if (view == ScreenNames.GamePlay || OverAGame.Contains(view))
+        if (view == ScreenNames.GamePlay || OverAGame.Contains(view) || GameMoments.ContainsKey(view))
         {
             // Past the home screen's hold on its buttons after it opens.
             game.Step(1);
@@ -117,9 +132,38 @@ internal static class Gallery
 
             BoardAccess.SetBoard(game, MidGame.Cells, MidGame.Stars);
             game.Step(0.5);
+            if (GameMoments.ContainsKey(view))
+            {
+                ShowMoment(game, view);
+                return;
+            }
         }
 
         StackManager.Instance?.SpawnUIScreen(view, false, true);
+    }
+
+    // The combo's free gift on its way, the piggy chest shaking on the board, and the surprise-power panel it opens.
+    private static void ShowMoment(GameHarness game, string view)
+    {
+        var screen = UI_Manager.instance;
+        if (screen is null)
+        {
+            return;
+        }
+
+        switch (view)
+        {
+            case ComboGift:
+                game.Press(nameof(UI_Manager.onClickFreeBombPower_));
+                break;
+            case PiggyChest:
+                ChestRewardScreen.Build(screen.GameObject);
+                break;
+            case SurprisePanel when screen.SurprisePowerPanel is { } panel:
+                panel.SetActive(true);
+                SpecialDiceSettings.PopupIn_Animation(panel);
+                break;
+        }
     }
 
     /// <summary>Switches to a language named by its code ("AR") or its name ("Arabic").</summary>
