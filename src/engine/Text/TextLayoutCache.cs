@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Tessarine.Engine.Text;
 
 /// <summary>
@@ -37,7 +40,7 @@ public sealed class TextLayoutCache : IDisposable
     public TextLayout Get(string text, in TextStyle style, float width, float height, float scale)
     {
         ArgumentNullException.ThrowIfNull(text);
-        Validate(style, width, height, scale);
+        Validate(text, style, width, height, scale);
         if (fonts.Generation != fontGeneration)
         {
             Clear();
@@ -87,7 +90,27 @@ public sealed class TextLayoutCache : IDisposable
         builder.Dispose();
     }
 
-    private static void Validate(in TextStyle style, float width, float height, float scale)
+    /// <summary>The start of a text as a log line can hold it: at most 40 characters, control characters escaped.</summary>
+    private static string Quoted(string text)
+    {
+        const int Longest = 40;
+        var builder = new StringBuilder(Math.Min(text.Length, Longest) + 8);
+        foreach (var c in text.Length > Longest ? text.AsSpan(0, Longest) : text.AsSpan())
+        {
+            if (char.IsControl(c))
+            {
+                builder.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:x4}");
+            }
+            else
+            {
+                builder.Append(c);
+            }
+        }
+
+        return text.Length > Longest ? builder.Append('…').ToString() : builder.ToString();
+    }
+
+    private static void Validate(string text, in TextStyle style, float width, float height, float scale)
     {
         if (!(scale > 0) || float.IsInfinity(scale))
         {
@@ -96,7 +119,9 @@ public sealed class TextLayoutCache : IDisposable
 
         if (!(width >= 0) || !(height >= 0) || float.IsInfinity(width) || float.IsInfinity(height))
         {
-            throw new ArgumentOutOfRangeException(nameof(width), $"{width} x {height}", "The rectangle must have a finite width and height of 0 or more.");
+            throw new ArgumentOutOfRangeException(
+                nameof(width),
+                string.Create(CultureInfo.InvariantCulture, $"The rectangle of the text \"{Quoted(text)}\" is {width} x {height}; it must have a finite width and height of 0 or more."));
         }
 
         if (style.BestFit)

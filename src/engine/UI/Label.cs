@@ -201,7 +201,7 @@ public sealed class Label : Graphic, ITextDisplay, ILayoutElement, ICaretDisplay
         };
         var top = hasLine ? line.Top : (box.Height - style.FontSize) / 2;
         var height = hasLine ? line.Height : style.FontSize * 1.2f;
-        float XAt(int index) => left + (index <= 0 ? 0 : renderer.Layout(value[..Math.Min(index, value.Length)], style with { Wrap = false }, float.PositiveInfinity, float.PositiveInfinity).PreferredWidth);
+        float XAt(int index) => left + (index <= 0 ? 0 : renderer.Layout(value[..Math.Min(index, value.Length)], style with { Wrap = false }, Unbounded, Unbounded).PreferredWidth);
         using var paint = new SKPaint { IsAntialias = true };
         var tint = Color.ToSkia();
         if (selectionEnd > selectionStart)

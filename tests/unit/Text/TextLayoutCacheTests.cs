@@ -81,7 +81,9 @@ public sealed class TextLayoutCacheTests(TextFixture fixture)
 
         Assert.Contains("new TextStyle()", Assert.Throws<ArgumentException>(() => renderer.Layout("x", default, 100, 100)).Message, StringComparison.Ordinal);
         Assert.Contains("pass 1", Assert.Throws<ArgumentOutOfRangeException>(() => renderer.Layout("x", Style, 100, 100, 0)).Message, StringComparison.Ordinal);
-        Assert.Throws<ArgumentOutOfRangeException>(() => renderer.Layout("x", Style, -1, 100));
+        Assert.Contains("text \"Coins\" is -1 x 100", Assert.Throws<ArgumentOutOfRangeException>(() => renderer.Layout("Coins", Style, -1, 100)).Message, StringComparison.Ordinal);
+        Assert.Contains("text \"a\\u000ab\" is NaN x 100", Assert.Throws<ArgumentOutOfRangeException>(() => renderer.Layout("a\nb", Style, float.NaN, 100)).Message, StringComparison.Ordinal);
+        Assert.Contains("\"" + new string('w', 40) + "…\" is 100 x Infinity", Assert.Throws<ArgumentOutOfRangeException>(() => renderer.Layout(new string('w', 60), Style, 100, float.PositiveInfinity)).Message, StringComparison.Ordinal);
         Assert.Throws<ArgumentException>(() => renderer.Layout("x", Style with { LineSpacing = 0 }, 100, 100));
     }
 }

@@ -37,7 +37,8 @@ public static partial class LocalizationExtention
 
     /// <summary>
     /// Shows the text of an id with every occurrence of each pair's key replaced by its value, and records the id with
-    /// its pairs, so a language switch fills the placeholders again. An id without text leaves the text as it was.
+    /// its pairs, so a language switch fills the placeholders again. A text that carries no localised-text component is
+    /// given one, so it follows the switch like a bound text. An id without text leaves the text as it was.
     /// </summary>
     public static void setFormattedTextWithID(Label? text, string? id, TextFormation formation, TextFormation? formation2 = null)
     {
@@ -53,7 +54,7 @@ public static partial class LocalizationExtention
             return;
         }
 
-        text.GetComponent<LocaleText_uGUI>()?.Record(id!, formation, formation2);
+        Record(text, id!, formation, formation2);
         Show(text, TextFormation.Apply(found, formation, formation2));
     }
 
@@ -89,6 +90,27 @@ public static partial class LocalizationExtention
         {
             formatted.setText();
         }
+    }
+
+    // Keeps the id and pairs on the text's localised-text component, giving it one when it has none, so the text
+    // follows a switch. A text kept by a formatted-text component already follows it through that component.
+    private static void Record(Label text, string id, TextFormation formation, TextFormation? formation2)
+    {
+        if (text.GetComponent<LocaleText_uGUI>() is { } bound)
+        {
+            bound.Record(id, formation, formation2);
+            return;
+        }
+
+        if (text.GetComponent<Locale_FormattedText>() is not null)
+        {
+            return;
+        }
+
+        // Recorded before it is added, so that its first showing fills this id instead of guessing one from the text.
+        var added = new LocaleText_uGUI();
+        added.Record(id, formation, formation2);
+        text.GameObject.AddComponent(added);
     }
 
     /// <summary>
