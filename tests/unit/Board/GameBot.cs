@@ -88,10 +88,29 @@ internal sealed class GameBot
 
     private void WaitForTurn()
     {
+        CancelSurprisePanel();
         var ready = home.Game.RunUntil(
             () => GameOver || (Spawner.CurrentDice is { } piece && piece.Parent == Spawner.GameObject && Spawner.PreviousDice is null && InputController.canInput),
             10);
         Assert.True(ready, $"After move {Moves} no piece came into the spawner: {Describe()}");
+    }
+
+    // A piggy chest that dropped opens the surprise-power panel over the board; the bot turns its power down and plays on.
+    private void CancelSurprisePanel()
+    {
+        var screen = home.Screen;
+        if (home.Game.Find(ChestRewardScreen.TemplateName) is null && screen.SurprisePowerPanel is not { ActiveSelf: true })
+        {
+            return;
+        }
+
+        var open = home.Game.RunUntil(() => GameOver || (UI_Manager.surprisepower && InputController.canInput), 10);
+        Assert.True(open, $"After move {Moves} the surprise-power panel did not open: {Describe()}");
+        if (!GameOver)
+        {
+            home.Game.Press(nameof(UI_Manager.SurprisePowerCancel));
+            home.Game.Step(1.2);
+        }
     }
 
     private void Settle()
