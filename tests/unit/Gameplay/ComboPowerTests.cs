@@ -240,7 +240,7 @@ public sealed class ComboPowerTests
     public void TheFirstTapEverOpensTheCombosTipOnTheButton_AndTheNextTapIsTheFreeUse()
     {
         var started = new List<(int Tip, GameObject? Target)>();
-        using var home = new HomeGame();
+        using var home = new HomeGame(prefs: p => p[UI_Manager.ComboPowerHelpKey] = 0);
         home.Stack.Catalogue = home.Stack.Catalogue.With(ScreenNames.HelpTipsPopup, () =>
         {
             var root = new GameObject(ScreenNames.HelpTipsPopup);
