@@ -40,7 +40,8 @@ public sealed class DriverConsentTests
     [InlineData("offline from the start", false, "USD", false)]
     [InlineData("reconnect while the offer is open", true, "EUR", true)]
     [InlineData("offline accept onto the offer", false, "USD", true)]
-    public void AReturningConnectionStartsNoAdBeforeConsentIsStored(string road, bool onlineAtStart, string currency, bool acceptFirst)
+    [InlineData("an hour away on the consent screen", true, "USD", false)]
+    public void AReturningConnectionOrPlayerStartsNoAdBeforeConsentIsStored(string road, bool onlineAtStart, string currency, bool acceptFirst)
     {
         using var script = new DriverScript(new { online = onlineAtStart, storeCurrency = currency });
         script.Step(3);
@@ -53,12 +54,23 @@ public sealed class DriverConsentTests
         }
 
         var waiting = script.Top;
-        if (onlineAtStart)
+        if (road.StartsWith("an hour away", StringComparison.Ordinal))
         {
-            script.Do("online off");
+            // Back after an hour, the lost video is asked for again; that too waits for consent.
+            script.Do("minimise");
+            script.Step(3700);
+            script.Do("restore");
+        }
+        else
+        {
+            if (onlineAtStart)
+            {
+                script.Do("online off");
+            }
+
+            script.Do("online on");
         }
 
-        script.Do("online on");
         script.Step(10);
         Assert.Equal(waiting, script.Top);
         Assert.True(script.ServiceFiles().Length == 0, $"{road}: {string.Join(", ", script.ServiceFiles())}");

@@ -45,6 +45,7 @@ public sealed class HomeScreenTests
                 nameof(MainMenu.OnPlayButtonPressed), nameof(MainMenu.OnAddCoinButtonPressed), nameof(MainMenu.OnSettingButtonPressed),
                 nameof(MainMenu.OnSpotShopButtonPressed), nameof(MainMenu.OnLeaderboardButtonClick), nameof(MainMenu.OnAchievementButtonPressed),
                 nameof(MainMenu.OnTutorialButtonPressed), nameof(MainMenu.OnMoreAppsButtonPressed), nameof(MainMenu.OnRemoveAdsButtonPressed),
+                nameof(ModeInfoButton.OnInfoButtonPressed),
             },
             handlers);
         foreach (var handler in handlers.Where(h => h is not null && h != nameof(MainMenu.OnPlayButtonPressed)))
@@ -52,6 +53,15 @@ public sealed class HomeScreenTests
             home.Game.Press(handler!);
             home.Game.Step(0.6);
             home.Settle();
+
+            // A button whose screen exists opens it over the home screen, and the back key brings the home screen back.
+            Assert.True(home.StackNames.Length <= 2, $"{handler} opened {string.Join(", ", home.StackNames)}");
+            if (home.StackNames.Length == 2)
+            {
+                home.Game.Escape();
+                home.Settle();
+            }
+
             Assert.Equal(ScreenNames.MainMenu, home.Stack.PeekScreenName());
         }
 

@@ -40,6 +40,8 @@ public sealed class ScreenCatalogue
         [Social.RateUs_Manage.RateUsPopupScreen] = Social.RateUsPopup.Template,
         [Social.RateUs_Manage.RateUsStarPopupScreen] = Social.RateUsStarPopup.Template,
         [Social.UpdateAvailablePopup.ScreenName] = Social.UpdateAvailablePopup.Template,
+        [Gameplay.GameTutorial.ScreenName] = Gameplay.GameTutorialTemplate.Build,
+        [Gameplay.InfoPopup.ScreenName] = Gameplay.InfoPopupTemplate.Build,
     });
 
     /// <summary>Every screen name that has a template.</summary>

@@ -104,6 +104,7 @@ public static partial class GamePlayTemplate
         var rotator = Placed(spawner, RotateAround.RotatorName, Vector2.Zero, new Vector2(210, 210)).AddComponent<Image>();
         rotator.Sprite = Resources.LoadSprite(BoardArt.Rotator);
         rotator.RaycastTarget = false;
+        rotator.AddComponent<Rotator_Anim>();
 
         var container = Placed(pieces, "PowerUpContainer", new Vector2(-SideColumnX, SideRowY), new Vector2(130, 130));
         var spare = Placed(container, PointerDrag.SpareName, Vector2.Zero, new Vector2(120, 120));

@@ -2,6 +2,7 @@ using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Frame;
 using Tessarine.Frame.Sound;
+using Tessarine.Gameplay;
 using Tessarine.Social;
 
 namespace Tessarine.Home;
@@ -67,7 +68,28 @@ public sealed partial class MainMenu
 
     private void OnAchievementButton() => Open(HomeScreenNames.AchievementScreen);
 
-    private void OnTutorialButton() => Open(HomeScreenNames.GameTutorial);
+    private void OnTutorialButton() => Stack?.SpawnUIScreen(HomeScreenNames.GameTutorial, false, true)?.GetComponent<GameTutorial>()?.EnableHelp(1, false);
+
+    /// <summary>A mode's info button: <paramref name="id"/> 1 explains the classic game, 5 the match mode; other ids open nothing.</summary>
+    public void OnInfoButtonPressed(int id)
+    {
+        var mode = id switch
+        {
+            1 => GameModes.ClassicMode,
+            5 => GameModes.MultiplayerMode,
+            _ => (GameModes?)null,
+        };
+        if (mode is { } shown)
+        {
+            GuardedPress.Run(this, () => OnInfoButton(shown), lockSeconds: 0.2f);
+        }
+        else
+        {
+            GuardedPress.Run(this, NoFurtherStep, lockSeconds: 0.2f);
+        }
+    }
+
+    private void OnInfoButton(GameModes mode) => Stack?.SpawnUIScreen(InfoPopup.ScreenName, false, true)?.GetComponent<InfoPopup>()?.SetPopupData(mode);
 
     private void OnMoreAppsButton() => Open(HomeScreenNames.MoreGamesOfflineFinal);
 

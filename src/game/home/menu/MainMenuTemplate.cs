@@ -40,6 +40,7 @@ public static class MainMenuTemplate
         play.Transform.AnchoredPosition = new Vector2(0, 40);
         play.Label?.Localised("txtPlay");
         menu.btnPlay = play.GameObject;
+        ClassicInfo(modes);
         var removeAds = Widgets.Button(modes, "btnRemoveAds", ButtonStyle.Plain, "Remove ads", null, menu.OnRemoveAdsButtonPressed, 300);
         removeAds.Transform.AnchoredPosition = new Vector2(0, -72);
         removeAds.Label?.Localised("txtRemoveAds");
@@ -51,6 +52,18 @@ public static class MainMenuTemplate
         menu.AchievementHelp = AchievementHelp(root, menu);
         layout.AchievementHelp = menu.AchievementHelp;
         return home;
+    }
+
+    // The classic game's info button, a small round one on the play button's upper corner.
+    private static void ClassicInfo(GameObject modes)
+    {
+        var info = new GameObject("btnClassicInfo", modes);
+        info.Transform.SizeDelta = new Vector2(KitArt.RoundSize, KitArt.RoundSize);
+        info.Transform.AnchoredPosition = new Vector2(250, 92);
+        var mode = info.AddComponent<ModeInfoButton>();
+        mode.id = 1;
+        var button = Widgets.RoundButton(info, "Button", ButtonStyle.Secondary, IconKind.Info, mode.OnInfoButtonPressed);
+        button.Transform.LocalScale = new Vector2(0.8f, 0.8f);
     }
 
     private static GameObject TopBar(GameObject root, MainMenu menu)
@@ -92,7 +105,7 @@ public static class MainMenuTemplate
         menu.btnAchievement = achievement;
         var badge = Widgets.Badge(achievement.Transform.Find("Button")!.GameObject, 0, "achievementNotification");
         menu.achievementNotification = badge;
-        RoundItem(row.GameObject, "btnTutorial", ButtonStyle.Secondary, IconKind.Info, menu.OnTutorialButtonPressed);
+        RoundItem(row.GameObject, "btnTutorial", ButtonStyle.Secondary, IconKind.Question, menu.OnTutorialButtonPressed);
         RoundItem(row.GameObject, "btnMoreApps", ButtonStyle.Secondary, IconKind.Gift, menu.OnMoreAppsButtonPressed);
         return bottom;
     }

@@ -161,6 +161,10 @@ internal static class IconArt
             case IconKind.Arrow:
                 Line("M14 32 H50 M36 18 L50 32 L36 46");
                 break;
+            case IconKind.Question:
+                Line("M21 23 C21 9 43 9 43 23 C43 32 32 32 32 42");
+                Solid(CirclePath(32, 53, 1.5f));
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(kind), kind, "Not an icon; use one of IconKind's values.");
         }

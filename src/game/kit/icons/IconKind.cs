@@ -89,4 +89,7 @@ public enum IconKind
 
     /// <summary>An arrow pointing right.</summary>
     Arrow,
+
+    /// <summary>A question mark: how to play.</summary>
+    Question,
 }

@@ -67,6 +67,7 @@ public sealed class PointerDrag : Component, IDragHandler, IPointerUpHandler, IP
 
     public void OnPointerDown(PointerEventData data)
     {
+        SetIdleHintPressed(true);
         DragGameobject = null;
         var target = data.Target;
         if (target is null || !InputController.canInput)
@@ -173,6 +174,7 @@ public sealed class PointerDrag : Component, IDragHandler, IPointerUpHandler, IP
 
     public void OnPointerUp(PointerEventData data)
     {
+        SetIdleHintPressed(false);
         SetSpawnerTouchable(true);
         enlarged = false;
         var piece = DragGameobject;
@@ -364,6 +366,15 @@ public sealed class PointerDrag : Component, IDragHandler, IPointerUpHandler, IP
         else if (bound == Placer.Pair)
         {
             TwoBlockPositionSet.Instance?.RemoveHighlight();
+        }
+    }
+
+    // A finger resting on the controls holds back the idle hint's countdown.
+    private void SetIdleHintPressed(bool down)
+    {
+        if (CubeSpawner?.Transform.Find(RotateAround.RotatorName)?.GameObject.GetComponent<Rotator_Anim>() is { } hint)
+        {
+            hint.clicked = down;
         }
     }
 
