@@ -10,9 +10,10 @@ public static class PieceDrag
     /// <summary>
     /// Presses at <paramref name="from"/>, moves towards <paramref name="target"/> in <paramref name="steps"/> moves, then
     /// corrects the finger until the dragged piece's centre lies <paramref name="offset"/> world units from the target, and
-    /// lets go. A lifted piece floats above the finger, so aiming the finger alone would miss.
+    /// lets go, unless <paramref name="release"/> is false, which leaves the piece held there. A lifted piece floats above the
+    /// finger, so aiming the finger alone would miss.
     /// </summary>
-    public static void Drag(GameHarness game, Vector2 from, Vector2 target, Vector2 offset = default, int steps = 6)
+    public static void Drag(GameHarness game, Vector2 from, Vector2 target, Vector2 offset = default, int steps = 6, bool release = true)
     {
         ArgumentNullException.ThrowIfNull(game);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(steps);
@@ -38,6 +39,9 @@ public static class PieceDrag
             game.Move(finger.X, finger.Y);
         }
 
-        game.Up();
+        if (release)
+        {
+            game.Up();
+        }
     }
 }

@@ -141,6 +141,23 @@ public sealed class PieceActionTests
     }
 
     [Fact]
+    public void The_rotator_is_faint_around_a_single_die_which_cannot_turn_and_full_around_a_pair()
+    {
+        using var scene = new BoardScene(null, Single(DiceValues.OneDot), Pair(DiceValues.OneDot, DiceValues.TwoDot), Single(DiceValues.ThreeDot), Single(DiceValues.FourDot));
+        var rotator = RotateAround.Instance!.Rotator!.GetComponent<Tessarine.Engine.UI.Image>()!;
+        scene.Game.Step(0.5);
+        Assert.InRange(rotator.Color.A, 0.2f, 0.5f);
+
+        scene.DropOn("4_4");
+        Assert.NotNull(scene.Spawner!.DoubleDiceCheck(scene.Spawner.CurrentDice));
+        Assert.Equal(1f, rotator.Color.A);
+
+        scene.DropOn("2_2");
+        Assert.Equal("ThreeDot", scene.Spawner.CurrentDice!.Tag);
+        Assert.InRange(rotator.Color.A, 0.2f, 0.5f);
+    }
+
+    [Fact]
     public void A_lifted_pair_spreads_its_dice_and_a_pair_sent_back_gathers_them_again()
     {
         using var scene = new BoardScene("..5../...../...../...../.....", Pair(DiceValues.OneDot, DiceValues.TwoDot), Single(DiceValues.ThreeDot));

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Tessarine.Board;
 using Tessarine.Engine;
+using Tessarine.Engine.Space;
+using Tessarine.Engine.UI;
+using Tessarine.Harness;
 
 namespace Tessarine.Tests.Board;
 
@@ -97,6 +100,54 @@ public sealed class TurnSceneTests
         Assert.All(BoardText.Cells("2_1", "2_2"), c => Assert.True(scene.Board.BlockAt(c).Dice!.GetComponent<ShakeAnim>()!.IsShaking));
         scene.Game.Up();
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lifted_piece_shows_the_light_of_its_cells_around_it_and_its_own_shadow_just_under_it(bool pair)
+    {
+        var piece = pair ? Piece.Pair(new Die(DiceValues.OneDot), new Die(DiceValues.TwoDot), true) : Single(DiceValues.OneDot);
+        using var scene = new BoardScene("3..../...../...../...../....3", piece, Single(DiceValues.ThreeDot));
+        var target = pair ? Vector2.Lerp(scene.CellCentre("2_2"), scene.CellCentre("2_3"), 0.5f) : scene.CellCentre("2_2");
+        PieceDrag.Drag(scene.Game, scene.SpawnerCentre, target, release: false);
+        scene.Game.Step(0.3);
+
+        var order = new DrawOrder();
+        order.Build(scene.Game.World);
+        var drawn = order.Items.Select(static i => i.Graphic.GameObject).ToList();
+        int At(GameObject obj) => drawn.IndexOf(obj);
+        var board = scene.Board!.BlocksList;
+        var overBoard = board.SelectMany(static b => b.Dice is { } d ? [b.block, d] : new[] { b.block }).Max(At);
+        var lifted = pair ? TwoBlockPositionSet.Instance!.Child.ToList() : [scene.Spawner!.CurrentDice!];
+        var lit = board.Where(static b => b.Highlight.ActiveInHierarchy).ToList();
+        Assert.Equal(pair ? ["2_2", "2_3"] : ["2_2"], lit.Select(static b => b.block.Name));
+
+        foreach (var cell in lit)
+        {
+            var centre = cell.block.Transform.CanvasPosition;
+            var die = lifted.MinBy(d => (d.Transform.CanvasPosition - centre).Length())!;
+            var hidden = DrawOrder.Bounds(die.Transform);
+            var lights = cell.Highlight.GetComponentsInChildren<Image>().Select(static i => i.GameObject);
+            Assert.Contains(lights, g => At(g) > overBoard && At(g) < At(die) && Around(DrawOrder.Bounds(g.Transform), hidden, 8));
+        }
+
+        foreach (var die in lifted)
+        {
+            var shadow = die.Transform.Find(BoardDie.ShadowChild)!.GameObject;
+            var body = DrawOrder.Bounds(die.Transform);
+            var cast = DrawOrder.Bounds(shadow.Transform);
+            Assert.True(shadow.ActiveInHierarchy);
+            Assert.InRange(cast.Center.X, body.Center.X - 2, body.Center.X + 2);
+            Assert.InRange(cast.Center.Y, body.YMin - 10, body.YMin + 10);
+            Assert.InRange(At(shadow), overBoard + 1, At(die) - 1);
+        }
+
+        scene.Game.Up();
+    }
+
+    // Whether the outer box reaches at least the margin beyond the inner one on every side.
+    private static bool Around(Rect outer, Rect inner, float margin) =>
+        outer.XMin <= inner.XMin - margin && outer.XMax >= inner.XMax + margin && outer.YMin <= inner.YMin - margin && outer.YMax >= inner.YMax + margin;
 
     [Fact]
     public void The_hint_lights_the_cell_where_the_current_die_merges_for_one_second()

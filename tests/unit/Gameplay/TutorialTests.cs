@@ -154,6 +154,20 @@ public sealed class TutorialTests
         Assert.Equal((title, classic, multiplayer), (popup.titleTxt!.Value, popup.classic!.ActiveSelf, popup.multiplayer!.ActiveSelf));
     }
 
+    [Fact]
+    public void ThePictureHelpShowsThePictureForATallWindow_AndOkClosesIt()
+    {
+        using var home = new HomeGame();
+        home.Game.Step(1);
+        var popup = home.Stack.SpawnUIScreen(ModeVideoHelpPopup.ScreenName, false, true)!.GetComponent<ModeVideoHelpPopup>()!;
+        home.Game.Step(0.5);
+        Assert.Equal((true, false), (popup.potrailHelpObj!.ActiveSelf, popup.landscapeHelpObj!.ActiveSelf));
+
+        Tap(home, nameof(ModeVideoHelpPopup.OnVideoHelpOkClicked));
+        home.Game.Step(1);
+        Assert.Equal(["MainMenu"], home.StackNames);
+    }
+
     private static string[] Journal(HomeGame home)
     {
         var path = Path.Combine(home.Game.Data.Services, Tessarine.Platform.Services.Local.LocalAnalytics.JournalName);

@@ -1,9 +1,11 @@
+using Kestrova.Controllers;
 using Tessarine.Ads;
 using Tessarine.Board;
 using Tessarine.Frame;
 using Tessarine.Gameplay;
 using Tessarine.Harness;
 using Tessarine.Home;
+using Tessarine.Tests.Board;
 
 namespace Tessarine.Tests.Home;
 
@@ -95,6 +97,91 @@ public sealed class GameLoopTests
         Assert.Null(UI_Manager.instance);
         Assert.Equal(afterRescue, home.Record._BestScore);
         Assert.Equal(0, home.Game.World.Errors.Count);
+    }
+
+    // The ways a pause popup opens during play: the window losing the focus, the window minimised, the pause button, the back key.
+    [Theory]
+    [InlineData("focus")]
+    [InlineData("minimise")]
+    [InlineData("pause button")]
+    [InlineData("back key")]
+    public void OnceTheBoardIsFullNothingOpensThePausePopup_AndInputStaysLockedUntilTheEndOfGameScreenIsOpen(string way)
+    {
+        using var home = new HomeGame();
+        home.Deal(DiceValues.FourDot);
+        home.Play();
+        home.SetBoard(AllButCentre);
+        home.DropOn("2_2");
+        Assert.True(home.Screen.OutOfSpace!.ActiveSelf);
+        Assert.False(InputController.canInput);
+
+        var pause = home.Game.Find(nameof(UI_Manager.PauseButton))!;
+        switch (way)
+        {
+            case "focus":
+                home.Game.Focus(false);
+                home.Game.Step(2);
+                Assert.False(InputController.canInput);
+                home.Game.Focus(true);
+                break;
+            case "minimise":
+                home.Game.Minimise(true);
+                home.Game.Step(2);
+                home.Game.Minimise(false);
+                break;
+            case "pause button":
+                home.Game.Click(pause.X, pause.Y);
+                break;
+            default:
+                home.Game.Escape();
+                break;
+        }
+
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], home.StackNames);
+        Assert.False(InputController.canInput);
+        home.Game.Step(1.1);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay, ScreenNames.LevelCompletedPopup], home.StackNames);
+        Assert.False(Constants.isGamePause);
+
+        home.Settle();
+        home.Game.Press(nameof(LevelCompletedPopup.OnBackButtonPressed));
+        home.Game.Step(1);
+        Assert.Equal([ScreenNames.MainMenu], home.StackNames);
+        Assert.Null(UI_Manager.instance);
+        Assert.Null(home.Game.FindHandler(nameof(UI_Manager.OnClickPause)));
+    }
+
+    [Fact]
+    public void AGameThatEndsUnderThePausePopupShowsItsEndOnceThePlayerIsBackOnTheBoard()
+    {
+        using var home = new HomeGame();
+        home.Deal(DiceValues.FourDot);
+        home.Play();
+        home.SetBoard(AllButCentre);
+
+        // The window loses the focus as the last die is let go, before the board has found itself full.
+        var centre = Blocks_Generation.Instance!.BlockAt(BoardText.Cell("2_2")).block.Transform.CanvasPosition;
+        PieceDrag.Drag(home.Game, Cube_Spawner.Instance!.Transform.CanvasPosition, centre);
+        home.Game.Focus(false);
+        home.Game.Focus(true);
+        home.Game.Step(2);
+        Assert.False(home.Screen.GameOverPanelDisabled);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay, ScreenNames.PausePopup], home.StackNames);
+        Assert.False(home.Screen.OutOfSpace!.ActiveSelf);
+
+        home.Game.Press(nameof(PausePopup.OnPlayButtonPressed));
+        home.Game.Step(0.4);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], home.StackNames);
+        Assert.True(home.Screen.OutOfSpace.ActiveSelf);
+        Assert.False(InputController.canInput);
+        home.Game.Step(1);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay, ScreenNames.LevelCompletedPopup], home.StackNames);
+
+        home.Settle();
+        home.Game.Press(nameof(LevelCompletedPopup.onClickRestart));
+        home.Game.Step(2.5);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], home.StackNames);
+        Assert.True(home.Screen.GameOverPanelDisabled);
     }
 
     private static int Broken(int value) => ScoreFormula.Points(new ScoreInput(value, 1, 0, true), false, false, 0);

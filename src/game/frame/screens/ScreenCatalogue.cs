@@ -42,6 +42,7 @@ public sealed class ScreenCatalogue
         [Social.UpdateAvailablePopup.ScreenName] = Social.UpdateAvailablePopup.Template,
         [Gameplay.GameTutorial.ScreenName] = Gameplay.GameTutorialTemplate.Build,
         [Gameplay.InfoPopup.ScreenName] = Gameplay.InfoPopupTemplate.Build,
+        [Gameplay.ModeVideoHelpPopup.ScreenName] = Gameplay.ModeVideoHelpPopupTemplate.Build,
     });
 
     /// <summary>Every screen name that has a template.</summary>

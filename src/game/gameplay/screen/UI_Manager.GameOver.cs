@@ -17,24 +17,36 @@ public sealed partial class UI_Manager
     /// <summary>The centre cell of the board, in row-major order.</summary>
     public const int CentreCellIndex = 12;
 
-    /// <summary>The board is full: the game is over. The banner shows for a second, then the end-of-game screen opens.</summary>
+    /// <summary>
+    /// The board is full: the game is over. The banner shows for a second, then the end-of-game screen opens. Input stays
+    /// locked from the banner until that screen is open, however long the banner waits: its second is game time, which stands
+    /// still while the window is away. A game that ends under the pause popup shows its banner once the popup has closed, so
+    /// that the end-of-game screen never opens over it.
+    /// </summary>
     public void CreatingGameOverPanel()
     {
         FrameLog.Warn("ADD..IncrementTotalGamesPlayed...");
         Profile?.IncrementTotalGamesPlayed();
         GameOverPanelDisabled = false;
-        InputController.DisableInputForDelay(1);
-        StartRoutine(OutOfSpaceEnable());
-        Invoke(Gameover, 1);
+        if (Constants.isGamePause)
+        {
+            StartRoutine(GameOverAfterPause());
+        }
+        else
+        {
+            ShowGameOver();
+        }
     }
 
-    /// <summary>Opens the end-of-game screen, unless one is open already.</summary>
+    /// <summary>Opens the end-of-game screen, unless one is open already, and hands input over to it.</summary>
     public void Gameover()
     {
         if (LevelCompletedPopup.Instance is null)
         {
             Stack?.SpawnUIScreen(ScreenNames.LevelCompletedPopup, false, true);
         }
+
+        InputController.EnableInput(true);
     }
 
     /// <summary>The rescue video was watched: the game goes on, and half a second later the centre die turns rainbow.</summary>
@@ -77,6 +89,24 @@ public sealed partial class UI_Manager
         }
     }
 
+    private void ShowGameOver()
+    {
+        InputController.DisableInput(true);
+        StartRoutine(OutOfSpaceEnable());
+        Invoke(Gameover, 1);
+    }
+
+    private IEnumerator<Wait> GameOverAfterPause()
+    {
+        yield return Wait.While(static () => Constants.isGamePause);
+
+        // The pause popup's way home starts a new board before it closes the game screen; that game is no longer over.
+        if (!GameOverPanelDisabled)
+        {
+            ShowGameOver();
+        }
+    }
+
     private IEnumerator<Wait> OutOfSpaceEnable()
     {
         if (!OutOfSpace.Alive())
@@ -88,7 +118,6 @@ public sealed partial class UI_Manager
         var t = OutOfSpace.Transform;
         t.LocalScale = new Vector2(0.6f, 0.6f);
         t.Scale(1f, 0.3).SetEase(EaseType.OutBack);
-        InputController.DisableInputForDelay(1);
         yield return Wait.ForSeconds(1);
         OutOfSpace.SetActive(false);
     }

@@ -255,10 +255,10 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
         hardLevel = !easyLevel;
     }
 
-    /// <summary>The pause button: opens the pause popup, unless the first-game tips are running.</summary>
+    /// <summary>The pause button: opens the pause popup, unless the first-game tips are running or the game is over.</summary>
     public void OnClickPause()
     {
-        if (!InputController.canInput || Cube_Spawner.Instance is { isPlayHelpTipsAvailable: true })
+        if (!InputController.canInput || !GameOverPanelDisabled || Cube_Spawner.Instance is { isPlayHelpTipsAvailable: true })
         {
             return;
         }
@@ -274,7 +274,8 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
     /// <summary>The app was paused or resumed.</summary>
     public void OnApplicationPauseEvent(bool ispaused) => PauseOrResume(ispaused);
 
-    // A focus loss and a pause that arrive together count once: one of them sets the mark, the other finds it set.
+    // A focus loss and a pause that arrive together count once: one of them sets the mark, the other finds it set. A game
+    // that is over is not paused: its banner leads to the end-of-game screen, which a pause popup must not come under.
     private void PauseOrResume(bool paused)
     {
         if (paused == isPauseCalled)
@@ -291,7 +292,7 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
         }
 
         FrameLog.Info("PAUSED-------2");
-        if (paused)
+        if (paused && GameOverPanelDisabled)
         {
             CallGamePauseScreen();
         }

@@ -15,6 +15,7 @@ public static class BoardArt
     public const string StarMark = "Sprites/StarMark";
     public const string Cell = "Sprites/Cell";
     public const string Highlight = "Sprites/Highlight";
+    public const string HighlightHalo = "Sprites/HighlightHalo";
     public const string BombHighlight = "Sprites/BombHighlight";
     public const string SpareSlot = "Sprites/SpareSlot";
     public const string Rotator = "Sprites/Rotator";
@@ -22,6 +23,9 @@ public static class BoardArt
     public const string Spark = "Sprites/Spark";
     public const string Tray = "Sprites/Tray";
     public const string Backdrop = "Sprites/GameBackdrop";
+
+    /// <summary>The side of the halo around a lit cell of 110: the cell and 20 of light on every side.</summary>
+    public const int HaloSize = 150;
 
     // The folder of every path above and of the dice's own paths.
     private const string Folder = "Sprites/";
@@ -48,12 +52,16 @@ public static class BoardArt
             + "<rect x='3' y='3' width='104' height='104' rx='18' fill='none' stroke='#14112E' stroke-width='4'/>"
             + "<rect x='10' y='8' width='90' height='10' rx='5' fill='#14112E' opacity='0.45'/>"));
         Register(Highlight, Svg(110, 110, "<rect x='4' y='4' width='102' height='102' rx='18' fill='#FFF6E5' fill-opacity='0.18' stroke='#FFF6E5' stroke-width='5'/>"));
+        Register(HighlightHalo, Svg(HaloSize, HaloSize, "<defs><filter id='g' x='-10%' y='-10%' width='120%' height='120%'><feGaussianBlur stdDeviation='3.5'/></filter></defs>"
+            + "<rect x='12' y='12' width='126' height='126' rx='26' fill='none' stroke='#FFF6E5' stroke-opacity='0.5' stroke-width='14' filter='url(#g)'/>"
+            + "<rect x='12' y='12' width='126' height='126' rx='26' fill='none' stroke='#FFF6E5' stroke-width='4'/>"));
         Register(BombHighlight, Svg(110, 110, "<rect x='4' y='4' width='102' height='102' rx='18' fill='#FF5D5D' fill-opacity='0.25' stroke='#FF5D5D' stroke-width='5'/>"));
         Register(SpareSlot, Svg(120, 120, "<rect x='5' y='5' width='110' height='110' rx='22' fill='#14112E' stroke='#8C7BD6' stroke-width='4' stroke-dasharray='12 8'/>"
             + "<path d='M60 38 v44 M38 60 h44' stroke='#8C7BD6' stroke-width='6' stroke-linecap='round' opacity='0.5'/>"));
         Register(Rotator, Svg(200, 200, "<circle cx='100' cy='100' r='88' fill='none' stroke='#8C7BD6' stroke-width='6' stroke-dasharray='40 18' opacity='0.7'/>"
             + "<path d='M100 6 l14 12 l-14 12 z' fill='#8C7BD6'/><path d='M100 194 l-14 -12 l14 -12 z' fill='#8C7BD6'/>"));
-        Register(Shadow, Svg(110, 40, "<ellipse cx='55' cy='20' rx='50' ry='16' fill='#000000' opacity='0.35'/>"));
+        Register(Shadow, Svg(110, 40, "<defs><radialGradient id='s'><stop offset='0.45' stop-color='#000000' stop-opacity='0.5'/>"
+            + "<stop offset='1' stop-color='#000000' stop-opacity='0'/></radialGradient></defs><ellipse cx='55' cy='20' rx='54' ry='19' fill='url(#s)'/>"));
         Register(Spark, Svg(32, 32, "<circle cx='16' cy='16' r='14' fill='#FFFFFF' opacity='0.35'/><circle cx='16' cy='16' r='7' fill='#FFFFFF'/>"));
         Register(Tray, Svg(600, 600, "<rect x='0' y='6' width='600' height='594' rx='36' fill='#0B0920' opacity='0.6'/>"
             + "<rect x='0' y='0' width='600' height='594' rx='36' fill='#14112E'/>"

@@ -17,6 +17,7 @@ public sealed class Blocks_Generation : Component
     public const string BoardName = "board";
     public const string HighlightName = "Highlight";
     public const string BombHighlightName = "Bomb_Highlight";
+    public const string HaloName = "Halo";
 
     private readonly List<Block> blocks = [];
     private readonly Vector2[] centres = new Vector2[BoardModel.CellCount];
@@ -54,7 +55,9 @@ public sealed class Blocks_Generation : Component
             cell.AddComponent<Image>().Sprite = Resources.LoadSprite(BoardArt.Cell);
             var inset = new GameObject("Inset", cell);
             inset.Transform.SizeDelta = Vector2.Zero;
-            blocks.Add(new Block(i, cell, Overlay(cell, HighlightName, BoardArt.Highlight), Overlay(cell, BombHighlightName, BoardArt.BombHighlight)));
+            var highlight = Overlay(cell, HighlightName, BoardArt.Highlight);
+            Halo(highlight);
+            blocks.Add(new Block(i, cell, highlight, Overlay(cell, BombHighlightName, BoardArt.BombHighlight)));
         }
 
         foreach (var block in blocks)
@@ -276,6 +279,20 @@ public sealed class Blocks_Generation : Component
     }
 
     protected override void OnDestroy() => ScreenSlot<Blocks_Generation>.Clear(this);
+
+    // A lifted die hides the cell it would land on, so the cell's light reaches out beyond it on every side. The halo draws
+    // in a layer over the board, or the cells and dice after it in the grid would cover its outer part.
+    private static void Halo(GameObject highlight)
+    {
+        var halo = new GameObject(HaloName, highlight);
+        halo.Transform.SizeDelta = new Vector2(BoardArt.HaloSize, BoardArt.HaloSize);
+        var layer = halo.AddComponent<Canvas>();
+        layer.OverrideSorting = true;
+        layer.ReceivesTouches = false;
+        var image = halo.AddComponent<Image>();
+        image.Sprite = Resources.LoadSprite(BoardArt.HighlightHalo);
+        image.RaycastTarget = false;
+    }
 
     private static GameObject Overlay(GameObject cell, string name, string sprite)
     {

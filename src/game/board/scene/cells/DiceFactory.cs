@@ -25,8 +25,13 @@ internal static class DiceFactory
         var obj = new GameObject(name, parent);
         obj.Transform.SizeDelta = size;
 
+        // The shadow of a lifted die lies under its lower edge and peeks out below it; it draws in a layer of its own under the
+        // die's, since a child would otherwise draw over its parent.
         var shadow = new GameObject(BoardDie.ShadowChild, obj);
-        Fill(shadow, new Vector2(0, -0.5f), new Vector2(1, -0.2f));
+        Fill(shadow, new Vector2(0.04f, -0.14f), new Vector2(0.96f, 0.14f));
+        var shadowLayer = shadow.AddComponent<Canvas>();
+        shadowLayer.OverrideSorting = true;
+        shadowLayer.ReceivesTouches = false;
         shadow.AddComponent<Image>().Sprite = Resources.LoadSprite(BoardArt.Shadow);
         shadow.GetComponent<Image>()!.RaycastTarget = false;
         shadow.SetActive(false);

@@ -183,7 +183,10 @@ public sealed class PointerDrag : Component, IDragHandler, IPointerUpHandler, IP
             if (Cube_Spawner.Instance is not { isPlayHelpTipsAvailable: true })
             {
                 BoardLinks.Screen?.PowersOnDrag(true);
-                InputController.EnableInput(true);
+                if (!BoardLinks.GameOver)
+                {
+                    InputController.EnableInput(true);
+                }
             }
 
             CanvasSettings(piece, false);
@@ -297,10 +300,19 @@ public sealed class PointerDrag : Component, IDragHandler, IPointerUpHandler, IP
         return parent.GetChild(parent.ChildCount - 1);
     }
 
+    // The shadow's layer sits just under the die's, over the board and the lit cell's halo.
     private static void Lift(GameObject die, bool lifted, int order)
     {
         Layer(die, lifted, order);
-        die.Transform.Find(BoardDie.ShadowChild)?.GameObject.SetActive(lifted);
+        if (die.Transform.Find(BoardDie.ShadowChild)?.GameObject is { } shadow)
+        {
+            if (shadow.GetComponent<Canvas>() is { } layer)
+            {
+                layer.SortOrder = order - 1;
+            }
+
+            shadow.SetActive(lifted);
+        }
     }
 
     private static void Layer(GameObject obj, bool on, int order)

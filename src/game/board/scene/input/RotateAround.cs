@@ -3,6 +3,7 @@ using Kestrova.Controllers;
 using Tessarine.Engine;
 using Tessarine.Engine.Events;
 using Tessarine.Engine.Tweens;
+using Tessarine.Engine.UI;
 using Tessarine.Frame;
 
 namespace Tessarine.Board;
@@ -19,10 +20,14 @@ public sealed class RotateAround : Component, IPointerClickHandler
     public static readonly IReadOnlyList<(Vector2 Middle, Vector2 End)> Rotation =
         [(new(29, 29), new(41, 0)), (new(29, -29), new(0, -41)), (new(-29, -29), new(-41, 0)), (new(-29, 29), new(0, 41))];
 
+    /// <summary>How strongly the rotator graphic is drawn around a piece that cannot turn, against 1 around a pair.</summary>
+    public const float FaintRotatorAlpha = 0.3f;
+
     private static readonly float[] RotatorAngles = [-270f, 0f, -90f, -180f];
 
     private GameObject? child1;
     private GameObject? child2;
+    private bool? showsTurnable;
 
     /// <summary>The pair rotation of the running game screen, or none.</summary>
     public static RotateAround? Instance => ScreenSlot<RotateAround>.Get();
@@ -166,6 +171,24 @@ public sealed class RotateAround : Component, IPointerClickHandler
     }
 
     protected override void OnDestroy() => ScreenSlot<RotateAround>.Clear(this);
+
+    // The ring says "tap to turn", which only a pair can do: around a one-die piece it is drawn faint. Between two pieces it
+    // keeps its look, so that it does not flicker from one pair to the next.
+    protected override void Update()
+    {
+        var piece = Cube_Spawner.Instance?.CurrentDice;
+        if (piece is null || Rotator?.GetComponent<Image>() is not { } ring)
+        {
+            return;
+        }
+
+        var turnable = piece.GetComponent<DiceEnterAnimation>() is { Double: true };
+        if (showsTurnable != turnable)
+        {
+            showsTurnable = turnable;
+            ring.Fade(turnable ? 1f : FaintRotatorAlpha, 0.2);
+        }
+    }
 
     private static Vector2 Slot(int slot, float distance) => slot switch
     {

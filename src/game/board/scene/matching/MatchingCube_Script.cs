@@ -154,7 +154,7 @@ public sealed partial class MatchingCube_Script : Component
         yield return Wait.While(MergingOrChaining);
         yield return Wait.ForSeconds(0.1);
         yield return Wait.While(MergingOrChaining);
-        if (Cube_Spawner.Instance is not { isPlayHelpTipsAvailable: true })
+        if (Cube_Spawner.Instance is not { isPlayHelpTipsAvailable: true } && !BoardLinks.GameOver)
         {
             InputController.EnableInput(true);
         }

@@ -44,6 +44,12 @@ public static class BoardLinks
     /// </summary>
     public static Action<GameObject, ScoreInput>? OnFireScore { get => L.OnFireScore; set => L.OnFireScore = value; }
 
+    /// <summary>
+    /// Whether the game screen shows a game that has ended. Its lock on input holds until the end-of-game screen is open, so
+    /// nothing on the board gives input back meanwhile.
+    /// </summary>
+    public static bool GameOver => Screen is { GameOverPanelDisabled: false };
+
     /// <summary>Plays a board sound: through a registered player, else through the sound controller, if any.</summary>
     public static void Play(string clip)
     {
