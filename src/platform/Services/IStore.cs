@@ -1,6 +1,6 @@
 namespace Tessarine.Platform.Services;
 
-/// <summary>The in-app store, as far as the start-up and the consent screens need it.</summary>
+/// <summary>The in-app store, as far as the start-up, the consent screens and the settings need it.</summary>
 public interface IStore
 {
     /// <summary>Whether the store's purchasing service has been started.</summary>
@@ -11,4 +11,13 @@ public interface IStore
 
     /// <summary>Starts the purchasing service; its results arrive in later frames.</summary>
     void Initialize();
+
+    /// <summary>
+    /// Raised in a later frame with the result of a restore: the product ids brought back, whether the store restored on its
+    /// own rather than because the player asked, and whether the store could be asked at all.
+    /// </summary>
+    event Action<IReadOnlyList<string>, bool, bool>? RestoreCompleted;
+
+    /// <summary>Asks the store to bring back the player's earlier purchases; the answer is <see cref="RestoreCompleted"/>.</summary>
+    void RestorePurchases();
 }

@@ -32,6 +32,14 @@ internal sealed class RecordingServices(World world) : IStore, IAds, IGamesServi
         remove { }
     }
 
+    event Action<IReadOnlyList<string>, bool, bool>? IStore.RestoreCompleted
+    {
+        add { }
+        remove { }
+    }
+
+    void IStore.RestorePurchases() => Note("restore");
+
     bool IAds.IsInitialized => false;
 
     // The start is noted and never answered, as by a network that cannot be reached.

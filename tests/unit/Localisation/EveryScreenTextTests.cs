@@ -14,7 +14,7 @@ namespace Tessarine.Tests.Localisation;
 /// that language's table (placeholders filled), language names, and numbers: a text left as its template wrote it, or
 /// set from code without a text id, shows up as a text the table does not hold.
 /// </summary>
-public sealed class EveryScreenTextTests
+public sealed partial class EveryScreenTextTests
 {
     public static TheoryData<string> Screens()
     {
@@ -49,7 +49,7 @@ public sealed class EveryScreenTextTests
             var foreign = game.World.FindObjectsOfType<Label>()
                 .Where(l => l.IsActiveAndEnabled && !UnderServiceOverlay(l.GameObject))
                 .SelectMany(l => l.Value.Split('\n'))
-                .Select(v => v.Trim())
+                .Select(v => TrailingNumber().Replace(v.Trim(), string.Empty))
                 .Where(v => v.Any(char.IsLetter) && !names.Contains(v) && !allowed.Any(p => p.IsMatch(v)))
                 .Distinct()
                 .ToList();
@@ -61,6 +61,10 @@ public sealed class EveryScreenTextTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    /// <summary>A number after a text, such as the version after the word "Version", is a number, not a text.</summary>
+    [GeneratedRegex(@" [0-9]+(\.[0-9]+)*$")]
+    private static partial Regex TrailingNumber();
 
     /// <summary>A table text as a pattern of the whole shown text, each "###" standing for any value.</summary>
     private static Regex Pattern(string text) =>

@@ -28,6 +28,7 @@ public sealed class ScreenCatalogue
         [Home.WatchMoreVideosPopup.ScreenName] = Home.WatchMoreVideosPopupTemplate.Build,
         [ScreenNames.ThanksForWatchingPopup] = Home.ThanksForWatchingPopupTemplate.Build,
         [Localisation.SelectLanguage.ScreenName] = Localisation.SelectLanguageTemplate.Build,
+        [SettingsPopup.ScreenName] = SettingsPopupTemplate.Build,
         [ConsentScreens.GDPRPopup] = NewGdprPopupTemplate.Build,
         [ConsentScreens.PersonalizeOfferAccept] = PersonalizeOfferAcceptTemplate.Build,
         [ConsentScreens.PersonalizeOfferOffConfiration] = PersonalizeOfferOffConfirmationTemplate.Build,

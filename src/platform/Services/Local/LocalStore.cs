@@ -15,6 +15,16 @@ public sealed class LocalStore(World world, string currencyCode, NetworkStatus n
 
     public event Action<string>? CatalogueReady;
 
+    public event Action<IReadOnlyList<string>, bool, bool>? RestoreCompleted;
+
+    // Nothing can be bought on this machine yet, so the store keeps no receipt and a restore brings nothing back; offline it fails.
+    public void RestorePurchases()
+    {
+        var online = network.IsOnline;
+        log.Info(online ? "Store: restore asked; no earlier purchases on this machine" : "Store: restore asked while offline");
+        world.Post(() => RestoreCompleted?.Invoke([], false, online));
+    }
+
     public void Initialize()
     {
         if (IsInitialized)

@@ -35,6 +35,11 @@ public static class TextIds
     public const string PrivacyPolicy = "txtPrivacyPolicy";
     public const string On = "txtOn";
     public const string Off = "txtOff";
+    public const string ShapeSelection = "txtShapeSelection";
+    public const string HideEmojis = "txtHideEmojis";
+    public const string EditProfile = "txtEditProfile";
+    public const string PlayerId = "txtPlayerId";
+    public const string Copied = "txtCopied";
 
     // Quit and connection popups.
     public const string QuitTitle = "txtQuitTitle";
