@@ -45,6 +45,7 @@ public static class GameBoot
         }
 
         PlatformOverlay.Install(world, services.Surfaces);
+        SaveFailureNoticeTemplate.Install(services.Storage);
         world.FrameEnded += services.Preferences.FlushIfDirty;
         world.Scenes.Register(SceneNames.LoadingScene, LoadingSceneTemplate.Build);
         world.Scenes.Register(SceneNames.MainScene, MainSceneTemplate.Build);

@@ -9,6 +9,7 @@ using Tessarine.Platform.Services;
 using Tessarine.Platform.Services.Ads;
 using Tessarine.Platform.Services.Local;
 using Tessarine.Platform.Services.Surfaces;
+using Tessarine.Platform.Storage;
 
 namespace Tessarine;
 
@@ -34,6 +35,9 @@ public sealed record GameServices(
 
     /// <summary>Where the services put what they show over the game, for the game's presenter to draw.</summary>
     public SurfaceHub Surfaces { get; init; } = new();
+
+    /// <summary>Whether the player's files reach the disk in this run; every writer of them reports to it.</summary>
+    public StorageStatus Storage { get; init; } = new();
 
     /// <summary>The link service; by default one that opens nothing and records nothing.</summary>
     public ILinkService Links { get; init; } = NoLinks.Instance;

@@ -29,7 +29,7 @@ public static class GameSetup
     {
         ArgumentNullException.ThrowIfNull(data);
         var settings = Settings.Load(data.SettingsFile);
-        RemoteConfigSettings.Validate(settings.RemoteConfig, data.SettingsFile);
+        RemoteConfigSettings.Validate(settings.RemoteConfig, settings.RemoteConfigSwitches, data.SettingsFile);
         return settings;
     }
 
@@ -56,7 +56,8 @@ public static class GameSetup
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(data);
         data.EnsureFolders(log);
-        var writer = new AtomicFile(log);
+        var storage = new StorageStatus();
+        var writer = new AtomicFile(log, storage);
         var preferences = new PreferenceStore(data.PreferencesFile, writer, log);
         AudioReplaceManager.Configure(world, new SoundReplacementSetup(data.Files, settings.SoundHost, settings.Debug, writer, log));
         var network = new NetworkStatus(settings.Online);
@@ -79,6 +80,7 @@ public static class GameSetup
         {
             Network = network,
             Surfaces = surfaces,
+            Storage = storage,
             Links = LocalLinks.In(data, world, settings, browser ?? new HeadlessBrowser(log), surfaces, clock, log),
         };
     }

@@ -33,7 +33,14 @@ public static class GameLauncher
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
         {
             Console.Error.WriteLine($"Tessarine: cannot use the data directory: {e.Message}");
-            return 1;
+            return DesktopHost.StartFailedStatus;
+        }
+
+        // A path that cannot be a folder at all stops the start here, with one line, before anything else tries the folder.
+        if (UnusableDataDirectory(data.Root) is { } problem)
+        {
+            Console.Error.WriteLine($"Tessarine: cannot use the data directory {data.Root}: {problem}");
+            return DesktopHost.StartFailedStatus;
         }
 
         data.EnsureFolders(console);
@@ -62,13 +69,44 @@ public static class GameLauncher
             GameServices? services = null;
             var status = DesktopHost.Run(
                 options with { DataDirectory = data.Root },
-                context => Boot(context, data, settings, clock, log, s => services = s),
+                context => Boot(context, data, settings, clock, log, s =>
+                {
+                    services = s;
+                    s.Storage.FirstFailure += () => Console.Error.WriteLine(SavingFailedLine(data));
+                }),
                 writer.WriteAllText,
                 new EngineLog(log));
 
             // Closing ran the disable steps, which store the session's end; no frame follows to flush them.
             services?.Preferences.Save();
             return status;
+        }
+    }
+
+    /// <summary>The line standard error gets, once a run, when the first save fails.</summary>
+    public static string SavingFailedLine(DataDirectory data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        return $"Tessarine: progress cannot be saved in {data.Root}: the disk is full or read-only. The game plays on but keeps nothing.";
+    }
+
+    // Why the data directory cannot be used at all, or null when it is a folder (or now made one). A folder on a read-only disk
+    // is usable: the game plays on and tells the player that it cannot keep anything.
+    private static string? UnusableDataDirectory(string root)
+    {
+        if (File.Exists(root))
+        {
+            return "it is a file, not a folder";
+        }
+
+        try
+        {
+            Directory.CreateDirectory(root);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            return e.Message.TrimEnd('.');
         }
     }
 

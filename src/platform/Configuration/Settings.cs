@@ -40,6 +40,9 @@ public sealed record Settings
     /// <summary>The values that a remote-configuration fetch returns, each in its text form ("5", "0.5", "true", "Coin_100").</summary>
     public IReadOnlyDictionary<string, string> RemoteConfig { get; init; } = ReadOnlyDictionary<string, string>.Empty;
 
+    /// <summary>The keys of <see cref="RemoteConfig"/> that the file gave as true or false rather than as a number or a text.</summary>
+    public IReadOnlySet<string> RemoteConfigSwitches { get; init; } = new HashSet<string>(StringComparer.Ordinal);
+
     /// <summary>The key of the enciphered data files: 32 decimal digits. Secret.</summary>
     public string DataKey { get; init; } = DefaultDataKey;
 

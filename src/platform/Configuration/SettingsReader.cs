@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Unicode;
 using Tessarine.Platform.Storage;
 
 namespace Tessarine.Platform.Configuration;
@@ -15,10 +16,16 @@ internal static class SettingsReader
 
     public static Settings Read(string path, byte[] bytes, Settings defaults)
     {
+        var text = ByteOrderMark.Skip(bytes);
+        if (!Utf8.IsValid(text.Span))
+        {
+            throw new SettingsException(path, null, "is not UTF-8 text; save it as UTF-8");
+        }
+
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(ByteOrderMark.Skip(bytes), Strict);
+            document = JsonDocument.Parse(text, Strict);
         }
         catch (JsonException e)
         {
@@ -59,7 +66,7 @@ internal static class SettingsReader
         "ads" => settings with { Ads = entry.Ads() },
         "gamesService" => settings with { GamesService = entry.Bool() },
         "updateAvailable" => settings with { UpdateAvailable = entry.Bool() },
-        "remoteConfig" => settings with { RemoteConfig = entry.RemoteValues() },
+        "remoteConfig" => settings with { RemoteConfig = entry.RemoteValues(), RemoteConfigSwitches = entry.RemoteSwitches() },
         "dataKey" => settings with { DataKey = entry.DataKey() },
         "debug" => settings with { Debug = entry.Bool() },
         "creator" => settings with { Creator = entry.Bool() },
@@ -146,6 +153,12 @@ internal static class SettingsReader
 
             return values.AsReadOnly();
         }
+
+        // The remote values were checked by RemoteValues first, so this only picks those written as true or false.
+        public IReadOnlySet<string> RemoteSwitches() => Value.EnumerateObject()
+            .Where(static p => p.Value.ValueKind is JsonValueKind.True or JsonValueKind.False)
+            .Select(static p => p.Name)
+            .ToHashSet(StringComparer.Ordinal);
 
         // The key is secret, so a bad one is described and never echoed.
         public string DataKey()

@@ -55,8 +55,7 @@ public sealed class FileLog : ILog, IDisposable
     {
         lock (gate)
         {
-            stream?.Dispose();
-            stream = null;
+            Close();
         }
     }
 
@@ -99,8 +98,7 @@ public sealed class FileLog : ILog, IDisposable
 
     private void Rotate()
     {
-        stream!.Dispose();
-        stream = null;
+        Close();
         File.Move(Path, PreviousPath, overwrite: true);
         stream = Open(Path);
     }
@@ -115,7 +113,9 @@ public sealed class FileLog : ILog, IDisposable
                 Directory.CreateDirectory(folder);
             }
 
-            return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+            // Unbuffered: every line goes to the disk as it is written, so a disk that refuses it fails that write and leaves
+            // nothing behind that closing the file would try, and fail, to write again.
+            return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -126,11 +126,25 @@ public sealed class FileLog : ILog, IDisposable
 
     private void GiveUp(Exception e)
     {
-        stream?.Dispose();
-        stream = null;
+        Close();
 
         // The one line that reaches a quiet terminal: without it a broken log would go unnoticed.
-        (terminal ?? Console.Error).WriteLine($"Tessarine: the log {Path} cannot be written ({e.Message}); going on without it.");
+        (terminal ?? Console.Error).WriteLine($"Tessarine: the log {Path} cannot be written ({PrintableText.Reason(e)}); going on without it.");
+    }
+
+    // Closing a file on a full disk can fail too; the log is dropped all the same.
+    private void Close()
+    {
+        var closing = stream;
+        stream = null;
+        try
+        {
+            closing?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Nothing more can be done for a log that cannot be written.
+        }
     }
 
     private static void TryDelete(string path)

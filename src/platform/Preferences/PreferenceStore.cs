@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Unicode;
 using Tessarine.Platform.Logging;
 using Tessarine.Platform.Storage;
 
@@ -10,8 +11,8 @@ namespace Tessarine.Platform.Preferences;
 /// <summary>
 /// The key-value preference store: small values kept under fixed keys in one flat JSON object, integers and floats as numbers
 /// and texts as strings. Changes are kept in memory and written atomically at the end of the frame in which they were made.
-/// A damaged file is set aside and the store starts from its defaults; reading a key as another type than it holds gives the
-/// default.
+/// A damaged file is set aside and the store starts from its defaults; a value that is neither a number nor a text drops only
+/// its key, with a copy of the file kept; reading a key as another type than it holds gives the default.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -181,25 +182,46 @@ public sealed class PreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Could not read the preferences {Path}: {e.Message}. Starting from the defaults.");
+            log.Error($"Could not read the preferences {Path}: {PrintableText.Reason(e)}. Starting from the defaults.");
             return;
         }
 
-        var problem = Parse(bytes);
+        var dropped = new List<string>();
+        var problem = Parse(bytes, dropped);
         if (problem is not null)
         {
             values.Clear();
             log.Error($"The preferences {Path} are damaged ({problem}). Starting from the defaults.");
             writer.SetAside(Path);
+            return;
+        }
+
+        if (dropped.Count > 0)
+        {
+            // The rest of the file is good, so only the values the store cannot hold are lost; the next save writes the file
+            // without them, and the copy keeps them as they were.
+            foreach (var key in dropped)
+            {
+                log.Warn($"The preference \"{PrintableText.Of(key)}\" in {Path} is neither a number nor a text; it is dropped.");
+            }
+
+            writer.KeepCopy(Path);
+            IsDirty = true;
         }
     }
 
-    private string? Parse(byte[] bytes)
+    private string? Parse(byte[] bytes, List<string> dropped)
     {
+        var text = ByteOrderMark.Skip(bytes);
+        if (!Utf8.IsValid(text.Span))
+        {
+            return "not UTF-8 text";
+        }
+
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(ByteOrderMark.Skip(bytes));
+            document = JsonDocument.Parse(text);
         }
         catch (JsonException e)
         {
@@ -215,13 +237,15 @@ public sealed class PreferenceStore
 
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                var value = ReadValue(property.Value);
-                if (value is null)
+                if (ReadValue(property.Value) is { } value)
                 {
-                    return $"\"{property.Name}\" is neither a number nor a text";
+                    values[property.Name] = value;
                 }
-
-                values[property.Name] = value;
+                else
+                {
+                    values.Remove(property.Name);
+                    dropped.Add(property.Name);
+                }
             }
         }
 

@@ -5,9 +5,12 @@ namespace Tessarine.Platform.Storage;
 
 /// <summary>
 /// Writes the player's files so that a crash or a full disk never leaves half a file: the new contents go to a temporary file
-/// beside the old one, reach the disk, and then replace the old file in one rename. This is the one writer of user data.
+/// beside the old one, reach the disk, and then replace the old file in one rename, and the folder that holds the rename
+/// reaches the disk too. This is the one writer of user data.
 /// </summary>
-public sealed class AtomicFile(ILog log)
+/// <param name="log">Receives every failure.</param>
+/// <param name="status">Learns of every save that fails; by default one of this writer's own.</param>
+public sealed class AtomicFile(ILog log, StorageStatus? status = null)
 {
     /// <summary>The ending of the temporary file that stands beside the one being written.</summary>
     public const string TemporarySuffix = ".tmp";
@@ -16,6 +19,12 @@ public sealed class AtomicFile(ILog log)
     public const string SetAsideSuffix = ".bad";
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    /// <summary>Whether this writer's saves reach the disk.</summary>
+    public StorageStatus Status { get; } = status ?? new StorageStatus();
+
+    /// <summary>Flushes the folder of a file just renamed into it; the system's own in the game, a recorder in tests.</summary>
+    internal Func<string, bool> FlushFolder { get; init; } = FolderFlush.Flush;
 
     /// <summary>Replaces the file with <paramref name="contents"/> as UTF-8 without a byte-order mark.</summary>
     /// <returns>Whether the file now holds the new contents; on false the old file is untouched and the failure is logged.</returns>
@@ -35,14 +44,22 @@ public sealed class AtomicFile(ILog log)
             }
 
             File.Move(temporary, path, overwrite: true);
-            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Could not save {path}: {e.Message}. The previous version is kept.");
+            log.Error($"Could not save {path}: {PrintableText.Reason(e)}. The previous version is kept.");
             TryDelete(temporary);
+            Status.ReportFailure();
             return false;
         }
+
+        // The new file is in place; a folder that cannot be flushed only leaves the rename to the system's own timing.
+        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { Length: > 0 } folder)
+        {
+            FlushFolder(folder);
+        }
+
+        return true;
     }
 
     /// <summary>
@@ -50,7 +67,16 @@ public sealed class AtomicFile(ILog log)
     /// set-aside file is ever overwritten.
     /// </summary>
     /// <returns>The path the file was moved to, or null when it could not be moved (logged).</returns>
-    public string? SetAside(string path)
+    public string? SetAside(string path) => PutAside(path, move: true);
+
+    /// <summary>
+    /// Keeps a copy of a file as it is now under the first free name of <see cref="SetAside"/>, for a file that stays in use
+    /// after a part of it was dropped.
+    /// </summary>
+    /// <returns>The path of the copy, or null when it could not be made (logged).</returns>
+    public string? KeepCopy(string path) => PutAside(path, move: false);
+
+    private string? PutAside(string path, bool move)
     {
         for (var number = 1; ; number++)
         {
@@ -62,8 +88,17 @@ public sealed class AtomicFile(ILog log)
 
             try
             {
-                File.Move(path, target, overwrite: false);
-                log.Warn($"{path} was damaged and has been kept as {target}.");
+                if (move)
+                {
+                    File.Move(path, target, overwrite: false);
+                    log.Warn($"{path} was damaged and has been kept as {target}.");
+                }
+                else
+                {
+                    File.Copy(path, target, overwrite: false);
+                    log.Warn($"{path} as it was is kept as {target}.");
+                }
+
                 return target;
             }
             catch (IOException) when (File.Exists(target) && File.Exists(path))
@@ -72,7 +107,12 @@ public sealed class AtomicFile(ILog log)
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                log.Error($"Could not move the damaged file {path} aside: {e.Message}.");
+                log.Error($"Could not {(move ? "move" : "copy")} the damaged file {path} aside: {PrintableText.Reason(e)}.");
+                if (!move)
+                {
+                    TryDelete(target);
+                }
+
                 return null;
             }
         }
@@ -86,7 +126,7 @@ public sealed class AtomicFile(ILog log)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Warn($"Could not remove the temporary file {path}: {e.Message}.");
+            log.Warn($"Could not remove the temporary file {path}: {PrintableText.Reason(e)}.");
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Tessarine.Platform.Storage;
 /// A file that a person edited may begin with the UTF-8 byte-order mark, which many editors write and the JSON reader refuses;
 /// the mark carries no content, so readers of such files skip it.
 /// </summary>
-internal static class ByteOrderMark
+public static class ByteOrderMark
 {
     private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
 

@@ -106,7 +106,7 @@ public sealed class DataDirectory
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                log.Error($"Could not create the folder {folder}: {e.Message}. The game goes on, but may not keep what it saves there.");
+                log.Error($"Could not create the folder {folder}: {PrintableText.Reason(e)}. The game goes on, but may not keep what it saves there.");
                 ok = false;
             }
         }

@@ -165,7 +165,7 @@ public sealed class ProfileWorld : IDisposable
 
     /// <summary>The entries of a service journal, oldest first; none when the journal was never written.</summary>
     public static IReadOnlyList<JsonElement> Journal(string path) => File.Exists(path)
-        ? [.. File.ReadAllLines(path).Select(line => JsonDocument.Parse(line).RootElement.Clone())]
+        ? [.. JournalReader.ReadLines(path).Select(line => JsonDocument.Parse(line).RootElement.Clone())]
         : [];
 
     /// <summary>The events of the analytics journal, each as its name and its parameters' JSON.</summary>

@@ -129,6 +129,8 @@ public sealed class RemoteConfigTests
     [InlineData("""{"first_review_lv_no": true}""", "remoteConfig.first_review_lv_no")]
     [InlineData("""{"remove_ads_CoinValue": 3000000000}""", "remoteConfig.remove_ads_CoinValue")]
     [InlineData("""{"onfire_timer_secs": 30}""", "remoteConfig.onfire_timer_secs")]
+    [InlineData("""{"GiftReward_Gift1": true}""", "remoteConfig.GiftReward_Gift1")]
+    [InlineData("""{"onfire_fill_cnt": false}""", "remoteConfig.onfire_fill_cnt")]
     public void A_remote_value_of_the_wrong_kind_in_the_settings_stops_the_start_naming_its_key(string remoteConfig, string key)
     {
         using var folder = new TempFolder();
@@ -151,5 +153,18 @@ public sealed class RemoteConfigTests
         new AtomicFile(new MemoryLog()).WriteAllText(directory.SettingsFile, """{"remoteConfig": {"onfire_timer_sec": 45, "ads_frequency_attempt": "-3", "onfire_fill_cnt": 0.75, "GiftReward_Gift1": "Coin_200", "spotad_swipeanimation_speed": 8}}""");
 
         Assert.Equal("45", GameSetup.ReadSettings(directory).RemoteConfig["onfire_timer_sec"]);
+    }
+
+    [Fact]
+    public void A_plain_cache_saved_by_an_editor_with_a_byte_order_mark_is_read()
+    {
+        using var world = new ProfileWorld(online: false);
+        var edited = DefaultJson.Replace("\"remove_ads_CoinValue\":1200", "\"remove_ads_CoinValue\":900", StringComparison.Ordinal);
+        world.Writer.WriteAllBytes(world.CachePath, [0xEF, 0xBB, 0xBF, .. System.Text.Encoding.UTF8.GetBytes(edited)]);
+
+        world.AddServices();
+
+        Assert.Equal(900, RemoteConfig.instance!.remoteConfigData.remove_ads_CoinValue);
+        Assert.False(File.Exists(world.CachePath + ".bad"));
     }
 }

@@ -73,4 +73,52 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Equal("one", File.ReadAllText(path + ".bad"));
         Assert.Equal("two", File.ReadAllText(path + ".bad.2"));
     }
+
+    [Fact]
+    public void The_folder_is_flushed_after_the_rename_and_not_after_a_failed_write()
+    {
+        var path = folder.File("preferences.json");
+        var flushes = new List<(string Folder, string Contents, bool TemporaryLeft)>();
+        var writer = new AtomicFile(log)
+        {
+            FlushFolder = f =>
+            {
+                flushes.Add((f, File.ReadAllText(path), File.Exists(path + AtomicFile.TemporarySuffix)));
+                return true;
+            },
+        };
+
+        Assert.True(writer.WriteAllText(path, "new"));
+        Directory.CreateDirectory(path + AtomicFile.TemporarySuffix);
+        Assert.False(writer.WriteAllText(path, "newer"));
+
+        Assert.Equal([(folder.Path, "new", false)], flushes);
+    }
+
+    [LinuxFact]
+    public void A_folder_reaches_the_disk_where_the_system_allows_it()
+    {
+        Assert.True(FolderFlush.Flush(folder.Path));
+        Assert.False(FolderFlush.Flush(folder.File("absent")));
+    }
+
+    [Fact]
+    public void Every_writer_on_one_status_tells_of_the_first_failed_save_once()
+    {
+        var status = new StorageStatus();
+        var told = 0;
+        status.FirstFailure += () => told++;
+        var preferences = new AtomicFile(log, status);
+        var record = new AtomicFile(log, status);
+        Directory.CreateDirectory(folder.File("a.json") + AtomicFile.TemporarySuffix);
+        Directory.CreateDirectory(folder.File("b.xml") + AtomicFile.TemporarySuffix);
+
+        Assert.True(preferences.WriteAllText(folder.File("fine.json"), "{}"));
+        Assert.False(status.SavingFailed);
+        Assert.False(preferences.WriteAllText(folder.File("a.json"), "{}"));
+        Assert.False(record.WriteAllText(folder.File("b.xml"), "<x/>"));
+
+        Assert.True(status.SavingFailed);
+        Assert.Equal(1, told);
+    }
 }

@@ -34,4 +34,25 @@ public sealed class FileLogTests
         Assert.DoesNotContain("earlier run", previous + current);
         Assert.EndsWith("2027-01-05 10:00:00.000 ERROR the last line\n", current);
     }
+
+    // log.txt reaching /dev/full fails with "no space left on device" once its first bytes reach the disk, as on a full disk.
+    [LinuxFact]
+    public void A_log_on_a_full_disk_gives_up_with_one_line_and_never_stops_the_game()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("log.txt");
+        File.CreateSymbolicLink(path, "/dev/full");
+        var terminal = new StringWriter();
+        var clock = new ManualClock(new DateTime(2027, 1, 5, 10, 0, 0, DateTimeKind.Utc));
+
+        var log = new FileLog(path, clock, terminal, limitBytes: 4096);
+        for (var i = 0; i < 200; i++)
+        {
+            log.Info($"line {i} of a game that goes on");
+        }
+
+        log.Dispose();
+
+        Assert.Single(terminal.ToString().Split('\n'), static l => l.Contains("cannot be written", StringComparison.Ordinal));
+    }
 }

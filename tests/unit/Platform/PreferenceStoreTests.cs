@@ -80,10 +80,6 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("{\"coins\": 5")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"sound\": true}")]
-    [InlineData("{\"sound\": null}")]
-    [InlineData("{\"nested\": {\"a\": 1}}")]
-    [InlineData("{\"huge\": 1e99}")]
     public void A_damaged_file_is_set_aside_and_the_store_starts_from_defaults(string contents)
     {
         new AtomicFile(log).WriteAllText(StorePath, contents);
@@ -124,5 +120,48 @@ public sealed class PreferenceStoreTests : IDisposable
         store.DeleteAll();
         store.FlushIfDirty();
         Assert.Empty(Open().Snapshot());
+    }
+
+    // One byte that is not UTF-8, in a value or in a key, as a disk error or an editor in another encoding leaves it.
+    [Theory]
+    [InlineData("{\"coins\": 5, \"name\": \"Zo\xFF\"}")]
+    [InlineData("{\"coins\": 5, \"na\xC3me\": \"Zoe\"}")]
+    [InlineData("{\"\xE9\": 1}")]
+    public void A_file_that_is_not_utf8_is_set_aside_like_any_other_damage(string latin1)
+    {
+        var bytes = latin1.Select(static c => (byte)c).ToArray();
+        new AtomicFile(log).WriteAllBytes(StorePath, bytes);
+
+        var store = Open();
+
+        Assert.Empty(store.Snapshot());
+        Assert.False(File.Exists(StorePath));
+        Assert.Equal(bytes, File.ReadAllBytes(StorePath + ".bad"));
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("{\"a\": 1}")]
+    [InlineData("[1]")]
+    [InlineData("1e99")]
+    public void A_value_of_the_wrong_type_drops_only_its_key_and_keeps_a_copy_of_the_file(string value)
+    {
+        var contents = $$"""{"GDPRPopup": 1, "sound": {{value}}, "name": "Zoë"}""";
+        new AtomicFile(log).WriteAllText(StorePath, contents);
+
+        var store = Open();
+
+        Assert.Equal(1, store.GetInt("GDPRPopup"));
+        Assert.Equal("Zoë", store.GetString("name"));
+        Assert.False(store.HasKey("sound"));
+        Assert.Equal(contents, File.ReadAllText(StorePath + ".bad"));
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warn && e.Message.Contains("\"sound\"", StringComparison.Ordinal));
+
+        // The next save writes the file without the key; the copy stays as it was.
+        store.FlushIfDirty();
+        Assert.Equal(["GDPRPopup", "name"], Open().Snapshot().Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(contents, File.ReadAllText(StorePath + ".bad"));
     }
 }

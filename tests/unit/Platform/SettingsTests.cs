@@ -125,4 +125,39 @@ public sealed class SettingsTests : IDisposable
         Assert.DoesNotContain(key, settings.ToString());
         Assert.DoesNotContain("2718281828", shortKey.Message);
     }
+
+    [Fact]
+    public void A_file_that_is_not_utf8_stops_the_start_with_one_line()
+    {
+        new AtomicFile(new MemoryLog()).WriteAllBytes(SettingsPath, [.. """{"deviceLanguage": "Fran"""u8, 0xE7, .. "\"}"u8]);
+
+        var fault = Assert.Throws<SettingsException>(() => Settings.Load(SettingsPath, "English"));
+
+        Assert.StartsWith(SettingsPath + ": ", fault.Message);
+        Assert.DoesNotContain('\n', fault.Message);
+    }
+
+    [Theory]
+    [InlineData(@"\u001b[2J\u001b[31mred", "\\u001b[2J\\u001b[31mred")]
+    [InlineData(@"tab\there\u009b1m", "tab\\u0009here\\u009b1m")]
+    [InlineData(@"line\nbreak\u007f", "line\\u000abreak\\u007f")]
+    public void A_key_with_control_characters_is_named_with_them_escaped(string jsonKey, string shown)
+    {
+        var fault = Assert.Throws<SettingsException>(() => LoadText($$"""{"{{jsonKey}}": 1}"""));
+
+        Assert.Contains($"\"{shown}\"", fault.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain(fault.Message, char.IsControl);
+    }
+
+    [Fact]
+    public void A_very_long_key_is_named_shortened()
+    {
+        var key = new string('k', 1_000_000);
+
+        var fault = Assert.Throws<SettingsException>(() => LoadText($$"""{"{{key}}": 1}"""));
+
+        Assert.True(fault.Message.Length < SettingsPath.Length + 400, $"{fault.Message.Length} characters");
+        Assert.Contains("\"kkkkkkkkkk", fault.Message, StringComparison.Ordinal);
+        Assert.Contains("...\"", fault.Message, StringComparison.Ordinal);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tessarine.Platform.Clocks;
 
 namespace Tessarine.Ads;
 
@@ -14,10 +15,10 @@ public static class UnixTime
     public static string Format(DateTime time) =>
         ((long)Math.Truncate((time - Epoch).TotalSeconds)).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The time of whole-seconds text, or null when the text is not a whole number.</summary>
+    /// <summary>The time of whole-seconds text, or null when the text is not a whole number or the time is outside <see cref="StoredTime"/>.</summary>
     public static DateTime? Parse(string? text) =>
         long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seconds)
-        && seconds > -62135596800L && seconds < 253402300799L
+        && seconds >= 0 && seconds < (long)(StoredTime.End - Epoch).TotalSeconds
             ? Epoch.AddSeconds(seconds)
             : null;
 }

@@ -24,7 +24,7 @@ public static class PlayerDataSetup
         ArgumentNullException.ThrowIfNull(services);
         ArgumentNullException.ThrowIfNull(directory);
         var log = services.Log;
-        var writer = new AtomicFile(log);
+        var writer = new AtomicFile(log, services.Storage);
         var cipher = new DataEncryptor(services.Settings.DataKey, log);
         return new DataContext
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tessarine.Platform.Clocks;
 
 namespace Tessarine.Data;
 
@@ -12,7 +13,15 @@ public static class RecordTime
     /// <summary>The text form of <paramref name="time"/>.</summary>
     public static string Format(DateTime time) => time.ToString("G", CultureInfo.InvariantCulture);
 
-    /// <summary>Reads a time written by <see cref="Format"/>; false for any other text.</summary>
-    public static bool TryParse(string? text, out DateTime time) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
+    /// <summary>Reads a time written by <see cref="Format"/>; false for any other text and for a time outside <see cref="StoredTime"/>.</summary>
+    public static bool TryParse(string? text, out DateTime time)
+    {
+        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time) && StoredTime.IsInRange(time))
+        {
+            return true;
+        }
+
+        time = default;
+        return false;
+    }
 }

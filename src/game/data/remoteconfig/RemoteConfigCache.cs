@@ -50,7 +50,8 @@ public sealed class RemoteConfigCache
 
         try
         {
-            var text = Encoding.UTF8.GetString(File.ReadAllBytes(Path));
+            // A plain cache that a person edited may start with the byte-order mark, which carries nothing.
+            var text = Encoding.UTF8.GetString(ByteOrderMark.Skip(File.ReadAllBytes(Path)).Span);
             return RemoteConfigJson.Read(cipher.Decrypt(text));
         }
         catch (Exception e) when (e is InvalidDataException or CryptographicException)

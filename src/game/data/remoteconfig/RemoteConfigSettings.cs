@@ -13,10 +13,14 @@ public static class RemoteConfigSettings
     /// <summary>The name of the settings key that holds the values.</summary>
     public const string SettingsKey = "remoteConfig";
 
+    /// <param name="values">The values, each in its text form.</param>
+    /// <param name="switches">The keys whose values the file gave as true or false, which no tunable value takes.</param>
+    /// <param name="settingsPath">The settings file, for the message.</param>
     /// <exception cref="SettingsException">A key is not a tunable value, or its value is of the wrong kind.</exception>
-    public static void Validate(IReadOnlyDictionary<string, string> values, string settingsPath)
+    public static void Validate(IReadOnlyDictionary<string, string> values, IReadOnlySet<string> switches, string settingsPath)
     {
         ArgumentNullException.ThrowIfNull(values);
+        ArgumentNullException.ThrowIfNull(switches);
         foreach (var (key, value) in values)
         {
             var name = SettingsKey + "." + key;
@@ -30,6 +34,11 @@ public static class RemoteConfigSettings
             {
                 throw new SettingsException(settingsPath, name,
                     $"must be a whole number from {int.MinValue} to {int.MaxValue}, not \"{Shorten(value)}\"");
+            }
+
+            if (!field.IsNumber && switches.Contains(key))
+            {
+                throw new SettingsException(settingsPath, name, $"must be a text, such as \"{Shorten(field.GetText(new RemoteConfigData()))}\", not {value}");
             }
         }
     }

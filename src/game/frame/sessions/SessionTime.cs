@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tessarine.Platform.Clocks;
 
 namespace Tessarine.Frame;
 
@@ -11,7 +12,7 @@ public static class SessionTime
     /// <summary>The stored text of <paramref name="localTime"/>.</summary>
     public static string Format(DateTime localTime) => DateTime.SpecifyKind(localTime, DateTimeKind.Local).ToBinary().ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Reads a stored time; false for text that is not a stored time.</summary>
+    /// <summary>Reads a stored time; false for text that is not a stored time and for a time outside <see cref="StoredTime"/>.</summary>
     public static bool TryParse(string? text, out DateTime localTime)
     {
         localTime = default;
@@ -23,7 +24,13 @@ public static class SessionTime
         try
         {
             localTime = DateTime.FromBinary(packed).ToLocalTime();
-            return true;
+            if (StoredTime.IsInRange(localTime))
+            {
+                return true;
+            }
+
+            localTime = default;
+            return false;
         }
         catch (ArgumentException)
         {

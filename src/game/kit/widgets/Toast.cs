@@ -28,7 +28,10 @@ public sealed class Toast : Component
     /// <summary>The group that fades the whole toast.</summary>
     public CanvasGroup Group { get; private set; } = null!;
 
-    /// <summary>Shows <paramref name="text"/> for <paramref name="seconds"/>, then hides the toast again; a toast already showing starts over.</summary>
+    /// <summary>
+    /// Shows <paramref name="text"/> for <paramref name="seconds"/> of real time, so that it also runs out while the game is
+    /// paused, then hides the toast again; a toast already showing starts over.
+    /// </summary>
     public void Show(string text, double seconds = DefaultSeconds)
     {
         Label.Value = text;
@@ -43,7 +46,8 @@ public sealed class Toast : Component
             .AppendInterval(Math.Max(0, seconds))
             .Append(Group.Fade(0, FadeSeconds))
             .AppendCallback(Hide)
-            .SetTarget(Group);
+            .SetTarget(Group)
+            .SetUpdate(true);
     }
 
     internal void Init(Image pill, Label label, CanvasGroup group)

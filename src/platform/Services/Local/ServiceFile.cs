@@ -35,7 +35,7 @@ internal sealed class ServiceFile(string path, AtomicFile writer, ILog log)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Could not read {Path}: {e.Message}.");
+            log.Error($"Could not read {Path}: {PrintableText.Reason(e)}.");
             return null;
         }
 
@@ -64,7 +64,7 @@ internal sealed class ServiceFile(string path, AtomicFile writer, ILog log)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Could not make the folder of {Path}: {e.Message}.");
+            log.Error($"Could not make the folder of {Path}: {PrintableText.Reason(e)}.");
             return false;
         }
 
@@ -82,7 +82,7 @@ internal sealed class ServiceFile(string path, AtomicFile writer, ILog log)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Could not delete {Path}: {e.Message}.");
+            log.Error($"Could not delete {Path}: {PrintableText.Reason(e)}.");
             return false;
         }
     }

@@ -180,6 +180,7 @@ public static class TextIds
     public const string TournamentClosed = "txt_tournament_closed";
     public const string SyncingProgress = "txtSyncingProgress";
     public const string TakeFewSeconds = "txtTakeFewSeconds";
+    public const string ProgressNotSaved = "txtProgressNotSaved";
     public const string NativeShareVia = "txtNativeShareVia";
     public const string ShareGeneral1 = "txtShare_GeneralShare1";
     public const string ShareGeneral2 = "txtShare_GeneralShare2";
