@@ -59,8 +59,8 @@ public sealed class GameTutorial : Component
     /// <summary>The last page.</summary>
     public GameObject? help1step10 => pages[PageCount - 1];
 
-    /// <summary>The open tutorial, or none.</summary>
-    public static GameTutorial? Instance { get; private set; }
+    /// <summary>The open tutorial of the running game, or none.</summary>
+    public static GameTutorial? Instance => WorldLocal<Slot>.Current.Open.OrNone();
 
     /// <summary>Sets the tutorial up and shows it; <paramref name="abvalue"/> names the opener and changes nothing.</summary>
     public void EnableHelp(int abvalue, bool ft)
@@ -97,14 +97,20 @@ public sealed class GameTutorial : Component
     /// <summary>Starts a classic game, as the continue button does.</summary>
     public void OpenGameDirect() => OnLevelBtnPressed();
 
-    protected override void OnEnable() => Instance = this;
+    protected override void OnEnable() => WorldLocal<Slot>.Current.Open = this;
 
     protected override void OnDisable()
     {
-        if (ReferenceEquals(Instance, this))
+        var slot = WorldLocal<Slot>.Current;
+        if (ReferenceEquals(slot.Open, this))
         {
-            Instance = null;
+            slot.Open = null;
         }
+    }
+
+    private sealed class Slot
+    {
+        public GameTutorial? Open;
     }
 
     private void OnLeftButton()
