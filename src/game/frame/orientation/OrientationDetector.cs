@@ -107,6 +107,22 @@ public sealed class OrientationDetector : Singleton<OrientationDetector>
         isShowBannerExtraLongDevice |= flags.IsExtraLong;
     }
 
+    // A window turned between portrait and landscape is the desktop's turn of the device: a game that follows the device's
+    // turns follows it; a portrait game keeps its portrait canvas.
+    protected override void Update()
+    {
+        if (gameOrientation != GameOrientation.AutoRotation || !IsAutoRotationActivated)
+        {
+            return;
+        }
+
+        CheckOrientation();
+        if (orientation != currentOrientation)
+        {
+            SetCurrentOrientation(orientation);
+        }
+    }
+
     /// <summary>Measures the screen: landscape-left when it is wider than high, else portrait.</summary>
     public void CheckOrientation()
     {
@@ -148,9 +164,15 @@ public sealed class OrientationDetector : Singleton<OrientationDetector>
         }
     }
 
+    // Every change of the orientation the layouts follow is announced, so that the screens open at that moment lay themselves out again.
     private void SetCurrentOrientation(ScreenOrientation value)
     {
+        var changed = value != currentOrientation;
         currentOrientation = value;
         World.CanvasSize = value is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight ? LandscapeCanvas : PortraitCanvas;
+        if (changed)
+        {
+            GameEvents.Raise(E.OrientationChanged, value);
+        }
     }
 }

@@ -47,6 +47,12 @@ public sealed partial class SettingsPopup : Component
     /// <summary>A switch's green fill, under <see cref="SwitchChild"/>.</summary>
     public const string FillChild = "btnEnable_sliced";
 
+    /// <summary>A row's label.</summary>
+    public const string RowLabel = "Label";
+
+    /// <summary>The slot at a row's end.</summary>
+    public const string TrailingChild = "Trailing";
+
     /// <summary>The name of the toast the copy button shows.</summary>
     public const string ToastName = "CustomToast";
 
@@ -204,6 +210,7 @@ public sealed partial class SettingsPopup : Component
         }
 
         Legal?.SetAsLastSibling();
+        ApplyDirection();
     }
 
     protected override void Start()
@@ -228,6 +235,44 @@ public sealed partial class SettingsPopup : Component
         {
             txtUID.Value = known ? id! : string.Empty;
             txtUID.Transform.ParentTransform?.ParentTransform?.GameObject.SetActive(known);
+        }
+    }
+
+    // In a right-to-left language each row reads from the right: the row is mirrored, its texts and icons are turned back so
+    // that they read as written, and its texts lean towards the icon. The switches stay mirrored, so that on lies towards
+    // the reading start, and a chevron, left mirrored with its slot, points the way the row leads.
+    private void ApplyDirection()
+    {
+        if (scrollContent?.GetComponent<ScrollRect>()?.Content is not { } rows)
+        {
+            return;
+        }
+
+        var rightToLeft = ArabicLanguageController.IsRightToLeftNow;
+        var turn = new Vector2(rightToLeft ? -1 : 1, 1);
+        for (var i = 0; i < rows.ChildCount; i++)
+        {
+            var row = rows.GetChild(i);
+            row.LocalScale = turn;
+            for (var j = 0; j < row.ChildCount; j++)
+            {
+                var part = row.GetChild(j);
+                if (part.GameObject.Name is not (SwitchChild or TrailingChild))
+                {
+                    part.LocalScale = turn;
+                }
+            }
+
+            if (row.Find(RowLabel)?.GetComponent<Label>() is { } label)
+            {
+                label.Alignment = rightToLeft ? TextAnchor.MiddleRight : TextAnchor.MiddleLeft;
+            }
+
+            if (row.Find(TrailingChild)?.GetComponentInChildren<Label>() is { } value)
+            {
+                value.Transform.LocalScale = turn;
+                value.Alignment = rightToLeft ? TextAnchor.MiddleLeft : TextAnchor.MiddleRight;
+            }
         }
     }
 
@@ -273,6 +318,7 @@ public sealed partial class SettingsPopup : Component
 
     private void OnLocalChanged(Locale locale)
     {
+        ApplyDirection();
         LocaleManager.Existing?.ChangeFontForText(txtAppVersion);
         SetVersion();
     }

@@ -21,7 +21,7 @@ public static class SettingsPopupTemplate
     /// <summary>Builds the popup switched off, as the catalogue expects.</summary>
     public static GameObject Build()
     {
-        var (root, panel) = FrameWindow.Window(SettingsPopup.ScreenName, "Settings", new Vector2(600, 1040));
+        var (root, panel) = FrameWindow.Window(SettingsPopup.ScreenName, "Settings", new Vector2(600, 980));
         var popup = root.AddComponent<SettingsPopup>();
         FrameWindow.Localise(panel.Title, TextIds.Settings);
         popup.onBadge = KitArt.Knob;
