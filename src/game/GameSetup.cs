@@ -38,7 +38,7 @@ public static class GameSetup
     public static DataContext CreateData(World world, GameServices services, DataDirectory data)
     {
         ArgumentNullException.ThrowIfNull(services);
-        var context = PlayerDataSetup.Create(world, services, data, AppVersion, CustomiseCatalogue.Empty);
+        var context = PlayerDataSetup.Create(world, services, data, AppVersion, Shop.CustomiseData.Catalogue);
         context.Links.OpenLink = url => services.Links.Open(url);
         return context;
     }

@@ -29,7 +29,9 @@ internal static class Gallery
         var language = args.Length > 1 ? args[1] : null;
         Directory.CreateDirectory(folder);
         var shots = new List<(string Name, string Portrait, string Landscape)>();
-        foreach (var name in Views())
+        // A prefix in TESSARINE_GALLERY_ONLY pictures only the views it starts, for a quick look at one screen.
+        var only = Environment.GetEnvironmentVariable("TESSARINE_GALLERY_ONLY");
+        foreach (var name in Views().Where(v => string.IsNullOrEmpty(only) || v.StartsWith(only, StringComparison.Ordinal)))
         {
             var portrait = Path.Combine(folder, name + ".png");
             var landscape = Path.Combine(folder, name + LandscapeSuffix + ".png");
@@ -48,7 +50,12 @@ internal static class Gallery
 
     /// <summary>Every view to picture, each in portrait and in landscape: the home screen, then every screen of the catalogue.</summary>
     private static IEnumerable<string> Views() =>
-        ScreenCatalogue.BuiltIn.Names.Order(StringComparer.Ordinal).Prepend(HomeView).Concat(GameMoments.Keys);
+        ScreenCatalogue.BuiltIn.Names.Order(StringComparer.Ordinal).Prepend(HomeView)
+            .Concat(Enumerable.Range(0, Shop.CustomiseData.ThemeDataList.Count).Select(static i => BoardView + i.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+            .Concat(GameMoments.Keys);
+
+    // A game in each board theme, its dice in the skin of the same number: "Board-3" is the denim theme with the denim dice.
+    private const string BoardView = "Board-";
 
     // Moments of a game in progress that no screen of their own shows, each with how long it runs before the picture.
     private static readonly Dictionary<string, double> GameMoments = new(StringComparer.Ordinal)
@@ -119,7 +126,15 @@ internal static class Gallery
             return;
         }
 
-        if (view == ScreenNames.GamePlay || OverAGame.Contains(view) || GameMoments.ContainsKey(view))
+        var themed = view.StartsWith(BoardView, StringComparison.Ordinal);
+        if (themed && Tessarine.Data.UserProfile.Instance is { } profile)
+        {
+            var id = int.Parse(view[BoardView.Length..], System.Globalization.CultureInfo.InvariantCulture);
+            profile.playerThemeId = id;
+            profile.playerDiceThemeId = Math.Min(id, Shop.CustomiseData.DiceDataList.Count - 1);
+        }
+
+        if (view == ScreenNames.GamePlay || OverAGame.Contains(view) || themed || GameMoments.ContainsKey(view))
         {
             // Past the home screen's hold on its buttons after it opens.
             game.Step(1);
@@ -132,6 +147,11 @@ internal static class Gallery
 
             BoardAccess.SetBoard(game, MidGame.Cells, MidGame.Stars);
             game.Step(0.5);
+            if (themed)
+            {
+                return;
+            }
+
             if (GameMoments.ContainsKey(view))
             {
                 ShowMoment(game, view);

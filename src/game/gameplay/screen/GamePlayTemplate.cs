@@ -8,6 +8,7 @@ using Tessarine.Engine.UI;
 using Tessarine.Frame;
 using Tessarine.Home;
 using Tessarine.Kit;
+using Tessarine.Shop;
 
 namespace Tessarine.Gameplay;
 
@@ -34,6 +35,7 @@ public static partial class GamePlayTemplate
         root.Transform.Stretch();
         root.AddComponent<Canvas>().OverrideSorting = true;
         var screen = root.AddComponent<UI_Manager>();
+        Stretched(root, ThemeImagesChanger.Background).AddComponent<Image>().ToWindowEdges().AddComponent<ThemeImagesChanger>();
 
         var normal = Stretched(root, "NormalGamePlay");
         var top = new GameObject("TopContainer", normal);
@@ -80,6 +82,7 @@ public static partial class GamePlayTemplate
         var tray = panel.AddComponent<Image>();
         tray.Sprite = GameArt.Tray;
         tray.RaycastTarget = false;
+        Themed(tray, ThemeImagesChanger.Border);
         var board = new GameObject(Blocks_Generation.BoardName, panel);
         board.Transform.SizeDelta = new Vector2(568, 568);
         var grid = board.AddComponent<GridLayoutGroup>();
@@ -104,11 +107,13 @@ public static partial class GamePlayTemplate
         var rotator = Placed(spawner, RotateAround.RotatorName, Vector2.Zero, new Vector2(210, 210)).AddComponent<Image>();
         rotator.Sprite = Resources.LoadSprite(BoardArt.Rotator);
         rotator.RaycastTarget = false;
+        Themed(rotator, ThemeImagesChanger.Rotator);
         rotator.AddComponent<Rotator_Anim>();
 
         var container = Placed(pieces, "PowerUpContainer", new Vector2(-SideColumnX, SideRowY), new Vector2(130, 130));
         var spare = Placed(container, PointerDrag.SpareName, Vector2.Zero, new Vector2(120, 120));
         spare.AddComponent<Image>().Sprite = Resources.LoadSprite(BoardArt.SpareSlot);
+        spare.AddComponent<ThemeImagesChanger>();
         SpareTap(spare, screen);
         var spareGlow = DiceFactory.Particles(spare, "Glow", Palette.Lighter(Palette.Ribbon, 0.2f), 0, 0.8f);
         spareGlow.Rate = 24;
@@ -119,6 +124,7 @@ public static partial class GamePlayTemplate
         var preview = Placed(pieces, BoardObjectNames.NextDiceName, new Vector2(SideColumnX, SideRowY), new Vector2(120, 120)).AddComponent<Image>();
         preview.Sprite = Resources.LoadSprite(BoardArt.Cell);
         preview.RaycastTarget = false;
+        Themed(preview, ThemeImagesChanger.HighlightBlock);
         var flying = Stretched(mask, BoardObjectNames.DicesCollectionsName);
 
         new BoardRig(root, board, controls, diceSpawner, spawner, preview.GameObject, spare, spareGlow, flying).Install();
@@ -133,15 +139,18 @@ public static partial class GamePlayTemplate
         plate.Sprite = GameArt.Plate;
         plate.Type = ImageType.Sliced;
         plate.RaycastTarget = false;
+        Themed(plate, ThemeImagesChanger.Score);
         screen.ScoreBoards = boards;
 
         var score = new GameObject("Score", boards);
         score.Transform.Stretch();
         var caption = Widgets.Placed(score, "Caption", "Score", Typography.Small, Palette.Muted, new Vector2(0, 46), new Vector2(240, 32));
         caption.Localised("txtScore");
+        Themed(caption, ThemeImagesChanger.ScoreText);
         var value = Widgets.Placed(score, "ScoreValue", "0", 64, Palette.OnDark, new Vector2(0, 2), new Vector2(260, 70));
         value.OutlineColor = Palette.Darker(Palette.Ribbon, 0.6f);
         value.OutlineWidth = 4;
+        value.AddComponent<ThemeImagesChanger>();
         screen.ScoreValue = value;
         screen.Score = value.GameObject;
         screen.ScoreAddEffect = GameScreenEffects.Sparks(score, "onScoreAddAnim", Palette.Coin, 24);
@@ -157,6 +166,7 @@ public static partial class GamePlayTemplate
         crown.Transform.AnchoredPosition = new Vector2(-60, 2);
         var bestValue = Widgets.Placed(best, "BestScoreValue", "0", Typography.Heading, Palette.Coin, new Vector2(36, 0), new Vector2(140, 40));
         bestValue.Alignment = TextAnchor.MiddleLeft;
+        bestValue.AddComponent<ThemeImagesChanger>();
         screen.BestScoreValue = bestValue;
         screen.Best = bestValue.GameObject;
     }
@@ -228,6 +238,9 @@ public static partial class GamePlayTemplate
         label.Localised("txtOutOfSpace");
         return banner;
     }
+
+    // The element follows the board theme in use under the theme's word for it, keeping the object's own name.
+    private static void Themed(Component element, string word) => ThemeImagesChanger.On(element.GameObject, word);
 
     private static GameObject Placed(GameObject parent, string name, Vector2 position, Vector2 size)
     {

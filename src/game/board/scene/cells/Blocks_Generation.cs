@@ -53,6 +53,7 @@ public sealed class Blocks_Generation : Component
             var cell = new GameObject(BoardNames.CellName(i), Board);
             cell.Transform.SizeDelta = new Vector2(110, 110);
             cell.AddComponent<Image>().Sprite = Resources.LoadSprite(BoardArt.Cell);
+            Shop.ThemeImagesChanger.On(cell, Shop.ThemeImagesChanger.HighlightBlock);
             var inset = new GameObject("Inset", cell);
             inset.Transform.SizeDelta = Vector2.Zero;
             var highlight = Overlay(cell, HighlightName, BoardArt.Highlight);

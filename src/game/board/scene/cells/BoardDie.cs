@@ -37,7 +37,10 @@ public sealed class BoardDie : Component
         GameObject.Tag = model.Tag;
         if (Image is not null)
         {
-            Image.Sprite = Resources.LoadSprite(DiceValues.TotalDicesSprite[model.Value]);
+            var pictures = Cube_Spawner.Instance?.TotalDicesSprite;
+            Image.Sprite = Resources.LoadSprite(pictures is not null && model.Value < pictures.Count
+                ? pictures[model.Value]
+                : DiceValues.TotalDicesSprite[model.Value]);
         }
 
         Transform.Find(StarChild)?.GameObject.SetActive(model.Star);

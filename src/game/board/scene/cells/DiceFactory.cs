@@ -44,6 +44,7 @@ internal static class DiceFactory
         var starImage = star.AddComponent<Image>();
         starImage.Sprite = Resources.LoadSprite(BoardArt.StarMark);
         starImage.RaycastTarget = false;
+        star.AddComponent<Shop.ThemeImagesChanger>();
         star.SetActive(false);
 
         Particles(obj, Flash, Color.FromHex("#FFF6E5"), 14, 0.45f);
@@ -67,6 +68,7 @@ internal static class DiceFactory
         obj.AddComponent<ShakeAnim>();
         obj.AddComponent<BoardDie>().Image = image;
         obj.GetComponent<BoardDie>()!.Bind(die);
+        obj.AddComponent<Shop.ThemeImagesChanger>();
         return obj;
     }
 

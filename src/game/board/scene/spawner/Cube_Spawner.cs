@@ -32,6 +32,11 @@ public sealed partial class Cube_Spawner : Component
     /// <summary>The dealer of piece kinds and values.</summary>
     public PieceDealer Dealer => dealer ??= new PieceDealer(RandomSource());
 
+    /// <summary>
+    /// The pictures new dice are dealt with, by value index: the faces one to six and the rainbow die, in the dice skin in use.
+    /// </summary>
+    public List<string> TotalDicesSprite { get; } = [.. DiceValues.TotalDicesSprite.Take(DiceValues.DieValueCount)];
+
     /// <summary>One record per pair dealt in this game.</summary>
     public List<DoubleDiceList> DoubleDices { get; } = [];
 
