@@ -42,6 +42,7 @@ public sealed partial class AudioReplaceManager
             EnsureFolder(setup);
         }
 
+        string? note = null;
         var request = SoundRequest.Get(World, Soundpath + AudioDetails.FileName);
         yield return Wait.Until(() => request.IsDone);
         if (request.Bytes is { } bytes)
@@ -54,11 +55,12 @@ public sealed partial class AudioReplaceManager
             else
             {
                 setup?.Log.Warn($"Sound replacement: the server's {AudioDetails.FileName} is not well-formed XML.");
+                note = "\n" + AudioDetails.FileName + " is not a description";
             }
 
-            if (setup is not null)
+            if (setup is not null && SoundFiles.PathIn(setup.SoundsFolder, AudioDetails.FileName) is { } path)
             {
-                setup.Writer.WriteAllBytes(Path.Combine(setup.SoundsFolder, AudioDetails.FileName), bytes);
+                setup.Writer.WriteAllBytes(path, bytes);
             }
         }
         else
@@ -80,6 +82,11 @@ public sealed partial class AudioReplaceManager
         {
             SetStatus(NoSoundsText);
         }
+
+        if (note is not null)
+        {
+            AppendStatus(note);
+        }
     }
 
     /// <summary>Reads the server's listing at link and downloads, in order, each WAV file it names that the description asks for.</summary>
@@ -93,16 +100,16 @@ public sealed partial class AudioReplaceManager
         }
 
         var page = request.Bytes is { } bytes ? Encoding.UTF8.GetString(bytes) : string.Empty;
-        var matches = ListingLink().Matches(page);
+        var names = ListedNames(page);
         yield return Wait.NextFrame;
-        foreach (Match match in matches)
+        foreach (var soundName in names)
         {
-            if (!match.Success || !match.Value.Contains(WavEnding, StringComparison.Ordinal))
+            if (!SoundFiles.IsWavFileName(soundName))
             {
+                Refuse(soundName, "not a bare WAV file name");
                 continue;
             }
 
-            var soundName = match.Value.Replace("\"", string.Empty, StringComparison.Ordinal);
             if (FirstTagFor(WithoutWav(soundName)) is not null)
             {
                 yield return Wait.For(StartRoutine(DownloadAudio(soundName, link)));
@@ -113,9 +120,11 @@ public sealed partial class AudioReplaceManager
     /// <summary>Downloads one WAV file, stores it and makes it the replacement of the first clip that names it, unless that clip has one.</summary>
     private IEnumerator<Wait> DownloadAudio(string soundName, string link)
     {
-        if (!IsPlainFileName(soundName))
+        var setup = Setup;
+        var path = setup is null ? null : SoundFiles.PathIn(setup.SoundsFolder, soundName);
+        if (setup is not null && path is null)
         {
-            AppendStatus("\n" + "not a plain file name" + " error " + soundName);
+            Refuse(soundName, "not a bare WAV file name");
             yield break;
         }
 
@@ -124,12 +133,14 @@ public sealed partial class AudioReplaceManager
         var clip = ReadClip(soundName, request.Bytes);
         if (clip is null)
         {
-            AppendStatus("\n" + (request.Error ?? "not a WAV file") + " error " + soundName);
+            Refuse(soundName, request.Error ?? "not a WAV file");
             yield break;
         }
 
-        var setup = Setup;
-        setup?.Writer.WriteAllBytes(Path.Combine(setup.SoundsFolder, soundName), request.Bytes);
+        if (setup is not null && path is not null)
+        {
+            setup.Writer.WriteAllBytes(path, request.Bytes!);
+        }
         var key = FirstTagFor(WithoutWav(soundName));
         if (key is null || dict_downloadedFiles.ContainsKey(key))
         {
@@ -140,17 +151,47 @@ public sealed partial class AudioReplaceManager
         dict_downloadedFiles.Add(key, clip);
     }
 
-    [GeneratedRegex("""<a [^>]*href=(?:'(?<href>.*?)')|(?:"(?<href>.*?)")""", RegexOptions.IgnoreCase)]
+    /// <summary>
+    /// The names a server's listing page gives, in order: each link element's single-quoted target, and any double-quoted text
+    /// that holds ".wav", without its quotes. A page too tangled to read within a second gives none.
+    /// </summary>
+    public static IReadOnlyList<string> ListedNames(string page)
+    {
+        ArgumentNullException.ThrowIfNull(page);
+        var names = new List<string>();
+        try
+        {
+            foreach (Match match in ListingLink().Matches(page))
+            {
+                if (match.Success && match.Value.Contains(WavEnding, StringComparison.Ordinal))
+                {
+                    names.Add(match.Value.Replace("\"", string.Empty, StringComparison.Ordinal));
+                }
+            }
+        }
+        catch (RegexMatchTimeoutException)
+        {
+            return [];
+        }
+
+        return names;
+    }
+
+    // A refused or failed file is told on the tool's screen and in the log; the other files go on.
+    private void Refuse(string soundName, string reason)
+    {
+        AppendStatus("\n" + reason + " error " + soundName);
+        Setup?.Log.Warn($"Sound replacement: {soundName}: {reason}");
+    }
+
+    [GeneratedRegex("""<a [^>]*href=(?:'(?<href>.*?)')|(?:"(?<href>.*?)")""", RegexOptions.IgnoreCase, matchTimeoutMilliseconds: 1000)]
     private static partial Regex ListingLink();
 
     private static void DeleteFolder(SoundReplacementSetup setup)
     {
         try
         {
-            if (Directory.Exists(setup.SoundsFolder))
-            {
-                Directory.Delete(setup.SoundsFolder, recursive: true);
-            }
+            SoundFiles.DeleteFolder(setup.SoundsFolder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

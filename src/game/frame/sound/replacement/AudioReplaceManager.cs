@@ -63,7 +63,7 @@ public sealed partial class AudioReplaceManager : Singleton<AudioReplaceManager>
     {
         ArgumentNullException.ThrowIfNull(fileName);
         var setup = Setup;
-        return setup is not null && IsPlainFileName(fileName) && File.Exists(Path.Combine(setup.SoundsFolder, fileName));
+        return setup is not null && SoundFiles.PathIn(setup.SoundsFolder, fileName) is { } path && File.Exists(path);
     }
 
     /// <summary>Stops the start-up reload if it still runs and fetches a fresh set of replacements from the test sound server.</summary>
@@ -135,13 +135,13 @@ public sealed partial class AudioReplaceManager : Singleton<AudioReplaceManager>
             fileName += WavEnding;
         }
 
-        if (setup is null || !IsPlainFileName(fileName))
+        if (setup is null || SoundFiles.PathIn(setup.SoundsFolder, fileName) is not { } path)
         {
             yield break;
         }
 
         // A stored file that cannot be read is skipped without a word, as a missing one is.
-        var clip = ReadClip(fileName, TryRead(Path.Combine(setup.SoundsFolder, fileName)));
+        var clip = ReadClip(fileName, TryRead(path));
         if (clip is null)
         {
             yield break;
@@ -154,11 +154,20 @@ public sealed partial class AudioReplaceManager : Singleton<AudioReplaceManager>
         }
     }
 
+    // A description may name only bare files of the tool's folder; any other entry is left out, and the log says so.
     private void AddTags(XDocument document)
     {
         foreach (var (tag, file) in AudioDetails.Entries(document))
         {
-            dict_audioToReplace.TryAdd(tag, file);
+            if (SoundFiles.IsBaseName(file))
+            {
+                dict_audioToReplace.TryAdd(tag, file);
+            }
+            else
+            {
+                Setup?.Log.Warn($"Sound replacement: {tag} names \"{file}\", which is not a bare WAV file name; it is left out.");
+                AppendStatus("\nnot a bare WAV file name error " + file);
+            }
         }
     }
 
@@ -232,8 +241,4 @@ public sealed partial class AudioReplaceManager : Singleton<AudioReplaceManager>
 
     private static string WithoutWav(string name) => name.Replace(WavEnding, string.Empty, StringComparison.Ordinal);
 
-    // A file name from a description or a server listing names a file in the tool's folder and nothing outside it.
-    private static bool IsPlainFileName(string name) =>
-        name.Length > 0 && name != "." && name != ".." && Path.GetFileName(name) == name
-        && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0 && !name.Contains('\\', StringComparison.Ordinal);
 }

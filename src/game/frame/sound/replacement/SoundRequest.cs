@@ -8,6 +8,9 @@ namespace Tessarine.Frame.Sound;
 /// </summary>
 public sealed class SoundRequest
 {
+    /// <summary>The most a single answer may hold; a longer one is refused, so that a wrong file cannot fill the memory or the disk.</summary>
+    public const int MaxBytes = 16 * 1024 * 1024;
+
     private static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(30) };
 
     private SoundRequest(string link) => Link = link;
@@ -46,22 +49,50 @@ public sealed class SoundRequest
         string? error = null;
         try
         {
-            using var response = await Client.GetAsync(uri).ConfigureAwait(false);
-            if (response.IsSuccessStatusCode)
-            {
-                bytes = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
-            }
-            else
+            using var timeout = new CancellationTokenSource(Client.Timeout);
+            using var response = await Client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
+            if (!response.IsSuccessStatusCode)
             {
                 error = $"HTTP/1.1 {(int)response.StatusCode} {response.ReasonPhrase}";
             }
+            else if (response.Content.Headers.ContentLength > MaxBytes)
+            {
+                error = TooLarge;
+            }
+            else
+            {
+                bytes = await ReadBounded(response.Content, timeout.Token).ConfigureAwait(false);
+                error = bytes is null ? TooLarge : null;
+            }
         }
-        catch (Exception e) when (e is HttpRequestException or TaskCanceledException)
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or OperationCanceledException or IOException)
         {
-            error = e.Message;
+            error = e is OperationCanceledException ? "no answer within " + Client.Timeout.TotalSeconds + " s" : e.Message;
         }
 
         world.Post(() => Finish(bytes, error));
+    }
+
+    private const string TooLarge = "larger than 16 MB";
+
+    // Reads the body up to the limit; null when it holds more.
+    private static async Task<byte[]?> ReadBounded(HttpContent content, CancellationToken token)
+    {
+        await using var stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        using var buffer = new MemoryStream();
+        var chunk = new byte[81920];
+        int read;
+        while ((read = await stream.ReadAsync(chunk, token).ConfigureAwait(false)) > 0)
+        {
+            if (buffer.Length + read > MaxBytes)
+            {
+                return null;
+            }
+
+            buffer.Write(chunk, 0, read);
+        }
+
+        return buffer.ToArray();
     }
 
     private void Finish(byte[]? bytes, string? error)
