@@ -159,6 +159,7 @@ public sealed class ComboPowerTests
         Assert.False(UI_Manager.freebombpower);
         Assert.False(screen.IsVideoWatching);
         Assert.True(screen.ComboPowerUsed);
+        Assert.True(screen.FreeBomb_Power!.Transform.Find("disable")!.GameObject.ActiveSelf);
         Assert.Same(current, Spawner.CurrentDice);
         Assert.Equal(("2", 2, 500), (screen.getBombPowerCount(), home.Record._BombPowerCount, home.Record._TotalCoins));
 

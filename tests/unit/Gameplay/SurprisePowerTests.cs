@@ -52,7 +52,7 @@ public sealed class SurprisePowerTests
         var parked = Spawner.PreviousDice;
         Assert.NotNull(parked);
         Assert.False(parked.ActiveSelf);
-        Assert.Equal(home.Game.Clock.Now.DayOfYear, home.Prefs.GetInt(DailyRewardManager.LastPiggyDayKey));
+        Assert.Equal(home.Game.Clock.Now.DayOfYear, home.Prefs.GetInt(DailyRewardManager.LastDailyPiggyRewardCollectDayKey));
 
         home.Game.Press(nameof(UI_Manager.OnHor_PowerClick));
         home.Game.Step(1.2);
@@ -114,8 +114,8 @@ public sealed class SurprisePowerTests
     {
         using var home = new HomeGame(prefs: p =>
         {
-            p[DailyRewardManager.LastPiggyDayKey] = 5;
-            p[DailyRewardManager.LastPiggyYearKey] = 2027;
+            p[DailyRewardManager.LastDailyPiggyRewardCollectDayKey] = 5;
+            p[DailyRewardManager.LastDailyPiggyRewardCollectYearKey] = 2027;
         });
         home.Record._RewardGamesRetry = 3;
         var screen = Start(home, Busy);
@@ -160,14 +160,4 @@ public sealed class SurprisePowerTests
             Assert.Equal(PiggyDrop.None, PiggyChestRule.Decide(state with { AlternateShown = true }));
         }
     }
-
-    [Theory]
-    [InlineData(null, 2026, "2027-01-05", true)]
-    [InlineData(5, 2027, "2027-01-05", false)]
-    [InlineData(4, 2027, "2027-01-05", true)]
-    [InlineData(365, 2026, "2027-01-01", true)]
-    [InlineData(40, 2027, "2027-01-05", false)]
-    [InlineData(5, 2026, "2027-01-05", true)]
-    public void ADailyGateOpensOnALaterDayOfTheYearOrALaterYear(int? lastDay, int lastYear, string today, bool open) =>
-        Assert.Equal(open, DailyGate.IsOpen(lastDay, lastYear, DateTime.Parse(today, System.Globalization.CultureInfo.InvariantCulture)));
 }

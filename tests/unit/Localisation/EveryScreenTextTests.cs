@@ -49,7 +49,11 @@ public sealed partial class EveryScreenTextTests
             var foreign = game.World.FindObjectsOfType<Label>()
                 .Where(l => l.IsActiveAndEnabled && !UnderServiceOverlay(l.GameObject))
                 .SelectMany(l => l.Value.Split('\n'))
-                .Select(v => TrailingNumber().Replace(v.Trim(), string.Empty))
+                .Select(static v => v.Trim())
+
+                // A text whose own placeholder ends it ("Tag ###") keeps its number; another may be followed by one.
+                .Where(v => !allowed.Any(p => p.IsMatch(v)))
+                .Select(v => TrailingNumber().Replace(v, string.Empty))
                 .Where(v => v.Any(char.IsLetter) && !names.Contains(v) && !allowed.Any(p => p.IsMatch(v)))
                 .Distinct()
                 .ToList();

@@ -14,8 +14,13 @@ public sealed class RateUsTests : IDisposable
 
     public RateUsTests()
     {
-        // The eleventh app session.
-        game = dir.Consented(new Dictionary<string, int> { ["currentSessionCount"] = 10 }).Start();
+        // The eleventh app session, on a day whose daily reward is already collected, so that nothing else comes over the home screen.
+        game = dir.Consented(new Dictionary<string, int>
+        {
+            ["currentSessionCount"] = 10,
+            [Tessarine.Home.DailyRewardManager.LastDailyRewardCollectedDayKey] = HarnessOptions.DefaultNow.DayOfYear,
+            [Tessarine.Home.DailyRewardManager.LastDailyRewardCollectedYearKey] = HarnessOptions.DefaultNow.Year,
+        }).Start();
         DataContext.Of(game.World).Links.OpenLink = links.Add;
     }
 

@@ -41,6 +41,8 @@ public sealed class ScreenCatalogue
         [Social.RateUs_Manage.RateUsPopupScreen] = Social.RateUsPopup.Template,
         [Social.RateUs_Manage.RateUsStarPopupScreen] = Social.RateUsStarPopup.Template,
         [Social.UpdateAvailablePopup.ScreenName] = Social.UpdateAvailablePopup.Template,
+        [Home.DailyRewardNew.ScreenName] = Home.DailyRewardNewTemplate.Build,
+        [Home.HomeScreenNames.DailyRewardPopup] = Home.DailyRewardPopupTemplate.Build,
         [Gameplay.GameTutorial.ScreenName] = Gameplay.GameTutorialTemplate.Build,
         [Gameplay.InfoPopup.ScreenName] = Gameplay.InfoPopupTemplate.Build,
         [Gameplay.ModeVideoHelpPopup.ScreenName] = Gameplay.ModeVideoHelpPopupTemplate.Build,

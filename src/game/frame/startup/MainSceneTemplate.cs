@@ -55,6 +55,7 @@ public static class MainSceneTemplate
         Root(roots, nameof(AdMobController_Interstitial)).AddComponent<AdMobController_Interstitial>();
         Root(roots, nameof(AdsManager)).AddComponent<AdsManager>();
         Social.SocialSetup.AddManagers(name => Root(roots, name));
+        Root(roots, nameof(Home.DailyRewardManager)).AddComponent<Home.DailyRewardManager>();
 
         foreach (var root in roots)
         {
