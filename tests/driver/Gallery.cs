@@ -48,10 +48,11 @@ internal static class Gallery
         return 0;
     }
 
-    /// <summary>Every view to picture, each in portrait and in landscape: the home screen, then every screen of the catalogue.</summary>
+    /// <summary>Every view to picture, each in portrait and in landscape: the home screen, every screen of the catalogue, then each help tip.</summary>
     private static IEnumerable<string> Views() =>
-        ScreenCatalogue.BuiltIn.Names.Order(StringComparer.Ordinal).Prepend(HomeView)
+        ScreenCatalogue.BuiltIn.Names.Where(static n => n != ScreenNames.HelpTipsPopup).Order(StringComparer.Ordinal).Prepend(HomeView)
             .Concat(Enumerable.Range(0, Shop.CustomiseData.ThemeDataList.Count).Select(static i => BoardView + i.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+            .Concat(GalleryTips.Views())
             .Concat(GameMoments.Keys);
 
     // A game in each board theme, its dice in the skin of the same number: "Board-3" is the denim theme with the denim dice.
@@ -123,6 +124,12 @@ internal static class Gallery
     {
         if (view == HomeView)
         {
+            return;
+        }
+
+        if (GalleryTips.Handles(view))
+        {
+            GalleryTips.Open(game, view);
             return;
         }
 

@@ -5,9 +5,9 @@ using Tessarine.Frame;
 namespace Tessarine.Harness;
 
 /// <summary>
-/// The stored preferences of a returning player who has settled consent, so that the game starts on the home screen alone:
-/// a first launch would open the consent screens over it, and without the mark of the current consent flow the consent
-/// controller takes the markers for an older install's and asks again.
+/// The stored preferences of a returning player who has settled consent and seen every help tip, so that the game starts
+/// on the home screen alone and a game deals freely: a first launch would open the consent screens over it, and without the
+/// mark of the current consent flow the consent controller takes the markers for an older install's and asks again.
 /// </summary>
 public static class ReturningPlayer
 {
@@ -19,13 +19,42 @@ public static class ReturningPlayer
         [ConsentMarkers.GDPRPopupNewFlowKey] = 2,
     });
 
-    /// <summary>A fresh preferences object holding the settled consent markers, for a test to add its own keys to.</summary>
+    /// <summary>A fresh preferences object holding the settled consent markers and the seen help tips, for a test to add its own keys to.</summary>
     public static JsonObject Preferences()
     {
         var preferences = new JsonObject();
         foreach (var (key, value) in ConsentSettled)
         {
             preferences[key] = value;
+        }
+
+        foreach (var key in HelpTipKeys.All)
+        {
+            preferences[key] = 1;
+        }
+
+        return preferences;
+    }
+
+    /// <summary>Preferences that hold only the seen help tips: a first launch in every other way, whose games deal freely.</summary>
+    public static JsonObject TipsSeen()
+    {
+        var preferences = new JsonObject();
+        foreach (var key in HelpTipKeys.All)
+        {
+            preferences[key] = 1;
+        }
+
+        return preferences;
+    }
+
+    /// <summary>Takes the seen help tips out of <paramref name="preferences"/>, for a player who has seen none.</summary>
+    public static JsonObject WithoutTips(JsonObject preferences)
+    {
+        ArgumentNullException.ThrowIfNull(preferences);
+        foreach (var key in HelpTipKeys.All)
+        {
+            preferences.Remove(key);
         }
 
         return preferences;

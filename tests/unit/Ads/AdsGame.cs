@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Kestrova.Controllers;
 using Tessarine.Ads;
 using Tessarine.Engine;
+using Tessarine.Frame;
 using Tessarine.Harness;
 using Tessarine.Platform.Services.Local;
 using Tessarine.Tests.Platform;
@@ -75,10 +76,15 @@ internal sealed class AdsGame : IDisposable
 
     public string Top => Stack.PeekScreenName();
 
-    /// <summary>The preferences of an install whose consent is settled, with personalised ads as given.</summary>
+    /// <summary>The preferences of an install whose consent is settled, with personalised ads as given, and whose help tips were seen.</summary>
     public static Dictionary<string, object> Consented(bool personalised = true)
     {
         var prefs = ReturningPlayer.ConsentSettled.ToDictionary(static p => p.Key, static p => (object)p.Value);
+        foreach (var key in HelpTipKeys.All)
+        {
+            prefs[key] = 1;
+        }
+
         prefs[GDPRController.AdsPersonalizedStatusKey] = personalised ? 1 : 0;
         return prefs;
     }

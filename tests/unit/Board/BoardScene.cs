@@ -19,6 +19,8 @@ internal sealed class BoardScene : IDisposable
 
     public BoardScene(string? board = null, params Piece[] pieces)
     {
+        // A player who has seen the help tips, so that the first game is not guided.
+        ReturningPlayer.WritePreferences(folder.Path, ReturningPlayer.TipsSeen());
         Game = HeadlessGame.StartAtHome(new HarnessOptions(folder.Path));
         BoardLinks.DealOverride = () => deals.TryDequeue(out var piece) ? piece : null;
         foreach (var piece in pieces)

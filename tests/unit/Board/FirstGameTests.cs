@@ -8,8 +8,8 @@ using Tessarine.Tests.Home;
 namespace Tessarine.Tests.Board;
 
 /// <summary>
-/// The first game of a player who has given consent and has seen no help tip. The help tips open nothing in this build, so
-/// nothing may wait for one: the pieces keep coming at every moment a tip would have been due.
+/// A game of a player who has given consent and seen every help tip: nothing waits for a tip, and the pieces keep coming at
+/// every moment a tip would have been due. The guided first game itself is in the game screen's tests.
 /// </summary>
 public sealed class FirstGameTests
 {
@@ -20,14 +20,14 @@ public sealed class FirstGameTests
     ];
 
     [Fact]
-    public void A_first_game_on_fresh_preferences_deals_every_piece_without_waiting_for_a_tip()
+    public void A_player_who_has_seen_every_tip_is_dealt_every_piece_without_waiting_for_one()
     {
         using var home = new HomeGame();
-        Assert.All(TipPreferences, key => Assert.False(home.Prefs.HasKey(key), key));
+        Assert.All(TipPreferences, key => Assert.Equal(1, home.Prefs.GetInt(key)));
         BoardAccess.Queue(home.Game, [Single(3, star: true), Pair(0, 1), Single(0), Single(2), Single(1)]);
         home.Play();
 
-        // The first game starts with a piece in the spawner and the spare slot out, as any other game.
+        // The game starts with a piece in the spawner and the spare slot out.
         AssertDealt(home);
         Assert.True(PointerDrag.Instance!.SpareBlock!.ActiveInHierarchy);
 
@@ -42,7 +42,7 @@ public sealed class FirstGameTests
         Assert.Equal("12121/21212/12121/12.../.....", BoardText.Format(Blocks_Generation.Instance!.Model));
         AssertDealt(home);
 
-        // Two sixes beside an empty cell: the six-placement tip would be due; the tips are out, so no six is forced on the player.
+        // Two sixes beside an empty cell: the six-placement tip was seen, so no six is forced on the player.
         home.SetBoard("66.../...../...../...../.....");
         home.DropOn("4_4");
         AssertDealt(home);
@@ -51,7 +51,7 @@ public sealed class FirstGameTests
         Assert.True(PointerDrag.Instance!.SpareBlock!.ActiveInHierarchy);
 
         Assert.DoesNotContain(ScreenNames.HelpTipsPopup, home.StackNames);
-        Assert.All(TipPreferences, key => Assert.False(home.Prefs.HasKey(key), key));
+        Assert.All(TipPreferences, key => Assert.Equal(1, home.Prefs.GetInt(key)));
     }
 
     [Fact]

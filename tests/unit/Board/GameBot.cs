@@ -3,6 +3,7 @@ using Kestrova.Controllers;
 using Tessarine.Board;
 using Tessarine.Engine;
 using Tessarine.Engine.Space;
+using Tessarine.Frame;
 using Tessarine.Gameplay;
 using Tessarine.Harness;
 using Tessarine.Home;
@@ -108,6 +109,13 @@ internal sealed class GameBot
         Assert.True(open, $"After move {Moves} the surprise-power panel did not open: {Describe()}");
         if (!GameOver)
         {
+            // The panel's tip comes over it every time it opens; the back key ends the tip and leaves the panel.
+            if (home.Game.RunUntil(() => FrameNeighbours.HelpTips is not null && InputController.canInput, 3))
+            {
+                home.Game.Escape();
+                home.Settle();
+            }
+
             home.Game.Press(nameof(UI_Manager.SurprisePowerCancel));
             home.Game.Step(1.2);
         }

@@ -175,6 +175,7 @@ public sealed class DriverTests : IDisposable
     [Fact]
     public void DealtPiecesAndASetPositionPlayThroughTheBoard()
     {
+        ReturningPlayer.WritePreferences(folder, ReturningPlayer.TipsSeen());
         using var game = HeadlessGame.Start(new HarnessOptions(folder));
         var session = new DriverSession(game);
         JsonElement Run(string command)

@@ -87,6 +87,24 @@ public sealed class BackKeyTests : IDisposable
 
         public int Cancelled { get; private set; }
 
+        public int CurrentHelp => 18;
+
         public void BombPowerHelpCancel() => Cancelled++;
+
+        public void OnPlayHelpTip(int helpNo, GameObject? targetObject, IReadOnlyList<GameObject>? otherHighlights, GameObject? extraOnlyObj)
+        {
+        }
+
+        public void OnCloseButton()
+        {
+        }
+
+        public void OnSkipButtonPressed()
+        {
+        }
+
+        public void BombPowerHelp(GameObject bomb)
+        {
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Kestrova.Controllers;
 using Tessarine.Board;
 using Tessarine.Data;
 using Tessarine.Frame;
@@ -34,6 +35,16 @@ public sealed class SurprisePowerTests
     {
         home.DropOn("2_2");
         home.Game.Step(3);
+        EndPanelTip(home);
+    }
+
+    // The panel's tip shows every time it opens; the back key ends it and leaves the panel open.
+    private static void EndPanelTip(HomeGame home)
+    {
+        Assert.True(home.Game.RunUntil(() => FrameNeighbours.HelpTips is not null && InputController.canInput, 3), "The panel's tip did not show.");
+        home.Game.Escape();
+        home.Settle();
+        Assert.Null(FrameNeighbours.HelpTips);
     }
 
     [Fact]
@@ -45,6 +56,7 @@ public sealed class SurprisePowerTests
         Assert.True(screen.isPiggyAvail);
         Assert.NotNull(home.Game.Find(ChestRewardScreen.TemplateName));
         home.Game.Step(3);
+        EndPanelTip(home);
 
         Assert.Null(home.Game.Find(ChestRewardScreen.TemplateName));
         Assert.True(screen.SurprisePowerPanel!.ActiveSelf);

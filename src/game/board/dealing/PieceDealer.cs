@@ -109,7 +109,9 @@ public sealed class PieceDealer
             case FirstGameTip.SingleDiePlace:
                 return context.SingleDiceGenerated ? PieceKind.VerticalPair : PieceKind.Single;
             case FirstGameTip.PairMatch:
-                return index;
+                // The pair of the last step; a game that starts at this step has had no pair yet, and a single die could
+                // never finish it.
+                return index == PieceKind.Single ? PieceKind.HorizontalPair : index;
         }
 
         if (context.SixPlacementDue || !board.DoubleDiceSpawning())

@@ -24,6 +24,7 @@ public sealed class ScreenCatalogue
         [ScreenNames.ReplaceSound] = Sound.ReplaceSoundsTemplate.Build,
         [ScreenNames.GamePlay] = Gameplay.GamePlayTemplate.Build,
         [ScreenNames.PausePopup] = Gameplay.PausePopupTemplate.Build,
+        [ScreenNames.HelpTipsPopup] = Gameplay.HelpTipsPopupTemplate.Build,
         [ScreenNames.LevelCompletedPopup] = Home.LevelCompletedPopupTemplate.Build,
         [Home.WatchMoreVideosPopup.ScreenName] = Home.WatchMoreVideosPopupTemplate.Build,
         [ScreenNames.ThanksForWatchingPopup] = Home.ThanksForWatchingPopupTemplate.Build,

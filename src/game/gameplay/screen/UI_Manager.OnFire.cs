@@ -152,19 +152,21 @@ public sealed partial class UI_Manager
         stop = false;
     }
 
+    /// <summary>The On Fire tip has closed.</summary>
+    public void OnFireHelpClosed() => isOnFireHelpAvail = false;
+
+    // The On Fire tip waits for the animation and for any other tip, and for the game screen to be on top.
     private IEnumerator<Wait> OnFireHelp()
     {
         yield return Wait.While(() => OnFireDiamondAnim || HelpTipOpen);
-        if (GameServices.Current.Preferences.GetInt(OnFireHelpAvailKey) != 0)
-        {
-            yield break;
-        }
-
-        if (Stack?.SpawnUIScreen(ScreenNames.HelpTipsPopup, false, true)?.GetComponent<IHelpTipStarter>() is { } tips)
-        {
-            tips.OnPlayHelpTip(OnFireTip, null, []);
-            isOnFireHelpAvail = true;
-        }
+        yield return Wait.For(StartRoutine(HelpTipGate.OpenWhenFree(
+            ScreenNames.GamePlay,
+            () => GameServices.Current.Preferences.GetInt(OnFireHelpAvailKey) == 0 && OnFire,
+            tips =>
+            {
+                tips.OnPlayHelpTip(OnFireTip, null, null, null);
+                isOnFireHelpAvail = true;
+            })));
     }
 
     private IEnumerator<Wait> OnFire_TimerDecrease(double secondsPerTenth)

@@ -134,8 +134,14 @@ public sealed partial class MainMenu
     }
 
     // The tip is started on the overlay that opening "HelpTipsPopup" gives; while no overlay opens, no tip is marked as showing.
+    // A tip never opens over another tip or a full-screen ad; the next return of the home screen to the top asks again.
     private void ShowHelpTip(int tip, GameObject? target)
     {
+        if (!HelpTipGate.MayOpen(ScreenNames.MainMenu))
+        {
+            return;
+        }
+
         var overlay = Stack?.SpawnUIScreen(ScreenNames.HelpTipsPopup, false, true);
         if (overlay?.GetComponent<IHelpTipStarter>() is not { } starter)
         {

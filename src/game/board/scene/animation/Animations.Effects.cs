@@ -100,7 +100,14 @@ public static partial class Animations
             .Insert(0, bomb.Transform.LocalMoveX(-30, 0.3).SetEase(free ? EaseType.OutSine : EaseType.InSine))
             .Insert(0, bomb.Transform.Resize(new Vector2(134, 142), 0.3).SetEase(EaseType.OutSine))
             .SetTarget(bomb.Transform)
-            .OnComplete(() => DiceFactory.Play(bomb, DiceFactory.BarSparks));
+            .OnComplete(() =>
+            {
+                DiceFactory.Play(bomb, DiceFactory.BarSparks);
+                if (Cube_Spawner.Instance is { } spawner)
+                {
+                    BoardHelpTips.BombTipCheck(spawner, bomb);
+                }
+            });
     }
 
     /// <summary>

@@ -13,11 +13,11 @@ public static partial class Animations
     /// <summary>A single die rises into the spawner, tilts and settles on <paramref name="rest"/>, 0.55 s in all.</summary>
     public static Sequence SingleDiceEntry_Animation(GameObject piece, Vector2 rest) => EntrySequence(piece, rest, 35);
 
-    /// <summary>A pair's two dice enter side by side, the first lifted by 35 and the second by 25.</summary>
-    public static void DoubleDiceEntry_Animation(GameObject first, GameObject second, Vector2 firstRest, Vector2 secondRest)
+    /// <summary>A pair's two dice enter side by side, the first lifted by 35 and the second by 25; gives the second's entry.</summary>
+    public static Sequence DoubleDiceEntry_Animation(GameObject first, GameObject second, Vector2 firstRest, Vector2 secondRest)
     {
         EntrySequence(first, firstRest, 35);
-        EntrySequence(second, secondRest, 25);
+        return EntrySequence(second, secondRest, 25);
     }
 
     /// <summary>
@@ -177,7 +177,11 @@ public static partial class Animations
 
     private static void SingleLandingEnd(GameObject piece, GameObject cell)
     {
-        Cube_Spawner.Instance?.SixDicePlaceMentDone();
+        if (Cube_Spawner.Instance is { } spawner)
+        {
+            BoardHelpTips.SixDicePlaceMentDone(spawner);
+        }
+
         SpaceParticleForPowerRemove();
         if (Cube_Spawner.Instance is not { isPlayHelpTipsAvailable: true })
         {

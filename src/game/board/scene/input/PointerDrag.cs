@@ -78,6 +78,7 @@ public sealed class PointerDrag : Component, IDragHandler, IPointerUpHandler, IP
         BoardLinks.Screen?.PowersOnDrag(false);
         if (target.Name is SpawnerName or BoardNames.Cube or BoardNames.SpecialCube)
         {
+            BoardHelpTips.HelpTipsCheck(target);
             spareblock = false;
             if (LastChild(CubeSpawner) is { } piece && piece.Name.Contains(BoardNames.Cube, StringComparison.Ordinal))
             {
@@ -279,6 +280,7 @@ public sealed class PointerDrag : Component, IDragHandler, IPointerUpHandler, IP
         }
 
         spareblock = false;
+        BoardHelpTips.SaveDiceHelpDone();
     }
 
     protected override void Awake()

@@ -72,6 +72,7 @@ public sealed class RotateAround : Component, IPointerClickHandler
         {
             BoardLinks.Play(BoardSoundNames.Rotate);
             StartRoutine(Animation_Dice(dice));
+            spawner?.RotateHelpTipCheck();
         }
 
         clicked = false;

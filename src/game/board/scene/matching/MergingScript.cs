@@ -138,6 +138,11 @@ public sealed class MergingScript : Component
         }
 
         matching.Matcher.RaiseLandedDie(merge);
+        if (merge.Value == DiceValues.SixDot)
+        {
+            BoardHelpTips.SixesTip(this);
+        }
+
         die.Apply();
         var spawner = Cube_Spawner.Instance;
         spawner?.Dealer.Choice.HardLevel_Settings(board.Model);

@@ -232,7 +232,9 @@ public sealed class BlockPositionSet_ : Component
                 matching.MatchBlock = added;
             }
 
+            BoardHelpTips.StarDiceTip(this, piece);
             Animations.SetPositionAnimation(LandedPosition, LandedSize, piece, cell);
+            spawner?.SingleDiceHelpTipCheck();
             spawner?.SpareDiceCheck();
             if (BoardLinks.Screen?.Powers.diamondSelect == true)
             {

@@ -155,6 +155,10 @@ public sealed class TwoBlockPositionSet : Component
 
             GameObject.Destroy(pair);
             Child.Clear();
+
+            // After the pair has left the spawner, so that the next step's piece stays current.
+            Cube_Spawner.Instance?.DoubleDicePlacementHelpTip();
+            BoardHelpTips.StarDiceTip(this, MergingScript.StarDiceCheck(first) ? first : last);
         }
         else
         {

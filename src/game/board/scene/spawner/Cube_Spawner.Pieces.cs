@@ -39,9 +39,12 @@ public sealed partial class Cube_Spawner
             return;
         }
 
+        SixPlacementCheck(board);
+
         var piece = BoardLinks.DealOverride?.Invoke() ?? Dealer.DiceGeneration_for_NextDice(board.Model, new DealContext(
             screen.Level,
             MatchingCube_Script.Instance?.Matcher.NotMergedCount ?? 0,
+            DealingTip,
             SingleDiceGenerated: singleDiceGenerated,
             SixPlacementDue: isDoubleStripeHelp));
         isDoubleStripeHelp = false;
@@ -111,11 +114,12 @@ public sealed partial class Cube_Spawner
         {
             piece.Transform.LocalPosition = Vector2.Zero;
             RotateAround.Instance?.Rotator_(record.dice1_index);
-            Animations.DoubleDiceEntry_Animation(first, second, RestingSlots[record.dice1_index], RestingSlots[record.dice2_index]);
+            Animations.DoubleDiceEntry_Animation(first, second, RestingSlots[record.dice1_index], RestingSlots[record.dice2_index])
+                .OnComplete(() => BoardHelpTips.SaveDiceHelp(this));
         }
         else
         {
-            Animations.SingleDiceEntry_Animation(piece, Vector2.Zero);
+            Animations.SingleDiceEntry_Animation(piece, Vector2.Zero).OnComplete(() => BoardHelpTips.SixDicePlacementHelp(this));
         }
 
         CurrentDice = piece;
@@ -137,6 +141,7 @@ public sealed partial class Cube_Spawner
         if (!isPair || board?.DoubleDiceSpawning() == true)
         {
             DiceGeneration_for_CurrentDice(waiting);
+            SaveDiceHelpTipCheck();
             return;
         }
 
@@ -146,6 +151,7 @@ public sealed partial class Cube_Spawner
         SpawnedDice = null;
         StartRoutine(ProbabilityofDice());
         StartTick(0.8);
+        SaveDiceHelpTipCheck();
     }
 
     private void MakePowerPiece(IBoardScreen screen)

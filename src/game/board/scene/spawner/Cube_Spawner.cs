@@ -61,7 +61,10 @@ public sealed partial class Cube_Spawner : Component
     /// <summary>The value index of the last single die dealt.</summary>
     public int PreviousHelp_SingleIndex => Dealer.PreviousHelp_SingleIndex;
 
-    /// <summary>Starts a game's dealing: the first piece goes straight into the spawner, the next waits in the preview.</summary>
+    /// <summary>
+    /// Starts a game's dealing: the first piece goes straight into the spawner, the next waits in the preview. While the
+    /// first-game guidance runs, the dealing holds at each step until its tip is done.
+    /// </summary>
     public void DiceSpawning()
     {
         var screen = BoardLinks.Screen;
@@ -71,9 +74,18 @@ public sealed partial class Cube_Spawner : Component
         }
 
         InputController.DisableInput(true);
+        var step = PickFirstGameStep();
         DiceGeneration_for_NextDice(false);
         DiceGeneration_for_CurrentDice(SpawnedDice);
         DiceGeneration_for_NextDice(true);
+        if (step)
+        {
+            // The dealing holds until the step's tip is done; its end starts the dealing again.
+            StopCubeSpawning();
+            InputController.DisableInput(true);
+            StartRoutine(GamePlayHelpTips());
+            return;
+        }
 
         if (!isSixPlacementHelp && PointerDrag.Instance?.SpareBlock is { } spare)
         {
@@ -186,8 +198,6 @@ public sealed partial class Cube_Spawner : Component
         return isSixPlacementHelp && SixDicePlacementBlock is { } six ? six.Index : -1;
     }
 
-    /// <summary>Ends the six-placement tip at the landing of the six.</summary>
-    public void SixDicePlaceMentDone() => isSixPlacementHelp = false;
 
     /// <summary>Lets the spare slot dim a parked pair while no pair fits.</summary>
     public void SpareDiceCheck()

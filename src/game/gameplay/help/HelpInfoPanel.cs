@@ -1,0 +1,174 @@
+using System.Numerics;
+using Tessarine.Engine;
+using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
+
+namespace Tessarine.Gameplay;
+
+/// <summary>Where the text panel of a tip sits, and where its button goes.</summary>
+/// <param name="Anchor">The panel's anchors in the overlay.</param>
+/// <param name="Pivot">The panel's pivot.</param>
+/// <param name="Position">The panel's anchored position.</param>
+/// <param name="Size">The panel's size.</param>
+/// <param name="Arrow">Whether the pointer under the panel shows.</param>
+/// <param name="ButtonApart">Whether the button leaves the panel for the screen's lower right corner, without a background.</param>
+public readonly record struct HelpPanelLayout(Vector2 Anchor, Vector2 Pivot, Vector2 Position, Vector2 Size, bool Arrow, bool ButtonApart);
+
+/// <summary>
+/// Lays out the text panel of the help-tip overlay for the tip on show: the panel, its pointer and its skip or ok button,
+/// each time the panel is shown, the orientation changes or the language changes.
+/// </summary>
+public sealed class HelpInfoPanel : Component
+{
+    /// <summary>The width of a panel along the top of the screen.</summary>
+    public const float BannerWidth = 592;
+
+    /// <summary>The height of a panel along the top of the screen.</summary>
+    public const float BannerHeight = 128;
+
+    /// <summary>The size of the skip or ok button.</summary>
+    public static readonly Vector2 ButtonSize = new(200, Kit.Spacing.MinControl);
+
+    private static readonly Vector2 Top = new(0.5f, 1);
+    private static readonly Vector2 Bottom = new(0.5f, 0);
+
+    /// <summary>The overlay this panel belongs to.</summary>
+    public HelpTipsPopup? Popup;
+
+    /// <summary>The layout of the panel of <paramref name="tip"/>, or none when the panel keeps its place.</summary>
+    public static HelpPanelLayout? For(int tip) => tip switch
+    {
+        2 or 3 or 4 or 16 or 19 or 18 => new(Top, Top, new(0, -Kit.Spacing.Large), new(BannerWidth, BannerHeight), false, tip != 18),
+        13 or 20 => new(Top, Top, new(0, -Kit.Spacing.Large), new(BannerWidth, BannerHeight + 72), false, false),
+        17 => new(Top, Top, new(-80, -176), new(440, BannerHeight + 72), false, false),
+        7 or 101 => new(Bottom, Bottom, new(0, 300), new(580, BannerHeight + 72), false, false),
+        5 or 6 or 8 or 9 or 10 or 11 => new(Top, Top, new(0, -100), new(580, 156), false, false),
+        12 => new(Top, Top, Vector2.Zero, new(BannerWidth, BannerHeight + 72), true, false),
+        _ => null,
+    };
+
+    /// <summary>
+    /// Where the panel of the star tip sits against its die, at <paramref name="row"/> and <paramref name="col"/>: above the
+    /// die on the lower two rows, below it otherwise, kept on the board's width; and where its pointer sits along it.
+    /// </summary>
+    public static (Vector2 Panel, float ArrowX, bool Above) StarLayout(int row, int col)
+    {
+        var above = row > 2;
+        var arrowX = (col - 2) * HelpTipsPopup.CellPitch;
+        const float clear = (HelpTipsPopup.CellSide / 2) + 28;
+        return (new Vector2(-arrowX, above ? clear : -clear), arrowX, above);
+    }
+
+    protected override void OnEnable()
+    {
+        OrientationDetector.OnOrientationChanged += OnOrientationChanged;
+        LocaleManager.OnLocaleChangedEvent += OnLocale;
+        OnOrientationChanged(OrientationDetector.Existing?.currentOrientation ?? ScreenOrientation.Portrait);
+    }
+
+    protected override void OnDisable()
+    {
+        OrientationDetector.OnOrientationChanged -= OnOrientationChanged;
+        LocaleManager.OnLocaleChangedEvent -= OnLocale;
+    }
+
+    /// <summary>Places the panel, its pointer and its button for the tip on show.</summary>
+    public void OnOrientationChanged(ScreenOrientation orientation)
+    {
+        if (Popup is not { } popup || For(popup.currentHelp) is not { } layout)
+        {
+            Transform.LocalScale = Vector2.One;
+            return;
+        }
+
+        var t = Transform;
+        t.AnchorMin = t.AnchorMax = layout.Anchor;
+        t.Pivot = layout.Pivot;
+        t.AnchoredPosition = layout.Position;
+        t.SizeDelta = layout.Size;
+        t.LocalScale = Vector2.One;
+        if (popup.arrow.Alive())
+        {
+            popup.arrow.SetActive(layout.Arrow);
+        }
+
+        if (popup.currentHelp == HelpTipRules.StarDie)
+        {
+            PlaceBesideStar(popup);
+        }
+
+        PlaceButton(popup, layout);
+    }
+
+    /// <summary>The button's label in the new language.</summary>
+    public void OnLocale(Locale locale)
+    {
+        if (Popup is { } popup && HelpTipRules.ButtonFor(popup.currentHelp) is { } id)
+        {
+            LocalizationExtention.setTextWithID(popup.skipText, id);
+        }
+    }
+
+    private void PlaceBesideStar(HelpTipsPopup popup)
+    {
+        var (panel, arrowX, above) = StarLayout(popup.row, popup.col);
+        var t = Transform;
+        t.AnchorMin = t.AnchorMax = new Vector2(0.5f, 0.5f);
+        t.Pivot = above ? Bottom : Top;
+        t.AnchoredPosition = panel;
+        if (popup.arrow.Alive())
+        {
+            var a = popup.arrow.Transform;
+            a.AnchorMin = a.AnchorMax = above ? Bottom : Top;
+            a.Pivot = above ? Top : Bottom;
+            a.LocalRotation = above ? 0 : 180;
+            a.AnchoredPosition = new Vector2(arrowX, 0);
+        }
+    }
+
+    private void PlaceButton(HelpTipsPopup popup, HelpPanelLayout layout)
+    {
+        if (!popup.skip.Alive())
+        {
+            return;
+        }
+
+        var button = popup.skip;
+        var b = button.Transform;
+        if (layout.ButtonApart)
+        {
+            // Beside the panel's parent's lower right corner, a plain label on the dim.
+            b.SetParent(popup.Transform, false);
+            b.AnchorMin = b.AnchorMax = new Vector2(1, 0);
+            b.Pivot = new Vector2(1, 0);
+            b.AnchoredPosition = new Vector2(-Kit.Spacing.Large, Kit.Spacing.Large);
+        }
+        else
+        {
+            b.SetParent(Transform, false);
+            b.AnchorMin = b.AnchorMax = new Vector2(0.5f, 0);
+            b.Pivot = new Vector2(0.5f, 0);
+            b.AnchoredPosition = new Vector2(0, Kit.Spacing.Medium + Kit.KitArt.PanelLip);
+        }
+
+        b.SizeDelta = ButtonSize;
+        if (popup.skip.GetComponent<Kit.KitButton>()?.Icon is { } icon)
+        {
+            // The arrow says "skip"; an ok button needs none.
+            icon.GameObject.SetActive(HelpTipRules.ButtonFor(popup.currentHelp) != HelpTipRules.OkText);
+        }
+
+        if (button.GetComponent<Kit.KitButton>() is { } kit)
+        {
+            kit.Base.Enabled = !layout.ButtonApart;
+            kit.Face.Enabled = !layout.ButtonApart;
+        }
+
+        // The text keeps clear of a button inside the panel.
+        if (popup.infoText.Alive())
+        {
+            var inset = layout.ButtonApart || !button.ActiveSelf ? 0 : ButtonSize.Y + Kit.Spacing.Small;
+            popup.infoText.Transform.OffsetMin = popup.infoText.Transform.OffsetMin with { Y = inset };
+        }
+    }
+}

@@ -1,0 +1,273 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Kestrova.Controllers;
+using Tessarine.Board;
+using Tessarine.Engine;
+using Tessarine.Frame;
+using Tessarine.Gameplay;
+using Tessarine.Harness;
+using Tessarine.Tests.Board;
+using Tessarine.Tests.Home;
+
+namespace Tessarine.Tests.Gameplay;
+
+/// <summary>
+/// The help tips that come up as a game goes on: the bomb demonstration, the star die, the spare slot; and the rules that
+/// keep tips apart: one overlay at a time, and never over a popup.
+/// </summary>
+public sealed class HelpTipTests
+{
+    private static HomeGame Unseen(params string[] keys) => new(prefs =>
+    {
+        foreach (var key in keys)
+        {
+            prefs.Remove(key);
+        }
+    });
+
+    private static void OutBomb(HomeGame home)
+    {
+        Assert.True(home.Game.RunUntil(() => InputController.canInput && Cube_Spawner.Instance?.CurrentDice is not null, 5));
+        home.Game.Press(nameof(UI_Manager.onClickBombPower));
+        home.Game.Step(2);
+    }
+
+    // The power buttons rest on an empty board.
+    private const string SomeDice = "12..1/21.12/...../...../.....";
+
+    [Fact]
+    public void The_first_bomb_shows_its_demonstration_once_and_a_touch_on_the_bomb_ends_it_and_plays_the_bomb()
+    {
+        using var home = Unseen(HelpTipKeys.BombPower);
+        home.Play();
+        home.SetBoard(SomeDice);
+        OutBomb(home);
+
+        var tips = HelpTipsPopup.Instance;
+        Assert.NotNull(tips);
+        Assert.Equal(HelpTipRules.Bomb, tips.currentHelp);
+        Assert.True(PointerDrag.Instance!.isBombPowerHelpOn);
+        Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.BombPower));
+        Assert.NotNull(tips.Outline);
+        Assert.NotNull(tips.bombhelp);
+        Assert.Equal(HelpTipsPopup.BombDemoName, tips.bombhelp.Name);
+        Assert.Equal("Drop the bomb to clear the cells around it.", tips.infoText!.Value);
+
+        // The touch that picks the bomb up ends the demonstration; the drag goes on and the bomb goes off.
+        home.DropOn("1_2");
+        Assert.Null(HelpTipsPopup.Instance);
+        Assert.False(PointerDrag.Instance.isBombPowerHelpOn);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], home.StackNames);
+        Assert.True(home.Game.RunUntil(() => !UI_Manager.bombpower && Cube_Spawner.Instance!.CurrentDice is not null && InputController.canInput, 5));
+        Assert.Null(Blocks_Generation.Instance!.BlockAt(BoardText.Cell("0_1")).Dice);
+
+        // A second bomb comes with no demonstration.
+        OutBomb(home);
+        Assert.True(UI_Manager.bombpower);
+        Assert.Null(HelpTipsPopup.Instance);
+    }
+
+    [Fact]
+    public void Back_during_the_bomb_demonstration_ends_it_without_the_pause_popup()
+    {
+        using var home = Unseen(HelpTipKeys.BombPower);
+        home.Play();
+        home.SetBoard(SomeDice);
+        OutBomb(home);
+        Assert.Equal(HelpTipRules.Bomb, HelpTipsPopup.Instance?.currentHelp);
+
+        home.Game.Escape();
+        home.Game.Step(0.6);
+
+        Assert.Null(HelpTipsPopup.Instance);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], home.StackNames);
+        Assert.False(PointerDrag.Instance!.isBombPowerHelpOn);
+        Assert.True(UI_Manager.bombpower);
+    }
+
+    [Fact]
+    public void The_bomb_button_during_the_demonstration_ends_it_and_puts_the_bomb_back()
+    {
+        using var home = Unseen(HelpTipKeys.BombPower);
+        home.Play();
+        home.SetBoard(SomeDice);
+        var before = home.Screen.ShownBombCount;
+        OutBomb(home);
+        Assert.Equal(HelpTipRules.Bomb, HelpTipsPopup.Instance?.currentHelp);
+
+        home.Game.Press(nameof(UI_Manager.onClickBombPower));
+        home.Game.Step(1.5);
+
+        Assert.Null(HelpTipsPopup.Instance);
+        Assert.False(UI_Manager.bombpower);
+        Assert.Equal(before, home.Screen.ShownBombCount);
+        Assert.True(home.Game.RunUntil(() => Cube_Spawner.Instance!.CurrentDice is { Name: BoardNames.Cube }, 2));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 2, 2, 1f, 0f)]
+    [InlineData(4, 4, 2, 2, 0f, 1f)]
+    [InlineData(0, 2, 3, 2, 0.5f, 0f)]
+    [InlineData(2, 4, 2, 3, 0f, 0.5f)]
+    [InlineData(2, 2, 3, 3, 0.5f, 0.5f)]
+    public void The_bomb_outline_covers_the_cells_it_clears_cut_at_the_board_edges(int row, int col, int across, int down, float anchorX, float anchorY)
+    {
+        var (size, anchor) = HelpTipsPopup.OutlineFor(row, col);
+        Assert.Equal(new Vector2(anchorX, anchorY), anchor);
+        Assert.Equal(size.X > size.Y, across > down);
+        Assert.Equal(across == 3 ? 2 : 1, MathF.Round((size.X - HelpTipsPopup.CellSide - 12) / HelpTipsPopup.CellPitch));
+        Assert.Equal(down == 3 ? 2 : 1, MathF.Round((size.Y - HelpTipsPopup.CellSide - 12) / HelpTipsPopup.CellPitch));
+    }
+
+    [Fact]
+    public void A_star_die_holds_its_merge_until_the_star_tip_is_closed_and_the_tip_shows_once()
+    {
+        using var home = Unseen(HelpTipKeys.StarDice);
+        BoardAccess.Queue(home.Game, [new DealtPiece([new DealtDie(0, true)]), new DealtPiece([new DealtDie(1, false)])]);
+        home.Play();
+        home.SetBoard("11.../...../...../...../.....");
+        home.DropOn("0_2");
+
+        var tips = HelpTipsPopup.Instance;
+        Assert.NotNull(tips);
+        Assert.Equal(HelpTipRules.StarDie, tips.currentHelp);
+        Assert.True(PointerDrag.Instance!.isStarDiceHelpAvailable);
+        home.Game.Step(2);
+        Assert.Same(tips, HelpTipsPopup.Instance);
+        Assert.Equal("11a../...../...../...../.....", BoardText.Format(Blocks_Generation.Instance!.Model));
+
+        home.Game.Press(nameof(HelpTipsPopup.OnSkipButtonPressed));
+        home.Game.Step(2);
+        Assert.Null(HelpTipsPopup.Instance);
+        Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.StarDice));
+        Assert.False(PointerDrag.Instance.isStarDiceHelpAvailable);
+        Assert.True(home.Game.RunUntil(() => Cube_Spawner.Instance!.CurrentDice is not null && InputController.canInput, 3));
+        Assert.Equal(1, Blocks_Generation.Instance.Model.BlockFill_Percentage());
+    }
+
+    [Fact]
+    public void A_first_game_tip_due_under_the_pause_popup_waits_for_the_game_screen()
+    {
+        using var home = new HomeGame(prefs => ReturningPlayer.WithoutTips(prefs));
+        home.Game.Step(1);
+        home.Game.Press(nameof(Tessarine.Home.MainMenu.OnPlayButtonPressed));
+        home.Game.Step(0.6);
+        home.Stack.SpawnUIScreen(ScreenNames.PausePopup, false, true);
+        home.Game.Step(4);
+
+        Assert.Null(HelpTipsPopup.Instance);
+        Assert.Equal(ScreenNames.PausePopup, home.Stack.PeekScreenName());
+
+        home.Stack.OnBackButtonPressed(true);
+        FirstGameGuidanceTests.AwaitTip(home, HelpTipRules.SingleDie);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay, ScreenNames.HelpTipsPopup], home.StackNames);
+    }
+
+    [Fact]
+    public void A_tip_that_falls_due_while_another_is_open_waits_until_it_has_closed_and_two_never_stack()
+    {
+        using var home = Unseen(HelpTipKeys.OnFire);
+        home.Play();
+        Assert.NotNull(HelpTipGate.OpenNow());
+        HelpTipsPopup.Instance!.OnPlayHelpTip(HelpTipRules.SpareSlot, Cube_Spawner.Instance!.CurrentDice, null, PointerDrag.Instance!.SpareBlock);
+        var first = HelpTipsPopup.Instance;
+        var opened = 0;
+        home.Screen.StartRoutine(HelpTipGate.OpenWhenFree(ScreenNames.GamePlay, () => true, tips =>
+        {
+            opened++;
+            tips.OnPlayHelpTip(HelpTipRules.OnFire, null, null, null);
+        }));
+
+        for (var i = 0; i < 20; i++)
+        {
+            home.Game.Step(0.1);
+            Assert.Single(home.StackNames, ScreenNames.HelpTipsPopup);
+        }
+
+        Assert.Equal(0, opened);
+        Assert.Same(first, HelpTipsPopup.Instance);
+        first.OnCloseButton();
+        home.Game.Step(0.2);
+
+        Assert.Equal(1, opened);
+        Assert.Equal(HelpTipRules.OnFire, HelpTipsPopup.Instance?.currentHelp);
+        Assert.Single(home.StackNames, ScreenNames.HelpTipsPopup);
+        Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.SaveDice));
+    }
+
+    [Fact]
+    public void Back_closes_each_tip_cleanly_and_the_game_goes_on()
+    {
+        using var home = Unseen(HelpTipKeys.StarDice);
+        home.Play();
+        foreach (var tip in new[] { HelpTipRules.StarDie, HelpTipRules.SpareSlot, HelpTipRules.OnFire, HelpTipRules.Sixes })
+        {
+            Assert.True(home.Game.RunUntil(() => InputController.canInput, 3));
+            HelpTipGate.OpenNow()!.OnPlayHelpTip(tip, Cube_Spawner.Instance!.CurrentDice, null, PointerDrag.Instance!.SpareBlock);
+            home.Game.Step(1.2);
+            home.Game.Escape();
+            home.Game.Step(0.6);
+            Assert.Null(HelpTipsPopup.Instance);
+            Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], home.StackNames);
+        }
+
+        Assert.True(home.Game.RunUntil(() => InputController.canInput, 3));
+        FirstGameGuidanceTests.DropAnywhere(home);
+        Assert.True(Blocks_Generation.Instance!.Model.BlockFill_Percentage() > 0);
+    }
+
+    [Fact]
+    public void A_six_due_beside_two_sixes_is_shown_its_cell_and_the_sixes_merge_shows_the_rainbow_tip()
+    {
+        using var home = Unseen(HelpTipKeys.SpecialDice, HelpTipKeys.SixDicePlacement);
+        home.Deal(0, 0);
+        home.Play();
+        home.SetBoard("66.../...../...../...../.....");
+        home.DropOn("4_4");
+        home.DropOn("4_3");
+
+        // The six comes in and its tip points at the cell beside the two sixes; only that cell takes it.
+        Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.currentHelp == HelpTipRules.SixPlacement && InputController.canInput, 5));
+        Assert.True(Cube_Spawner.Instance!.isSixPlacementHelp);
+        Assert.False(PointerDrag.Instance!.SpareBlock!.ActiveSelf);
+        home.DropOn("3_3");
+        Assert.Null(Blocks_Generation.Instance!.BlockAt(BoardText.Cell("3_3")).Dice);
+        home.DropOn("0_2");
+        Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.SixDicePlacement));
+        Assert.False(Cube_Spawner.Instance.isSixPlacementHelp);
+
+        // The three sixes make a rainbow die: its tip opens, and the blast waits for its ok.
+        Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.currentHelp == HelpTipRules.Sixes, 5));
+        Assert.NotNull(HelpTipsPopup.Instance!.Transform.Find(HelpTooltipTemplates.SpecialDiceHelpPopup));
+        Assert.Single(home.StackNames, ScreenNames.HelpTipsPopup);
+        home.Game.Step(1.5);
+        home.Game.Press(nameof(HelpTipsPopup.OnCloseButton));
+        home.Game.Step(0.5);
+        Assert.Null(HelpTipsPopup.Instance);
+        Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.SpecialDice));
+        Assert.True(PointerDrag.Instance.SpareBlock.ActiveSelf);
+        Assert.True(home.Game.RunUntil(() => MergingScript.Instance?.merged != true && Cube_Spawner.Instance.CurrentDice is not null && InputController.canInput, 5));
+        Assert.Null(Blocks_Generation.Instance.BlockAt(BoardText.Cell("0_1")).Dice);
+    }
+
+    [Fact]
+    public void The_first_combo_tap_shows_its_tooltip_counting_in_a_bomb_and_100_coins_and_its_close_ends_the_tip()
+    {
+        using var home = Unseen(HelpTipKeys.ComboPower);
+        home.Play();
+        home.SetBoard(SomeDice);
+        home.Game.Step(1);
+        home.Game.Press(nameof(UI_Manager.onClickFreeBombPower_));
+        Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.currentHelp == HelpTipRules.ComboPower, 2));
+        var tooltip = home.Screen.FreeBomb_Power!.Transform.Find(HelpTooltipTemplates.ComboPowerHelp)!.GetComponent<ComboPowerHelpPopup>()!;
+        home.Game.Step(3);
+        Assert.Equal(("1", "100"), (tooltip.BombText!.Value, tooltip.CoinText!.Value));
+
+        home.Game.Press(nameof(ComboPowerHelpPopup.OnCloseButton));
+        home.Game.Step(0.5);
+        Assert.Null(HelpTipsPopup.Instance);
+        Assert.False(tooltip.GameObject.Alive());
+        Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.ComboPower));
+        Assert.False(UI_Manager.bombpower || UI_Manager.freebombpower);
+    }
+}
