@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Tessarine.Harness;
 using Tessarine.Platform.Configuration;
+using Tessarine.Platform.Logging;
+using Tessarine.Platform.Storage;
 
 namespace Tessarine.Driver;
 
@@ -11,7 +13,29 @@ internal sealed partial class DriverSession(GameHarness game)
     /// <summary>The status when the settings file is bad, as the windowed game gives it.</summary>
     public const int BadSettingsStatus = 2;
 
+    /// <summary>The status when a window or another driver runs on the same data directory, as the windowed game gives it.</summary>
+    public const int AlreadyRunningStatus = 3;
+
     public static int Run(HarnessOptions options, TextReader input, TextWriter output, TextWriter? error = null)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        error ??= Console.Error;
+
+        // The same single-copy lock as the window's: two copies on one folder would overwrite each other's files.
+        var data = new DataDirectory(options.DataDirectory);
+        if (!InstanceLock.TryAcquire(data.LockFile, new WriterLog(error), out var held))
+        {
+            error.WriteLine($"Tessarine is already running on {data.Root}; close that copy first, or start the driver with another --data-dir.");
+            return AlreadyRunningStatus;
+        }
+
+        using (held)
+        {
+            return RunLocked(options, input, output, error);
+        }
+    }
+
+    private static int RunLocked(HarnessOptions options, TextReader input, TextWriter output, TextWriter error)
     {
         GameHarness game;
         try
@@ -21,7 +45,7 @@ internal sealed partial class DriverSession(GameHarness game)
         catch (SettingsException e)
         {
             // One line that names the file and the key, as the windowed game prints it.
-            (error ?? Console.Error).WriteLine(e.Message);
+            error.WriteLine(e.Message);
             return BadSettingsStatus;
         }
 
@@ -204,4 +228,16 @@ internal sealed partial class DriverSession(GameHarness game)
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v)
             ? v
             : throw new DriverException($"'{text}' is not a number ({what})");
+
+    /// <summary>Writes why the lock file could not be made (a read-only disk) to standard error; the run goes on.</summary>
+    private sealed class WriterLog(TextWriter error) : ILog
+    {
+        public void Info(string message)
+        {
+        }
+
+        public void Warn(string message) => error.WriteLine($"Tessarine: {message}");
+
+        public void Error(string message) => error.WriteLine($"Tessarine: {message}");
+    }
 }

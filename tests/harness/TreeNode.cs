@@ -8,7 +8,7 @@ namespace Tessarine.Harness;
 /// <param name="W">Its width as drawn.</param>
 /// <param name="H">Its height as drawn.</param>
 /// <param name="Text">Its text, if it shows one.</param>
-/// <param name="Button">Whether it is a control that can be pressed now.</param>
+/// <param name="Button">Whether it is a control that a press at its reported centre reaches now.</param>
 /// <param name="Handler">For a button or toggle, the name of the method its template binds.</param>
 /// <param name="On">A toggle's state.</param>
 public sealed record TreeNode(string Path, string Tag, float X, float Y, float W, float H, string? Text, bool Button, string? Handler, bool? On);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tessarine.Engine.UI;
@@ -7,7 +8,9 @@ namespace Tessarine.Engine.UI;
 /// <remarks>
 /// Vector art is rasterised, and raster art resampled, at the size it is first shown at within a scale step (an eighth of a
 /// device pixel per unit), so that a sprite shown at a steady size is drawn pixel for pixel: sharp, and on Skia's fastest path.
-/// A few scales are kept per piece of art; the least recently used one goes first.
+/// A few scales are kept per piece of art for each world; the least recently used one goes first. Sprites are shared by every
+/// world of the process, so each world keeps its own scales: which size a world first showed the art at never changes the
+/// pixels of another world's frames.
 /// </remarks>
 internal sealed class SpriteArt
 {
@@ -29,7 +32,9 @@ internal sealed class SpriteArt
     private readonly SKPicture? picture;
     private readonly SKImage? source;
     private readonly float sourcePixelsPerUnit;
-    private readonly Entry[] rasters = new Entry[MaxRasters];
+    private readonly Lock gate = new();
+    private readonly ConditionalWeakTable<World, Entry[]> rastersByWorld = [];
+    private readonly Entry[] rastersWithoutWorld = new Entry[MaxRasters];
     private readonly TintEntry[] tinted = new TintEntry[MaxRasters];
     private long uses;
 
@@ -69,8 +74,9 @@ internal sealed class SpriteArt
         }
 
         var bucket = Bucket(devicePixelsPerUnit);
-        lock (rasters)
+        lock (gate)
         {
+            var rasters = World.HasCurrent ? rastersByWorld.GetValue(World.Current, static _ => new Entry[MaxRasters]) : rastersWithoutWorld;
             uses++;
             var victim = 0;
             for (var i = 0; i < rasters.Length; i++)
@@ -99,7 +105,8 @@ internal sealed class SpriteArt
     /// <remarks>Tinting while drawing takes Skia off its copying path; tinting once keeps a tinted image as cheap as a plain one.</remarks>
     public SpriteRaster Tinted(SpriteRaster raster, SKColor rgb)
     {
-        lock (rasters)
+        // A tint depends only on the pixels it is made from, so every world may share it.
+        lock (gate)
         {
             uses++;
             var victim = 0;

@@ -34,4 +34,22 @@ public sealed class SpriteTests
         sliced.GetRaster(1f);
         Assert.Equal(1, sliced.Rasterisations);
     }
+
+    [Fact]
+    public void Each_world_makes_the_art_at_the_size_it_shows_it_whatever_size_another_world_showed_it_at_first()
+    {
+        // One sprite, as the process-wide resources share it between the games of a test run.
+        var shared = Sprite.FromSvg("shared", Pixels.FramedSvg(64, 8));
+        using (new Tessarine.Engine.World())
+        {
+            Assert.Equal(61f / 64f, shared.GetRaster(0.95f).Scale.X);
+        }
+
+        using var second = new Tessarine.Engine.World();
+        var raster = shared.GetRaster(1f);
+
+        Assert.Equal(1f, raster.Scale.X);
+        Assert.Equal(64, raster.Image.Width);
+        Assert.Same(raster.Image, shared.GetRaster(1.02f).Image);
+    }
 }

@@ -4,6 +4,8 @@ using System.Text.Json;
 using Tessarine.Driver;
 using Tessarine.Frame;
 using Tessarine.Harness;
+using Tessarine.Platform.Logging;
+using Tessarine.Platform.Storage;
 using Tessarine.Tests.Platform;
 
 namespace Tessarine.Tests.Driver;
@@ -60,6 +62,25 @@ public sealed class DriverTests : IDisposable
         Assert.Equal("Ada", Node(after, "NameField/Text").GetProperty("text").GetString());
         Assert.Equal(0, a[^1].GetProperty("errors").GetInt32());
         Assert.All(a, x => Assert.True(x.GetProperty("ok").GetBoolean()));
+    }
+
+    [Fact]
+    public void AControlIsAButtonOnlyWhereAPressAtItsCentreReachesIt()
+    {
+        var a = Drive("step 4", "open SelectLanguage", "step 2", "tree", "move 0 0", "wheel -40", "step 2", "tree");
+        bool Button(JsonElement tree, string path) => Node(tree, path).GetProperty("button").GetBoolean();
+        var opened = a[3];
+        var scrolled = a[^1];
+
+        // Under the open popup the home screen's play button is drawn but covered.
+        Assert.False(Button(opened, "modeRootP/PlayButton"));
+        Assert.True(Button(opened, "SelectLanguage/MainContent/CloseButton"));
+
+        // The list's rows are buttons only while the scroll view's mask shows their centre.
+        Assert.True(Button(opened, "LanguagePanel/English"));
+        Assert.False(Button(opened, "LanguagePanel/Urdu"));
+        Assert.False(Button(scrolled, "LanguagePanel/English"));
+        Assert.True(Button(scrolled, "LanguagePanel/Urdu"));
     }
 
     [Fact]
@@ -129,6 +150,47 @@ public sealed class DriverTests : IDisposable
         Assert.Equal(2, status);
         Assert.Empty(output.ToString());
         Assert.Contains("\"online\"", Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ADriverTakesTheWindowsSingleCopyLock_AndIsRefusedWithStatus3WhereAnotherCopyRuns()
+    {
+        var data = new DataDirectory(folder);
+        var log = new MemoryLog();
+        Assert.True(InstanceLock.TryAcquire(data.LockFile, log, out var window));
+        using (window)
+        {
+            var output = new StringWriter();
+            var error = new StringWriter();
+            Assert.Equal(3, DriverSession.Run(new HarnessOptions(folder), new StringReader("state"), output, error));
+            Assert.Empty(output.ToString());
+            Assert.Contains("already running", Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+        }
+
+        // While a driver runs, neither a window nor a second driver can take the folder; once it ends, they can.
+        var second = new StringWriter();
+        var whileRunning = new ProbingReader(() =>
+        {
+            Assert.Equal(3, DriverSession.Run(new HarnessOptions(folder), new StringReader("state"), new StringWriter(), second));
+            return InstanceLock.TryAcquire(data.LockFile, log, out _);
+        });
+        Assert.Equal(0, DriverSession.Run(new HarnessOptions(folder), whileRunning, new StringWriter()));
+        Assert.False(whileRunning.Answer);
+        Assert.Contains("already running", second.ToString(), StringComparison.Ordinal);
+        Assert.True(InstanceLock.TryAcquire(data.LockFile, log, out var after));
+        after.Dispose();
+    }
+
+    /// <summary>Input that runs a check the first time the driver reads a line, then ends.</summary>
+    private sealed class ProbingReader(Func<bool> probe) : TextReader
+    {
+        public bool? Answer { get; private set; }
+
+        public override string? ReadLine()
+        {
+            Answer ??= probe();
+            return null;
+        }
     }
 
     [Fact]

@@ -60,6 +60,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void EachGameHasItsOwnOpenTutorial_AndClosingOneLeavesTheOther()
+    {
+        using var first = AtTutorial();
+        var open = Tutorial;
+        using (AtTutorial())
+        {
+            Assert.NotSame(open, Tutorial);
+        }
+
+        first.Game.World.MakeCurrent();
+        Assert.Same(open, GameTutorial.Instance);
+    }
+
+    [Fact]
     public void ContinueOnTheLastPageStartsAClassicGame()
     {
         using var home = AtTutorial();

@@ -63,6 +63,13 @@ public sealed class HomeScreenTests
             }
 
             Assert.Equal(ScreenNames.MainMenu, home.Stack.PeekScreenName());
+
+            // The games service's sheet covers the home screen until it is closed.
+            if (home.Game.FindHandler(nameof(PlatformOverlay.Close)) is not null)
+            {
+                home.Game.Press(nameof(PlatformOverlay.Close));
+                home.Game.Step(0.6);
+            }
         }
 
         Assert.DoesNotContain(home.Game.Log.Entries, e => e.Message.Contains("\"Gameplay\"", StringComparison.Ordinal));

@@ -75,7 +75,14 @@ public sealed class GoldenImageTests : IDisposable
         using var expected = SKBitmap.Decode(golden);
         using var actual = SKBitmap.Decode(shot);
         var error = RootMeanSquareError(expected, actual);
-        Assert.True(error < Tolerance, $"{name} differs from its golden picture by {error:0.0000} (allowed {Tolerance}); the new one is {shot}");
+        if (error >= Tolerance)
+        {
+            // The test's own folder goes when it ends; keep the picture where the message can point to it.
+            var kept = Path.Combine(Path.GetTempPath(), "tessarine-golden-failed", name + ".png");
+            Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+            File.Copy(shot, kept, overwrite: true);
+            Assert.Fail($"{name} differs from its golden picture by {error:0.0000} (allowed {Tolerance}); the new one is {kept}");
+        }
     }
 
     /// <summary>The root-mean-square difference of two pictures, channels scaled to 0..1.</summary>
