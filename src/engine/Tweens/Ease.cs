@@ -22,6 +22,8 @@ public static class Ease
                 return t >= 1 ? 1 : 1 - Math.Cos(t * Math.PI / 2);
             case EaseType.OutSine:
                 return Math.Sin(t * Math.PI / 2);
+            case EaseType.InOutSine:
+                return (1 - Math.Cos(t * Math.PI)) / 2;
             case EaseType.OutQuad:
                 return 1 - ((1 - t) * (1 - t));
             case EaseType.OutQuart:

@@ -32,4 +32,7 @@ public enum EaseType
 
     /// <summary>Overshoots the end and settles back onto it.</summary>
     OutBack,
+
+    /// <summary>Starts and ends slowly along half a sine wave.</summary>
+    InOutSine,
 }

@@ -164,16 +164,28 @@ public sealed class ReplacementServerTests
         public Server(Dictionary<string, Answer> answers, bool listen = true)
         {
             this.answers = answers;
-            var port = FreePort();
-            Host = $"http://127.0.0.1:{port}";
+            Host = $"http://127.0.0.1:{FreePort()}";
             if (!listen)
             {
                 return;
             }
 
-            listener = new HttpListener();
-            listener.Prefixes.Add(Host + "/");
-            listener.Start();
+            // Another test may take a free port between the probe and the start; a few tries find one that stays free.
+            for (var attempt = 0; ; attempt++)
+            {
+                try
+                {
+                    listener = new HttpListener();
+                    listener.Prefixes.Add(Host + "/");
+                    listener.Start();
+                    break;
+                }
+                catch (HttpListenerException) when (attempt < 5)
+                {
+                    Host = $"http://127.0.0.1:{FreePort()}";
+                }
+            }
+
             _ = Task.Run(Serve);
         }
 
@@ -183,10 +195,13 @@ public sealed class ReplacementServerTests
 
         public void Dispose()
         {
-            if (listener is not null)
+            // The listener's own shutdown can stumble over a port that another test reuses; the server is gone either way.
+            try
             {
-                listener.Stop();
-                listener.Close();
+                listener?.Close();
+            }
+            catch (HttpListenerException)
+            {
             }
         }
 
