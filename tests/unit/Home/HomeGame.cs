@@ -36,6 +36,9 @@ internal sealed class HomeGame : IDisposable
         // A player who has given both store reviews already, so that no review sheet comes over the board after a new best.
         stored[Tessarine.Social.ReviewKeys.FirstReviewFlag] = 1;
         stored[Tessarine.Social.ReviewKeys.SecondReviewFlag] = 1;
+
+        // A player who has been shown the arrow to the achievements already, so that it does not cover the home screen's buttons.
+        stored[MainMenu.AchHelpDisplayCntKey] = 2;
         if (!interstitials)
         {
             stored[UserProfile.RemoveAdsStatusKey] = 1;

@@ -42,6 +42,8 @@ public sealed class ScreenCatalogue
         [Social.RateUs_Manage.RateUsPopupScreen] = Social.RateUsPopup.Template,
         [Social.RateUs_Manage.RateUsStarPopupScreen] = Social.RateUsStarPopup.Template,
         [Social.UpdateAvailablePopup.ScreenName] = Social.UpdateAvailablePopup.Template,
+        [Social.AchievementScreen.ScreenName] = Social.AchievementScreenTemplate.Build,
+        [Social.AchievementCollectVideo.ScreenName] = Social.AchievementCollectVideoTemplate.Build,
         [Home.DailyRewardNew.ScreenName] = Home.DailyRewardNewTemplate.Build,
         [Home.HomeScreenNames.DailyRewardPopup] = Home.DailyRewardPopupTemplate.Build,
         [Gameplay.GameTutorial.ScreenName] = Gameplay.GameTutorialTemplate.Build,

@@ -45,6 +45,7 @@ public static class MainSceneTemplate
         Root(roots, nameof(IpAddressManager)).AddComponent<IpAddressManager>();
         Root(roots, nameof(SDKInitializer)).AddComponent<SDKInitializer>();
         Root(roots, nameof(UserProfile)).AddComponent<UserProfile>();
+        Root(roots, nameof(UserDataManager)).AddComponent<UserDataManager>();
         var services = Root(roots, nameof(FirebaseController));
         services.AddComponent<FirebaseController>();
         services.AddComponent<Analytics>();

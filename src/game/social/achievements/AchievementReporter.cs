@@ -4,9 +4,9 @@ using Tessarine.Data;
 namespace Tessarine.Social;
 
 /// <summary>
-/// Sends the game's events to the games-service achievements: the seventeen achievement ids, and which of them each event
-/// unlocks or steps. The achievement store hands every game event here; the calls go to the service whatever the sign-in
-/// state, and nothing remembers what was sent, so a qualifying event sends its unlock again.
+/// Sends the game's events to the games-service achievements (the seventeen achievement ids, and which of them each event
+/// unlocks or steps) and to the player's own achievements in the achievement store. The calls go to the service whatever the
+/// sign-in state, and nothing remembers what was sent, so a qualifying event sends its unlock again.
 /// </summary>
 public static class AchievementReporter
 {
@@ -24,10 +24,19 @@ public static class AchievementReporter
     {
         var record = UserProfile.Instance?._UserProfileData;
         GameServices.Current.Log.Error("<ACHIEVEMENT> " + (record?._totalDailyRewardCollect ?? 0).ToString(CultureInfo.InvariantCulture));
-        if (GPGSManager.Instance is not { } games || record is null)
+        if (GPGSManager.Instance is { } games && record is not null)
         {
-            return;
+            Send(games, record, value, score);
         }
+
+        UserDataManager.instance?.OnGameEvent(value, score);
+    }
+
+    /// <summary>The id of achievement number <paramref name="number"/>, 1 to 17.</summary>
+    public static string Id(int number) => Ids[number - 1];
+
+    private static void Send(GPGSManager games, UserProfileData record, int value, int score)
+    {
 
         switch (value)
         {
@@ -76,7 +85,4 @@ public static class AchievementReporter
                 break;
         }
     }
-
-    /// <summary>The id of achievement number <paramref name="number"/>, 1 to 17.</summary>
-    public static string Id(int number) => Ids[number - 1];
 }
