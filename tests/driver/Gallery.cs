@@ -3,6 +3,7 @@ using SkiaSharp;
 using Tessarine.Ads;
 using Tessarine.Frame;
 using Tessarine.Frame.Localisation;
+using Tessarine.Gameplay;
 using Tessarine.Harness;
 using Tessarine.Home;
 
@@ -66,10 +67,25 @@ internal static class Gallery
     private static IEnumerable<string> Views() =>
         ScreenCatalogue.BuiltIn.Names.Where(static n => n != ScreenNames.HelpTipsPopup).Order(StringComparer.Ordinal).Prepend(HomeView)
             .Concat(Enumerable.Range(0, Shop.CustomiseData.ThemeDataList.Count).Select(static i => BoardView + i.ToString(System.Globalization.CultureInfo.InvariantCulture)))
-            .Concat(GalleryTips.Views());
+            .Concat(GalleryTips.Views())
+            .Concat(GameMoments.Keys);
 
     // A game in each board theme, its dice in the skin of the same number: "Board-3" is the denim theme with the denim dice.
     private const string BoardView = "Board-";
+
+    // Moments of a game in progress that no screen of their own shows, each with how long it runs before the picture.
+    private static readonly Dictionary<string, double> GameMoments = new(StringComparer.Ordinal)
+    {
+        [GameInProgress] = 2,
+        [ComboGift] = 2,
+        [PiggyChest] = 0.9,
+        [SurprisePanel] = 2,
+    };
+
+    private const string GameInProgress = "GamePlay-InProgress";
+    private const string ComboGift = "GamePlay-ComboGift";
+    private const string PiggyChest = "GamePlay-PiggyChest";
+    private const string SurprisePanel = "GamePlay-SurprisePowerPanel";
 
     // The popups a player meets during a game, pictured over one.
     private static readonly HashSet<string> OverAGame = new(StringComparer.Ordinal)
@@ -99,7 +115,7 @@ internal static class Gallery
             Open(game, view);
 
             // Let open animations and count-ups settle before the picture.
-            game.Step(2);
+            game.Step(GameMoments.GetValueOrDefault(view, 2));
             game.Shot(file);
         }
         finally
@@ -141,7 +157,7 @@ internal static class Gallery
             profile.playerDiceThemeId = Math.Min(id, Shop.CustomiseData.DiceDataList.Count - 1);
         }
 
-        if (view == ScreenNames.GamePlay || OverAGame.Contains(view) || themed)
+        if (view == ScreenNames.GamePlay || OverAGame.Contains(view) || themed || GameMoments.ContainsKey(view))
         {
             // Past the home screen's hold on its buttons after it opens.
             game.Step(1);
@@ -156,6 +172,12 @@ internal static class Gallery
             game.Step(0.5);
             if (themed)
             {
+                return;
+            }
+
+            if (GameMoments.ContainsKey(view))
+            {
+                ShowMoment(game, view);
                 return;
             }
         }
@@ -177,6 +199,30 @@ internal static class Gallery
         if (opened?.GetComponent<Shop.CoinResultPopup>() is { } result)
         {
             result.coinValue = credited;
+        }
+    }
+
+    // The combo's free gift on its way, the piggy chest shaking on the board, and the surprise-power panel it opens.
+    private static void ShowMoment(GameHarness game, string view)
+    {
+        var screen = UI_Manager.instance;
+        if (screen is null)
+        {
+            return;
+        }
+
+        switch (view)
+        {
+            case ComboGift:
+                game.Press(nameof(UI_Manager.onClickFreeBombPower_));
+                break;
+            case PiggyChest:
+                ChestRewardScreen.Build(screen.GameObject);
+                break;
+            case SurprisePanel when screen.SurprisePowerPanel is { } panel:
+                panel.SetActive(true);
+                SpecialDiceSettings.PopupIn_Animation(panel);
+                break;
         }
     }
 

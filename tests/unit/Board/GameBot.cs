@@ -3,6 +3,7 @@ using Kestrova.Controllers;
 using Tessarine.Board;
 using Tessarine.Engine;
 using Tessarine.Engine.Space;
+using Tessarine.Frame;
 using Tessarine.Gameplay;
 using Tessarine.Harness;
 using Tessarine.Home;
@@ -88,10 +89,36 @@ internal sealed class GameBot
 
     private void WaitForTurn()
     {
+        CancelSurprisePanel();
         var ready = home.Game.RunUntil(
             () => GameOver || (Spawner.CurrentDice is { } piece && piece.Parent == Spawner.GameObject && Spawner.PreviousDice is null && InputController.canInput),
             10);
         Assert.True(ready, $"After move {Moves} no piece came into the spawner: {Describe()}");
+    }
+
+    // A piggy chest that dropped opens the surprise-power panel over the board; the bot turns its power down and plays on.
+    private void CancelSurprisePanel()
+    {
+        var screen = home.Screen;
+        if (home.Game.Find(ChestRewardScreen.TemplateName) is null && screen.SurprisePowerPanel is not { ActiveSelf: true })
+        {
+            return;
+        }
+
+        var open = home.Game.RunUntil(() => GameOver || (UI_Manager.surprisepower && InputController.canInput), 10);
+        Assert.True(open, $"After move {Moves} the surprise-power panel did not open: {Describe()}");
+        if (!GameOver)
+        {
+            // The panel's tip comes over it every time it opens; the back key ends the tip and leaves the panel.
+            if (home.Game.RunUntil(() => FrameNeighbours.HelpTips is not null && InputController.canInput, 3))
+            {
+                home.Game.Escape();
+                home.Settle();
+            }
+
+            home.Game.Press(nameof(UI_Manager.SurprisePowerCancel));
+            home.Game.Step(1.2);
+        }
     }
 
     private void Settle()

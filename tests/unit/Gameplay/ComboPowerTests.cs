@@ -159,6 +159,7 @@ public sealed class ComboPowerTests
         Assert.False(UI_Manager.freebombpower);
         Assert.False(screen.IsVideoWatching);
         Assert.True(screen.ComboPowerUsed);
+        Assert.True(screen.FreeBomb_Power!.Transform.Find("disable")!.GameObject.ActiveSelf);
         Assert.Same(current, Spawner.CurrentDice);
         Assert.Equal(("2", 2, 500), (screen.getBombPowerCount(), home.Record._BombPowerCount, home.Record._TotalCoins));
 
@@ -240,7 +241,7 @@ public sealed class ComboPowerTests
     public void TheFirstTapEverOpensTheCombosTipOnTheButton_AndTheNextTapIsTheFreeUse()
     {
         var started = new List<(int Tip, GameObject? Target)>();
-        using var home = new HomeGame(prefs => prefs.Remove(HelpTipKeys.ComboPower));
+        using var home = new HomeGame(prefs: p => p[UI_Manager.ComboPowerHelpKey] = 0);
         home.Stack.Catalogue = home.Stack.Catalogue.With(ScreenNames.HelpTipsPopup, () =>
         {
             var root = new GameObject(ScreenNames.HelpTipsPopup);

@@ -68,6 +68,7 @@ public static partial class GamePlayTemplate
         OnFireBar(root, screen);
         root.GetComponent<MergingScript>()!.StarTarget = screen.TreasureHunt;
         screen.OutOfSpace = OutOfSpaceBanner(root);
+        SurprisePowerPanel(root, screen);
         return root;
     }
 

@@ -146,7 +146,7 @@ public sealed partial class UI_Manager
         Invoke(onClickFreeBombPower, ComboBombDelay);
     }
 
-    /// <summary>A video closed without its reward; only the combo's own placement is answered. The combo stays used.</summary>
+    /// <summary>A video closed without its reward; only the combo's own placement is answered. The combo stays used, and shows it.</summary>
     public void AdMobAds_OnAdVideoFailed(AdMobController.AdPlacement placement)
     {
         if (placement != ComboPlacement)
@@ -157,6 +157,7 @@ public sealed partial class UI_Manager
         IsVideoWatching = false;
         bombpower = false;
         freebombpower = false;
+        FreeBomb_Power?.Transform.Find(ComboDisable)?.GameObject.SetActive(true);
     }
 
     /// <summary>After the combo's video: the free bomb flies from the combo button into the spawner and the coin gift shows.</summary>

@@ -58,11 +58,6 @@ public sealed partial class UI_Manager
 
     void IBoardScreen.IncreaseTresureHuntValue(int starCount) => IncreaseTresureHuntValue(starCount);
 
-    /// <summary>After every landing the surprise-power panel may open; this screen has no such panel, so a landing opens nothing.</summary>
-    public void ActivateSurprisePowerPanel()
-    {
-    }
-
     /// <summary>
     /// The bomb button: when the game runs, no merge is under way and no tip is open, it parks the current piece and, half a
     /// second later, deals a bomb in its place, takes back the bomb that is out, or asks for the bomb shop. While the bomb

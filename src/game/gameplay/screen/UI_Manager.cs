@@ -164,6 +164,7 @@ public sealed partial class UI_Manager : Component, IGameScreenStatus, IBoardScr
 
         BtnPurchase?.SetActive(false);
         FreeBomb_Power?.SetActive(false);
+        SurprisePowerPanel?.SetActive(false);
         if (TreasureHuntSlider.Alive())
         {
             TreasureHuntSlider.SetValue(0);

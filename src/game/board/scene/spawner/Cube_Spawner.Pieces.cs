@@ -25,7 +25,9 @@ public sealed partial class Cube_Spawner
         }
 
         var powers = screen.Powers;
-        if ((powers.surprisepower && screen.IsPiggyAvail) || powers.bombpower)
+        // A surprise power is made only once one has been picked: while the panel is still open nothing is chosen yet.
+        var picked = powers.diamondSelect || powers.hor_PowerSelect || powers.ver_PowerSelect;
+        if ((powers.surprisepower && screen.IsPiggyAvail && picked) || powers.bombpower)
         {
             MakePowerPiece(screen);
             return;

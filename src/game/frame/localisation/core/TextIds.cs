@@ -80,6 +80,7 @@ public static class TextIds
     public const string Hint = "txtHint";
     public const string Bomb = "txtBomb";
     public const string Spare = "txtSpare";
+    public const string SurprisePower = "txtSurprisePower";
     public const string LeaveGameDesc = "txt_leaveGameDesc";
     public const string ResetGameDesc = "txt_resetGameDesc";
     public const string OutOfTime = "txt_outOfTimeRun";
