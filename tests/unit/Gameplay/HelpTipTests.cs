@@ -270,4 +270,34 @@ public sealed class HelpTipTests
         Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.ComboPower));
         Assert.False(UI_Manager.bombpower || UI_Manager.freebombpower);
     }
+
+    [Fact]
+    public void With_ten_cells_left_the_next_pair_is_shown_the_spare_slot_and_parking_it_ends_the_tip()
+    {
+        using var home = Unseen(HelpTipKeys.SaveDice);
+        BoardAccess.Queue(home.Game, [Pair(0, 1), Pair(0, 1), Pair(0, 1)]);
+        home.Play();
+        home.SetBoard("12121/21212/12121/...../.....");
+        home.DropOn("3_0", new Vector2(0.2f, 0));
+
+        Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.currentHelp == HelpTipRules.SpareSlot && InputController.canInput, 5));
+        Assert.True(PointerDrag.Instance!.isSaveDiceHelpAvailable);
+        var pair = Cube_Spawner.Instance!.CurrentDice!;
+
+        // The board takes no drop while the tip shows; the spare slot does.
+        home.DropOn("4_3", new Vector2(0.2f, 0));
+        Assert.Null(Blocks_Generation.Instance!.BlockAt(BoardText.Cell("4_3")).Dice);
+        var spare = PointerDrag.Instance.SpareBlock!;
+        PieceDrag.Drag(home.Game, Cube_Spawner.Instance.Transform.CanvasPosition, spare.Transform.CanvasPosition);
+        home.Game.Step(1);
+
+        Assert.Null(HelpTipsPopup.Instance);
+        Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.SaveDice));
+        Assert.False(PointerDrag.Instance.isSaveDiceHelpAvailable);
+        Assert.Same(pair, SpareDicePlacement.Instance!.spareDice);
+        Assert.True(home.Game.RunUntil(() => Cube_Spawner.Instance.CurrentDice is not null && InputController.canInput, 3));
+        Assert.True(Blocks_Generation.Instance.BlockAt(BoardText.Cell("4_3")).block.GetComponent<Tessarine.Engine.UI.Image>()!.RaycastTarget);
+    }
+
+    private static DealtPiece Pair(int first, int second) => new([new DealtDie(first, false), new DealtDie(second, false)]);
 }
