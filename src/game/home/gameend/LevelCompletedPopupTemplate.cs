@@ -64,6 +64,7 @@ public static class LevelCompletedPopupTemplate
         retry.Transform.LocalScale = new Vector2(0.6f, 0.6f);
         popup.Retry = retry.GameObject;
         Widgets.Button(line.GameObject, "HomeButton", ButtonStyle.Plain, "Home", IconKind.Home, popup.OnBackButtonPressed).Label?.Localised("txtHome");
+        Widgets.Button(line.GameObject, "ShareButton", ButtonStyle.Plain, "Share", IconKind.Share, popup.OnShareButtonPressed).Label?.Localised(TextIds.Share);
         return root;
     }
 
