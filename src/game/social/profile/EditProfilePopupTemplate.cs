@@ -31,7 +31,7 @@ public static class EditProfilePopupTemplate
         popup.avatar.Sprite = AvatarArt.Default;
         popup.avatar.PreserveAspect = true;
         popup.avatar.RaycastTarget = false;
-        var change = Widgets.Button(avatarRow.GameObject, "ChangeAvatarButton", ButtonStyle.Secondary, "Change avatar", IconKind.Shop, popup.OnChangeAvatarButtonPressed, 288);
+        var change = Widgets.Button(avatarRow.GameObject, "ChangeAvatarButton", ButtonStyle.Secondary, "Change avatar", null, popup.OnChangeAvatarButtonPressed, 288);
         FrameWindow.Localise(change.Label, TextIds.ChangeAvatar);
         Sized(change.GameObject, 288);
 

@@ -19,7 +19,7 @@ public sealed class ProfileChip : Component
     public const string ObjectName = "btnEditProfile";
 
     private const float AvatarSide = 72;
-    private const float Width = 264;
+    private const float Width = 300;
 
     private Image picture = null!;
     private Label label = null!;
@@ -54,7 +54,8 @@ public sealed class ProfileChip : Component
 
         var name = Widgets.Label(pill.GameObject, "Name", string.Empty, Typography.Body, Palette.OnDark, TextAnchor.MiddleLeft);
         name.Wrap = false;
-        name.BestFit = false;
+        name.BestFit = true;
+        name.MinSize = 16;
         name.Truncate = true;
         name.Transform.OffsetMin = new Vector2((AvatarSide / 2) + Spacing.Small, 0);
         name.Transform.OffsetMax = new Vector2(-Spacing.Large, 0);
