@@ -1,38 +1,37 @@
 using Tessarine.Frame;
+using Tessarine.Social;
 
 namespace Tessarine.Gameplay;
 
-/// <summary>
-/// Where the screens of the modes this game does not run send a share. The sharing feature connects its sheet through
-/// <see cref="Handler"/>; until then a share is written to the log, so that a press is never lost silently.
-/// </summary>
+/// <summary>Where the screens of the modes this game does not run send a share; each share sent in a run is kept for a look.</summary>
 public static class ShareSheet
 {
     private static WorldSlot S => WorldLocal<WorldSlot>.Current;
 
-    /// <summary>The sheet that shows a share, or none.</summary>
-    public static Action<ShareRequest>? Handler { get => S.Handler; set => S.Handler = value; }
-
     /// <summary>The shares sent in this run, newest last.</summary>
     public static IReadOnlyList<ShareRequest> Sent => S.Sent;
 
-    /// <summary>Hands <paramref name="request"/> to the sheet.</summary>
+    /// <summary>Hands <paramref name="request"/>, with its own picture, to the system's share sheet.</summary>
     public static void Share(ShareRequest request)
     {
         ArgumentNullException.ThrowIfNull(request);
         S.Sent.Add(request);
-        if (Handler is { } handler)
-        {
-            handler(request);
-            return;
-        }
+        GameServices.Current.Share.Share(request.FilePath ?? string.Empty, request.Subject, request.Title, request.Message);
+    }
 
-        FrameLog.Info("Share: " + request.Message.Replace('\n', ' '));
+    /// <summary>Shares <paramref name="message"/> with the store link and a share banner, as the game's share does.</summary>
+    public static void ShareWithImage(string message)
+    {
+        ArgumentNullException.ThrowIfNull(message);
+        S.Sent.Add(new ShareRequest(message));
+        if (NativeShareController.Instance is { } share)
+        {
+            share.StartRoutine(share.ShareWithImage(message));
+        }
     }
 
     private sealed class WorldSlot
     {
-        public Action<ShareRequest>? Handler;
         public List<ShareRequest> Sent { get; } = [];
     }
 }

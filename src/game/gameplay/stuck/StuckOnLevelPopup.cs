@@ -26,10 +26,6 @@ public sealed class StuckOnLevelPopup : Component
     public const string TitleId = "txtStuckShareHdr";
     public const string SubjectId = "txt_gamename";
 
-    /// <summary>The store's web page of the game: its address and the page path before the package id.</summary>
-    public const string StoreWebAddress = "https://play.google.com";
-    public const string StorePagePath = "/store/apps/details?id=";
-
     /// <summary>The image that shows the capture; its parent is the framed holder.</summary>
     public Image? screenImg;
 
@@ -38,7 +34,7 @@ public sealed class StuckOnLevelPopup : Component
 
     /// <summary>The share of a stuck player: the message and the store link, the title, the subject and the capture.</summary>
     public static ShareRequest BuildShare(string message, string title, string subject, string packageName, string capturePath) =>
-        new(message + "\n" + StoreWebAddress + StorePagePath + packageName, title, subject, capturePath);
+        new(message + "\n" + Social.NativeShareController.StorePageLink(packageName), title, subject, capturePath);
 
     /// <summary>
     /// How many screens the clean-up takes off a stack of <paramref name="names"/> (bottom first): every screen above the
