@@ -68,6 +68,8 @@ public sealed class ScreenCatalogue
         [Home.HomeScreenNames.RemoveAdsPopup] = Shop.RemoveAdsPopupTemplate.Build,
         [Home.HomeScreenNames.PurchaseFailedPopup] = Shop.PurchaseFailedPopupTemplate.Build,
         [Social.EditProfilePopup.ScreenName] = Social.EditProfilePopupTemplate.Build,
+        [Social.SupportPopup.ScreenName] = Social.SupportPopupTemplate.Build,
+        [Social.FeedBackPopup.ScreenName] = Social.FeedBackPopupTemplate.Build,
     }).With(IdleScreens.Templates);
 
     /// <summary>Every screen name that has a template.</summary>
