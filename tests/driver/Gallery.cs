@@ -208,11 +208,26 @@ internal static class Gallery
             Tessarine.Data.UserProfile.Instance?.UpdateTotalCoin(credited, Tessarine.Data.CoinType.purchasedCoins, false);
         }
 
+        if (view == Social.AchievementScreen.ScreenName)
+        {
+            ShowAchievementProgress(game);
+        }
+
         var opened = StackManager.Instance?.SpawnUIScreen(view, false, true);
         if (opened?.GetComponent<Shop.CoinResultPopup>() is { } result)
         {
             result.coinValue = credited;
         }
+    }
+
+    // A player part of the way: a restart and a daily reward have each reached a first tier, ready to collect, and a score of
+    // 180 has reached the first scores tier and is under way to the second.
+    private static void ShowAchievementProgress(GameHarness game)
+    {
+        game.RunUntil(static () => Tessarine.Data.UserDataManager.instance?.IsLoaded == true, 2);
+        Tessarine.Data.UserDataManager.UpdateAchievementsProgress((int)Tessarine.Data.AchievementEvent.Restart, 0);
+        Tessarine.Data.UserDataManager.UpdateAchievementsProgress((int)Tessarine.Data.AchievementEvent.DailyReward, 0);
+        Tessarine.Data.UserDataManager.UpdateAchievementsProgress((int)Tessarine.Data.AchievementEvent.Score, 180);
     }
 
     // The combo's free gift on its way, the piggy chest shaking on the board, and the surprise-power panel it opens.
