@@ -218,6 +218,10 @@ internal static class Gallery
         {
             result.coinValue = credited;
         }
+
+        // The shop is told its tab by whoever opens it, and the unlock confirmation its message.
+        opened?.GetComponent<Shop.CustomizeShopPopup>()?.setTab(Tessarine.Data.Origin.none);
+        opened?.GetComponent<Shop.PurchaseSuccessfulPopup>()?.SetMsg(Shop.PurchaseSuccessfulPopup.ThemeMessage);
     }
 
     // A player part of the way: a restart and a daily reward have each reached a first tier, ready to collect; two purchases
