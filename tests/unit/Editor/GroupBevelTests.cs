@@ -9,7 +9,10 @@ public sealed class GroupBevelTests
     {
         var pieces = HexGrid.Cells(size, size).Select(c => new PieceDetails
         {
-            pieceId = c.Id, rowId = c.Row, colId = c.Column, originalPosition = c.OriginalPosition,
+            pieceId = c.Id,
+            rowId = c.Row,
+            colId = c.Column,
+            originalPosition = c.OriginalPosition,
         }).ToList();
         for (var i = 0; i < groups.Length; i++)
         {

@@ -6,7 +6,10 @@ public sealed class HexGroupingTests
 {
     private static List<PieceDetails> Grid(int size) => HexGrid.Cells(size, size).Select(c => new PieceDetails
     {
-        pieceId = c.Id, rowId = c.Row, colId = c.Column, originalPosition = c.OriginalPosition,
+        pieceId = c.Id,
+        rowId = c.Row,
+        colId = c.Column,
+        originalPosition = c.OriginalPosition,
     }).ToList();
 
     // Runs attempts on fresh lists, as the editor does, until one is accepted.

@@ -18,8 +18,13 @@ public sealed class LevelFileTests : IDisposable
     {
         var pieces = HexGrid.Cells(size, size).Select(c => new PieceDetails
         {
-            pieceId = c.Id, rowId = c.Row, colId = c.Column, originalPosition = c.OriginalPosition,
-            matMainTextureScale = c.TextureScale, matMainTextureOffset = c.TextureOffset, groupId = 1 + ((c.Id - 1) % 5),
+            pieceId = c.Id,
+            rowId = c.Row,
+            colId = c.Column,
+            originalPosition = c.OriginalPosition,
+            matMainTextureScale = c.TextureScale,
+            matMainTextureOffset = c.TextureOffset,
+            groupId = 1 + ((c.Id - 1) % 5),
         }).ToList();
         pieces[5].isVisible = false;
         pieces[5].obstacleId = 3;
