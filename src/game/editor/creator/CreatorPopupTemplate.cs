@@ -27,21 +27,25 @@ public static class CreatorPopupTemplate
         editor.Label?.Localised("txtCreatorEditor");
 
         var timer = Widgets.Line(column.GameObject, "BonusTimer", Spacing.Row, Spacing.Small);
+        timer.ControlChildHeight = true;
+        timer.ChildForceExpandHeight = true;
+        timer.ControlChildWidth = true;
+        timer.ChildForceExpandWidth = false;
         var caption = Widgets.Label(timer.GameObject, "Caption", "Bonus timer", Typography.Small, Palette.InkSoft, TextAnchor.MiddleLeft).Localised("txtCreatorBonusTimer");
-        Widgets.Width(caption.GameObject, 150);
+        Widgets.Width(caption.GameObject, 110);
         caption.BestFit = true;
         caption.MinSize = 16;
         popup.bonustimerTxt = Widgets.Label(timer.GameObject, "bonustimerTxt", "30", Typography.Heading, Palette.Ink);
         popup.bonustimerTxt.Bold = true;
-        Widgets.Width(popup.bonustimerTxt.GameObject, 64);
+        Widgets.Width(popup.bonustimerTxt.GameObject, 48);
         foreach (var seconds in BonusTimerLengths)
         {
             var holder = new GameObject("BonusTimer" + seconds, timer.GameObject);
-            Widgets.Width(holder, 76);
+            Widgets.Width(holder, 84);
             var press = holder.AddComponent<BonusTimerButton>();
             press.seconds = seconds;
             press.popup = popup;
-            var button = Widgets.Button(holder, "Button", ButtonStyle.Secondary, seconds.ToString(System.Globalization.CultureInfo.InvariantCulture), null, press.OnBonusTimerBtn, 76);
+            var button = Widgets.Button(holder, "Button", ButtonStyle.Secondary, seconds.ToString(System.Globalization.CultureInfo.InvariantCulture), null, press.OnBonusTimerBtn, 84);
             button.Transform.Stretch();
         }
 

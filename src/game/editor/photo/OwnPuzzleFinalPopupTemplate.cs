@@ -12,7 +12,7 @@ public static class OwnPuzzleFinalPopupTemplate
     public static GameObject Build()
     {
         const float scale = 0.75f;
-        var size = new Vector2((CropZoom.FrameWidth * scale) + (2 * Spacing.Panel), (CropZoom.FrameHeight * scale) + 200);
+        var size = new Vector2(600, (CropZoom.FrameHeight * scale) + 200);
         var (root, panel) = PhotoPopupShell.Window(OwnPuzzleFinalPopup.ScreenName, "txtOwnPuzzleTitle", "Your puzzle", size);
         var popup = root.AddComponent<OwnPuzzleFinalPopup>();
         Widgets.CloseButton(panel.GameObject, popup.OnCloseButtonPressed);

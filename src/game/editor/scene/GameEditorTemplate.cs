@@ -263,7 +263,7 @@ public static class GameEditorTemplate
     private static void Tab(ToggleGroup tabs, string name, string id, string text, GameObject page, bool isOn)
     {
         var tab = Widgets.Tab(tabs, name, text, false, page.SetActive);
-        tab.GetComponentInChildren<Label>()?.Localised(id);
+        tab.GetComponentInChildren<Label>(includeInactive: true)?.Localised(id);
         if (isOn)
         {
             tab.GetComponent<Toggle>()!.IsOn = true;
@@ -327,7 +327,7 @@ public static class GameEditorTemplate
     private static Toggle Switch(GameObject page, string name, string id, string label, Action<bool> handler, int row, float start, float span, bool isOn = false)
     {
         var toggle = Widgets.Toggle(page, name, label, isOn, handler);
-        if (toggle.GetComponentInChildren<Label>() is { } text)
+        if (toggle.GetComponentInChildren<Label>(includeInactive: true) is { } text)
         {
             text.Localised(id);
             text.BestFit = true;
