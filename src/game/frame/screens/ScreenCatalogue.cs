@@ -62,12 +62,15 @@ public sealed class ScreenCatalogue
         [Gameplay.ModeVideoHelpPopup.ScreenName] = Gameplay.ModeVideoHelpPopupTemplate.Build,
         [Shop.CoinShopPopup.ScreenName] = Shop.CoinShopPopupTemplate.Build,
         [Shop.PowerShopPopup.ScreenName] = Shop.PowerShopPopupTemplate.Build,
+        [Shop.CustomizeShopPopup.ScreenName] = Shop.CustomizeShopPopupTemplate.Build,
+        [Shop.PurchaseSuccessfulPopup.ScreenName] = Shop.PurchaseSuccessfulPopupTemplate.Build,
         [Home.HomeScreenNames.PurchaseCompletedPopup] = Shop.PurchaseCompletedPopupTemplate.Build,
         [Home.HomeScreenNames.RemoveAdsPopup] = Shop.RemoveAdsPopupTemplate.Build,
         [Home.HomeScreenNames.PurchaseFailedPopup] = Shop.PurchaseFailedPopupTemplate.Build,
         [Editor.CreatorPopup.ScreenName] = Editor.CreatorPopupTemplate.Build,
         [Editor.OwnPuzzleCropPopup.ScreenName] = Editor.OwnPuzzleCropPopupTemplate.Build,
         [Editor.OwnPuzzleFinalPopup.ScreenName] = Editor.OwnPuzzleFinalPopupTemplate.Build,
+        [Social.EditProfilePopup.ScreenName] = Social.EditProfilePopupTemplate.Build,
     }).With(IdleScreens.Templates);
 
     /// <summary>Every screen name that has a template.</summary>
