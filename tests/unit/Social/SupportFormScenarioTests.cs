@@ -54,7 +54,7 @@ public sealed class SupportFormScenarioTests : IDisposable
         using (var game = dir.Consented().Start())
         {
             SendComplete(game);
-            Assert.True(game.RunUntil(() => Toast(game) == LocalizationExtention.GetTextFromID(TextIds.SupportSent), 10), "The toast did not say sent.");
+            Assert.Equal(LocalizationExtention.GetTextFromID(TextIds.SupportSent), AwaitToast(game));
         }
 
         var posted = Assert.Single(host.Forms);
@@ -70,7 +70,7 @@ public sealed class SupportFormScenarioTests : IDisposable
         dir.Settings(new { supportHost = host.Address });
         using var game = dir.Consented().Start();
         SendComplete(game);
-        Assert.True(game.RunUntil(() => Toast(game) == LocalizationExtention.GetTextFromID(TextIds.SupportFailed), 10), "The toast did not report the failure.");
+        Assert.Equal(LocalizationExtention.GetTextFromID(TextIds.SupportFailed), AwaitToast(game));
         Assert.Equal("failed", JsonDocument.Parse(File.ReadAllLines(Journal).Single()).RootElement.GetProperty("outcome").GetString());
     }
 
@@ -192,6 +192,18 @@ public sealed class SupportFormScenarioTests : IDisposable
         var row = game.Tree().First(n => n.Path.EndsWith("Item " + index, StringComparison.Ordinal));
         game.Click(row.X, row.Y);
         game.Step(0.1);
+    }
+
+    // The host answers on its own thread, so the wait is on the real clock: frames run until the toast shows.
+    private static string? AwaitToast(GameHarness game)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (Toast(game) is null && watch.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            game.Frame();
+        }
+
+        return Toast(game);
     }
 
     private static string? Toast(GameHarness game) =>
