@@ -65,6 +65,10 @@ public sealed class ScreenCatalogue
         [Home.HomeScreenNames.PurchaseCompletedPopup] = Shop.PurchaseCompletedPopupTemplate.Build,
         [Home.HomeScreenNames.RemoveAdsPopup] = Shop.RemoveAdsPopupTemplate.Build,
         [Home.HomeScreenNames.PurchaseFailedPopup] = Shop.PurchaseFailedPopupTemplate.Build,
+        [Promotion.MoreGamesMainMenu.ScreenName] = Promotion.MoreGamesTemplate.BuildOnline,
+        [Promotion.MoreGamesMainMenu1.ScreenName] = Promotion.MoreGamesTemplate.BuildOffline,
+        [Promotion.RedirectToStorePopup.ScreenName] = Promotion.RedirectToStorePopupTemplate.Build,
+        [Promotion.RedirectToStorePopup.WarningScreenName] = Promotion.RedirectToStorePopupTemplate.BuildWarning,
     });
 
     /// <summary>Every screen name that has a template.</summary>
