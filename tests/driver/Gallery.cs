@@ -68,7 +68,8 @@ internal static class Gallery
         ScreenCatalogue.BuiltIn.Names.Where(static n => n != ScreenNames.HelpTipsPopup).Order(StringComparer.Ordinal).Prepend(HomeView)
             .Concat(Enumerable.Range(0, Shop.CustomiseData.ThemeDataList.Count).Select(static i => BoardView + i.ToString(System.Globalization.CultureInfo.InvariantCulture)))
             .Concat(GalleryTips.Views())
-            .Concat(GameMoments.Keys);
+            .Concat(GameMoments.Keys)
+            .Concat(SheetViews);
 
     // A game in each board theme, its dice in the skin of the same number: "Board-3" is the denim theme with the denim dice.
     private const string BoardView = "Board-";
@@ -81,6 +82,10 @@ internal static class Gallery
         [PiggyChest] = 0.9,
         [SurprisePanel] = 2,
     };
+
+    // The services' own sheets, pictured over the screen that asks for them.
+    private const string ShareSheet = "Sheet-Share";
+    private static readonly string[] SheetViews = [ShareSheet];
 
     private const string GameInProgress = "GamePlay-InProgress";
     private const string ComboGift = "GamePlay-ComboGift";
@@ -146,6 +151,14 @@ internal static class Gallery
         if (GalleryTips.Handles(view))
         {
             GalleryTips.Open(game, view);
+            return;
+        }
+
+        if (view == ShareSheet)
+        {
+            StackManager.Instance?.SpawnUIScreen(SettingsPopup.ScreenName, false, true);
+            var share = Social.NativeShareController.Instance;
+            share.StartRoutine(share.ShareWithImage(LocalizationExtention.GetTextFromID(TextIds.ShareGeneral1)));
             return;
         }
 
