@@ -159,11 +159,17 @@ public abstract partial class MoreGamesScreen
         ChildMainContent_LandScape?.SetActive(!parent);
     }
 
-    private static void Colour(Color colour, params Label?[] labels)
+    private void Colour(Color colour, params Label?[] labels)
     {
         foreach (var label in labels)
         {
-            label?.Color = colour;
+            if (label is not null)
+            {
+                label.Color = colour;
+
+                // The chosen tab's white text stands out with an outline; the other's lies flat in its well.
+                label.OutlineWidth = colour == DisableTabColor ? 3 : 0;
+            }
         }
     }
 

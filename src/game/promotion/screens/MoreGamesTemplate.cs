@@ -33,7 +33,7 @@ public static class MoreGamesTemplate
     {
         var root = PopupShell.Root(MoreGamesMainMenu.ScreenName);
         var screen = root.AddComponent<MoreGamesMainMenu>();
-        Build(root, screen, new Layout(new Vector2(600, 1040), new(["TopPart", "BottomPart", "BottomPart1"], 4, 610, 450, 450), 250, false),
+        Build(root, screen, new Layout(new Vector2(600, 1040), new(["TopPart", "BottomPart", "BottomPart1"], 4, 610, 450, 450), 290, false),
             new Layout(new Vector2(1080, 600), new(["TopPart"], 8, 1130, 150, 150), 150, false), screen.OnBannerClick, online: true);
         return root;
     }
