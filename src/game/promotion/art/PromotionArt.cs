@@ -35,7 +35,15 @@ public static class PromotionArt
     /// <summary>An empty cell's well, where a game's icon would go.</summary>
     public static Sprite Well => Cache.Get("well", MakeWell);
 
-    private static Sprite MakeIcon(string name, IconMotif motif, Color top, Color bottom)
+    /// <summary>The SVG text of a built-in game's icon, 256 units square.</summary>
+    public static string IconSvg(IconMotif motif, string top, string bottom) => IconCanvas(motif, Color.FromHex(top), Color.FromHex(bottom)).ToString();
+
+    /// <summary>The SVG text of the showcase banner.</summary>
+    public static string ShowcaseSvg() => ShowcaseCanvas().ToString();
+
+    private static Sprite MakeIcon(string name, IconMotif motif, Color top, Color bottom) => Sprite.FromSvg(name, IconCanvas(motif, top, bottom).ToString());
+
+    private static SvgCanvas IconCanvas(IconMotif motif, Color top, Color bottom)
     {
         const float s = 256;
         var svg = new SvgCanvas(s, s);
@@ -45,7 +53,7 @@ public static class PromotionArt
         Motif(svg, motif, top, bottom);
         svg.Path("M40 30 Q128 12 216 30 Q224 34 222 60 Q128 40 34 60 Q32 34 40 30 Z", Palette.OnDark.WithAlpha(0.28f));
         svg.RoundRectOutline(13, 9, 230, 224, 53, Palette.OnDark.WithAlpha(0.25f), 3);
-        return Sprite.FromSvg(name, svg.ToString());
+        return svg;
     }
 
     private static void Motif(SvgCanvas svg, IconMotif motif, Color top, Color bottom)
@@ -159,7 +167,9 @@ public static class PromotionArt
         return Sprite.FromSvg(name, svg.ToString());
     }
 
-    private static Sprite MakeShowcase(string name)
+    private static Sprite MakeShowcase(string name) => Sprite.FromSvg(name, ShowcaseCanvas().ToString());
+
+    private static SvgCanvas ShowcaseCanvas()
     {
         const float w = 576;
         const float h = 300;
@@ -182,6 +192,6 @@ public static class PromotionArt
         }
 
         svg.RoundRectOutline(2, 2, w - 4, h - 4, 34, Palette.OnDark.WithAlpha(0.3f), 4);
-        return Sprite.FromSvg(name, svg.ToString());
+        return svg;
     }
 }
