@@ -71,6 +71,7 @@ public sealed class ScreenCatalogue
         [Promotion.MoreGamesMainMenu1.ScreenName] = Promotion.MoreGamesTemplate.BuildOffline,
         [Promotion.RedirectToStorePopup.ScreenName] = Promotion.RedirectToStorePopupTemplate.Build,
         [Promotion.RedirectToStorePopup.WarningScreenName] = Promotion.RedirectToStorePopupTemplate.BuildWarning,
+        [Social.EditProfilePopup.ScreenName] = Social.EditProfilePopupTemplate.Build,
     }).With(IdleScreens.Templates);
 
     /// <summary>Every screen name that has a template.</summary>
