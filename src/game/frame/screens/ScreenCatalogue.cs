@@ -71,6 +71,9 @@ public sealed class ScreenCatalogue
         [Promotion.MoreGamesMainMenu1.ScreenName] = Promotion.MoreGamesTemplate.BuildOffline,
         [Promotion.RedirectToStorePopup.ScreenName] = Promotion.RedirectToStorePopupTemplate.Build,
         [Promotion.RedirectToStorePopup.WarningScreenName] = Promotion.RedirectToStorePopupTemplate.BuildWarning,
+        [Editor.CreatorPopup.ScreenName] = Editor.CreatorPopupTemplate.Build,
+        [Editor.OwnPuzzleCropPopup.ScreenName] = Editor.OwnPuzzleCropPopupTemplate.Build,
+        [Editor.OwnPuzzleFinalPopup.ScreenName] = Editor.OwnPuzzleFinalPopupTemplate.Build,
         [Social.EditProfilePopup.ScreenName] = Social.EditProfilePopupTemplate.Build,
     }).With(IdleScreens.Templates);
 
