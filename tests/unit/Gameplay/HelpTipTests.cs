@@ -342,6 +342,31 @@ public sealed class HelpTipTests
     }
 
     [Fact]
+    public void The_first_On_Fire_shows_its_tip_after_its_flourish_the_bar_waits_for_it_and_ok_ends_it_for_good()
+    {
+        using var home = Unseen(HelpTipKeys.OnFire);
+        home.Prefs.SetInt(UI_Manager.FirstTimeBarFillKey, 1);
+        var screen = home.Play();
+        screen.IncreaseTresureHuntValue(30);
+        Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.infoParent?.ActiveInHierarchy == true && InputController.canInput, 20), "The On Fire tip did not show.");
+
+        var tips = HelpTipsPopup.Instance!;
+        Assert.Equal(HelpTipRules.OnFire, tips.currentHelp);
+        Assert.True(UI_Manager.OnFire);
+        Assert.Equal("On Fire! Every point counts double for a while.", tips.infoText!.Value);
+        Assert.Equal("OK", tips.skipText!.Value);
+        var bar = screen.TreasureHuntSlider!.Value;
+        home.Game.Step(3);
+        Assert.Equal(bar, screen.TreasureHuntSlider.Value);
+
+        home.Game.Press(nameof(HelpTipsPopup.OnSkipButtonPressed));
+        home.Game.Step(1);
+        Assert.Null(HelpTipsPopup.Instance);
+        Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.OnFire));
+        Assert.True(home.Game.RunUntil(() => screen.TreasureHuntSlider.Value < bar, 3));
+    }
+
+    [Fact]
     public void With_ten_cells_left_the_next_pair_is_shown_the_spare_slot_and_parking_it_ends_the_tip()
     {
         using var home = Unseen(HelpTipKeys.SaveDice);
