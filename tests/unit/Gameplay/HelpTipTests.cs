@@ -278,11 +278,13 @@ public sealed class HelpTipTests
         Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.currentHelp == HelpTipRules.SixPlacement && InputController.canInput, 5));
         Assert.True(Cube_Spawner.Instance!.isSixPlacementHelp);
         Assert.False(PointerDrag.Instance!.SpareBlock!.ActiveSelf);
+        Assert.False(home.Screen.FreeBomb_Power!.ActiveSelf || home.Screen.Bomb_Power!.ActiveSelf);
         home.DropOn("3_3");
         Assert.Null(Blocks_Generation.Instance!.BlockAt(BoardText.Cell("3_3")).Dice);
         home.DropOn("0_2");
         Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.SixDicePlacement));
         Assert.False(Cube_Spawner.Instance.isSixPlacementHelp);
+        Assert.True(home.Screen.FreeBomb_Power.ActiveSelf && home.Screen.Bomb_Power.ActiveSelf);
 
         // The three sixes make a rainbow die: its tip opens, and the blast waits for its ok.
         Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.currentHelp == HelpTipRules.Sixes, 5));
