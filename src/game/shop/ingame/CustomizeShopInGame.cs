@@ -140,7 +140,18 @@ public sealed class CustomizeShopInGame : ThemeListPicker
 
         if (ContentObjects_Portrait[0]?.Find(CustomizeShopPopup.ViewportPath) is { } list)
         {
-            list.AnchorPosX(CurrentIndexThemeID * -CarouselStep, 0.2);
+            // Right to left, the cards run from the right edge and the row slides the other way.
+            var rightToLeft = Frame.Localisation.ArabicLanguageController.IsRightToLeftNow;
+            var edge = new System.Numerics.Vector2(rightToLeft ? 1 : 0, 0.5f);
+            if (list.AnchorMin != edge)
+            {
+                list.AnchorMin = edge;
+                list.AnchorMax = edge;
+                list.Pivot = edge;
+                list.AnchoredPosition = new System.Numerics.Vector2(0, list.AnchoredPosition.Y);
+            }
+
+            list.AnchorPosX(CurrentIndexThemeID * CarouselStep * (rightToLeft ? 1 : -1), 0.2);
         }
     }
 

@@ -45,6 +45,7 @@ public static class CustomizeShopInGameTemplate
         line.ControlChildWidth = false;
         line.ControlChildHeight = false;
         list.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
+        list.AddComponent<MirrorRow>();
         picker.themeItem = CustomiseCellTemplate.Theme(list, isInGame: false);
         picker.themeItem.AddComponent<LayoutElement>().PreferredWidth = cell.X;
         picker.ContentObjects_Portrait[0] = contents.Transform;
