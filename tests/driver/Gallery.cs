@@ -208,6 +208,11 @@ internal static class Gallery
             Tessarine.Data.UserProfile.Instance?.UpdateTotalCoin(credited, Tessarine.Data.CoinType.purchasedCoins, false);
         }
 
+        if (view == Social.AchievementScreen.ScreenName)
+        {
+            ShowAchievementProgress(game);
+        }
+
         var opened = StackManager.Instance?.SpawnUIScreen(view, false, true);
         if (opened?.GetComponent<Shop.CoinResultPopup>() is { } result)
         {
@@ -218,6 +223,21 @@ internal static class Gallery
         opened?.GetComponent<Shop.CustomizeShopPopup>()?.setTab(Tessarine.Data.Origin.none);
         opened?.GetComponent<Shop.PurchaseSuccessfulPopup>()?.SetMsg(Shop.PurchaseSuccessfulPopup.ThemeMessage);
     }
+
+    // A player part of the way: a restart and a daily reward have each reached a first tier, ready to collect; two purchases
+    // have reached the collectors' first tier, which is collected, and are under way to its second and to the stylists' first.
+    private static void ShowAchievementProgress(GameHarness game)
+    {
+        game.RunUntil(static () => Tessarine.Data.UserDataManager.instance?.IsLoaded == true, 2);
+        Tessarine.Data.UserDataManager.UpdateAchievementsProgress((int)Tessarine.Data.AchievementEvent.Restart, 0);
+        Tessarine.Data.UserDataManager.UpdateAchievementsProgress((int)Tessarine.Data.AchievementEvent.DailyReward, 0);
+        Tessarine.Data.UserDataManager.UpdateAchievementsProgress((int)Tessarine.Data.AchievementEvent.Purchase, 0);
+        Tessarine.Data.UserDataManager.UpdateAchievementsProgress((int)Tessarine.Data.AchievementEvent.Purchase, 0);
+        Tessarine.Data.UserDataManager.instance?.UpdateAchievementsData(CollectorAchievement);
+    }
+
+    // The achievement of themes and dice skins bought: 1, 3 and 7.
+    private const int CollectorAchievement = 1;
 
     // The combo's free gift on its way, the piggy chest shaking on the board, and the surprise-power panel it opens.
     private static void ShowMoment(GameHarness game, string view)
