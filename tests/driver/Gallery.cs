@@ -69,7 +69,8 @@ internal static class Gallery
             .Concat(Enumerable.Range(0, Shop.CustomiseData.ThemeDataList.Count).Select(static i => BoardView + i.ToString(System.Globalization.CultureInfo.InvariantCulture)))
             .Concat(GalleryTips.Views())
             .Concat(GameMoments.Keys)
-            .Concat(SheetViews);
+            .Concat(SheetViews)
+            .Concat(GalleryEditor.Views());
 
     // A game in each board theme, its dice in the skin of the same number: "Board-3" is the denim theme with the denim dice.
     private const string BoardView = "Board-";
@@ -110,6 +111,10 @@ internal static class Gallery
         try
         {
             GalleryState.Prepare(data, language);
+            if (GalleryEditor.NeedsCreator(view))
+            {
+                GalleryEditor.PrepareCreator(data);
+            }
             using var game = HeadlessGame.StartAtHome(new HarnessOptions(data, PixelWidth: size.W, PixelHeight: size.H, FailOnError: false));
             if (language is not null)
             {
@@ -117,7 +122,14 @@ internal static class Gallery
                 game.Step(0.5);
             }
 
-            Open(game, view);
+            if (GalleryEditor.Handles(view))
+            {
+                GalleryEditor.Open(game, view, data);
+            }
+            else
+            {
+                Open(game, view);
+            }
 
             // Let open animations and count-ups settle before the picture.
             game.Step(GameMoments.GetValueOrDefault(view, 2));
