@@ -97,7 +97,7 @@ internal static class Gallery
     private static readonly HashSet<string> OverAGame = new(StringComparer.Ordinal)
     {
         ScreenNames.LevelCompletedPopup, ScreenNames.PausePopup, RewardedVideoButton.WatchMoreVideosPopup, ScreenNames.ThanksForWatchingPopup,
-        Shop.PowerShopPopup.ScreenName,
+        Shop.PowerShopPopup.ScreenName, Shop.CustomizeOnBoard1.ScreenName, Shop.CustomizeShopInGame.ScreenName,
     };
 
     // A board well into a game: no three equal dice touch, so nothing merges while the picture is taken.
@@ -111,15 +111,27 @@ internal static class Gallery
         try
         {
             GalleryState.Prepare(data, language);
+            if (GalleryPromotion.Views.Contains(view))
+            {
+                GalleryPromotion.Seed(data);
+            }
+
             if (GalleryEditor.NeedsCreator(view))
             {
                 GalleryEditor.PrepareCreator(data);
             }
+
             using var game = HeadlessGame.StartAtHome(new HarnessOptions(data, PixelWidth: size.W, PixelHeight: size.H, FailOnError: false));
             if (language is not null)
             {
                 SwitchLanguage(language);
                 game.Step(0.5);
+            }
+
+            // The cached online list is read and its pictures counted a moment after the start.
+            if (GalleryPromotion.Views.Contains(view) && view != ScreenNames.LevelCompletedPopup)
+            {
+                game.Step(2.5);
             }
 
             if (GalleryEditor.Handles(view))
