@@ -1,4 +1,5 @@
 using Tessarine.Engine;
+using Tessarine.Platform.Services;
 
 namespace Tessarine.Promotion;
 
@@ -46,7 +47,7 @@ public static class PictureRequest
             }
             else
             {
-                bytes = await ReadBounded(response.Content, maxBytes, timeout.Token).ConfigureAwait(false);
+                bytes = await BoundedBody.ReadAsync(response.Content, maxBytes, timeout.Token).ConfigureAwait(false);
                 error = bytes is null ? "larger than " + maxBytes + " bytes" : null;
             }
         }
@@ -59,23 +60,4 @@ public static class PictureRequest
         world.Post(() => done(answer, error));
     }
 
-    // Reads the body up to the cap; null when it holds more.
-    private static async Task<byte[]?> ReadBounded(HttpContent content, int maxBytes, CancellationToken token)
-    {
-        await using var stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
-        using var buffer = new MemoryStream();
-        var chunk = new byte[81920];
-        int read;
-        while ((read = await stream.ReadAsync(chunk, token).ConfigureAwait(false)) > 0)
-        {
-            if (buffer.Length + read > maxBytes)
-            {
-                return null;
-            }
-
-            buffer.Write(chunk, 0, read);
-        }
-
-        return buffer.ToArray();
-    }
 }

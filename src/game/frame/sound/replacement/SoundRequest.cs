@@ -1,4 +1,5 @@
 using Tessarine.Engine;
+using Tessarine.Platform.Services;
 
 namespace Tessarine.Frame.Sound;
 
@@ -61,7 +62,7 @@ public sealed class SoundRequest
             }
             else
             {
-                bytes = await ReadBounded(response.Content, timeout.Token).ConfigureAwait(false);
+                bytes = await BoundedBody.ReadAsync(response.Content, MaxBytes, timeout.Token).ConfigureAwait(false);
                 error = bytes is null ? TooLarge : null;
             }
         }
@@ -75,25 +76,6 @@ public sealed class SoundRequest
 
     private const string TooLarge = "larger than 16 MB";
 
-    // Reads the body up to the limit; null when it holds more.
-    private static async Task<byte[]?> ReadBounded(HttpContent content, CancellationToken token)
-    {
-        await using var stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
-        using var buffer = new MemoryStream();
-        var chunk = new byte[81920];
-        int read;
-        while ((read = await stream.ReadAsync(chunk, token).ConfigureAwait(false)) > 0)
-        {
-            if (buffer.Length + read > MaxBytes)
-            {
-                return null;
-            }
-
-            buffer.Write(chunk, 0, read);
-        }
-
-        return buffer.ToArray();
-    }
 
     private void Finish(byte[]? bytes, string? error)
     {
