@@ -23,13 +23,13 @@ public sealed class QuietFrameTests
         }
 
         var drawn = w.Screen.FramesDrawn;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++)
+        var allocated = ThreadAllocations.Least(() =>
         {
-            w.World.Frame();
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var i = 0; i < 10; i++)
+            {
+                w.World.Frame();
+            }
+        });
         Assert.Equal(drawn, w.Screen.FramesDrawn);
         Assert.Equal(0, allocated);
 

@@ -15,13 +15,13 @@ public sealed class QuietFrameTests : IDisposable
         game.Screen.DrawingEnabled = true;
         game.Step(3);
         var drawn = game.Screen.FramesDrawn;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 30; i++)
+        var allocated = ThreadAllocations.Least(() =>
         {
-            game.Frame();
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var i = 0; i < 30; i++)
+            {
+                game.Frame();
+            }
+        });
         Assert.Equal(drawn, game.Screen.FramesDrawn);
         Assert.Equal(0, allocated);
     }

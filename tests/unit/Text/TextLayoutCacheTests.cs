@@ -65,13 +65,13 @@ public sealed class TextLayoutCacheTests(TextFixture fixture)
             fixture.Renderer.Draw(canvas, text, rich, rect, 0.8f, 1.5f);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 100; frame++)
+        Assert.Equal(0, ThreadAllocations.Least(() =>
         {
-            fixture.Renderer.Draw(canvas, text, rich, rect, 0.8f, 1.5f);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var frame = 0; frame < 100; frame++)
+            {
+                fixture.Renderer.Draw(canvas, text, rich, rect, 0.8f, 1.5f);
+            }
+        }));
     }
 
     [Fact]

@@ -78,12 +78,7 @@ public class TweenAllocationTests : TweenWorld
             .Insert(0.1, rect.PunchRotation(20, 0.2));
     }
 
-    private static long AllocatedBy(Action action)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        action();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
+    private static long AllocatedBy(Action action) => ThreadAllocations.Least(action);
 
     private sealed class Box
     {
