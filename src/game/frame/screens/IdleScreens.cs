@@ -14,5 +14,11 @@ public static class IdleScreens
         [Gameplay.HelpLevelCompletedPopup.ScreenName] = Gameplay.HelpLevelCompletedPopupTemplate.Build,
         [Gameplay.HelpLevelFailedPopup.ScreenName] = Gameplay.HelpLevelFailedPopupTemplate.Build,
         [Gameplay.StuckOnLevelPopup.ScreenName] = Gameplay.StuckOnLevelPopupTemplate.Build,
+        [Home.LevelScreens.ShapeSelectionPopup] = Home.ShapeSelectionPopupTemplate.Build,
+        [Home.LevelScreens.CustomSelectionPopup] = Home.CustomSelectionPopupTemplate.Build,
+        [Home.LevelScreens.LeaveGamePopup] = Home.LeaveGamePopupTemplate.Build,
+        [Home.LevelScreens.MoreLevelsComingSoon] = Home.NoticeTemplates.MoreLevelsComingSoon,
+        [Home.LevelScreens.BrightnessPopup] = Home.NoticeTemplates.Brightness,
+        [Home.LevelScreens.EpisodeScreen] = Home.EpisodeScreenTemplate.Build,
     };
 }
