@@ -20,5 +20,8 @@ public static class IdleScreens
         [Home.LevelScreens.MoreLevelsComingSoon] = Home.NoticeTemplates.MoreLevelsComingSoon,
         [Home.LevelScreens.BrightnessPopup] = Home.NoticeTemplates.Brightness,
         [Home.LevelScreens.EpisodeScreen] = Home.EpisodeScreenTemplate.Build,
+        [Home.RescueSteps.RescueTimePopupAB] = Home.RescueTemplates.RescueTime,
+        [Home.RescueSteps.LevelFailedPopupAB] = Home.RescueTemplates.LevelFailed,
+        [Home.RescueSteps.GiftRescuePopup] = Home.RescueTemplates.GiftRescue,
     };
 }

@@ -18,7 +18,7 @@ public static class EpisodeScreenTemplate
     {
         var root = PopupShell.Root(LevelScreens.EpisodeScreen);
         var screen = root.AddComponent<EpisodeScreen>();
-        var (_, column) = IdleWindow.Build(root, LevelTexts.Levels, "Levels", new Vector2(600, 1040), screen.OnBackButtonPressed);
+        var (_, column) = IdleWindow.Build(root, LevelTexts.Levels, "Levels", new Vector2(600, 1100), screen.OnBackButtonPressed);
 
         // The mode's name on a dark strip, where its light blue line reads.
         var title = new GameObject("Title", column);
@@ -37,11 +37,11 @@ public static class EpisodeScreenTemplate
         Widgets.RoundButton(bar, "CustomiseButton", ButtonStyle.Secondary, IconKind.Shop, screen.OnCustomiseButtonPressed);
 
         var middle = new GameObject("MiddlePanel", column);
-        Widgets.Height(middle, 420);
+        Widgets.Height(middle, 400);
         var list = new GameObject("container", middle);
-        list.Transform.SizeDelta = new Vector2(520, 420);
+        list.Transform.SizeDelta = new Vector2(520, 400);
         var grid = list.AddComponent<GridLayoutGroup>();
-        grid.CellSize = new Vector2(112, 112);
+        grid.CellSize = new Vector2(104, 104);
         grid.Spacing = new Vector2(24, 24);
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = 4;
@@ -56,11 +56,12 @@ public static class EpisodeScreenTemplate
         var skip = IdleWindow.Button(column, "SkipButton", ButtonStyle.Secondary, "txtSkip", "Skip", IconKind.Video, screen.OnSkipButtonPressed);
         skip.GameObject.Name = "skip";
 
-        var fields = Widgets.Line(column, "LevelFields", 112, Spacing.Small).GameObject;
-        screen.rowInput = Field(fields, "rowInput", LevelTexts.Rows, "Rows");
-        screen.colInput = Field(fields, "colInput", LevelTexts.Columns, "Columns");
-        screen.mineInput = Field(fields, "mineInput", LevelTexts.Mines, "Mines");
-        screen.probInput = Field(fields, "probInput", LevelTexts.Chance, "Chance");
+        var size = Widgets.Line(column, "LevelSize", 104, Spacing.Medium).GameObject;
+        screen.rowInput = Field(size, "rowInput", LevelTexts.Rows, "Rows");
+        screen.colInput = Field(size, "colInput", LevelTexts.Columns, "Columns");
+        var mines = Widgets.Line(column, "LevelMines", 104, Spacing.Medium).GameObject;
+        screen.mineInput = Field(mines, "mineInput", LevelTexts.Mines, "Mines");
+        screen.probInput = Field(mines, "probInput", LevelTexts.Chance, "Chance");
         return root;
     }
 
@@ -79,7 +80,7 @@ public static class EpisodeScreenTemplate
         locked.Transform.Stretch();
         var opened = new GameObject("img-level-bg-o", regular).AddComponent<Image>();
         opened.Sprite = KitArt.Row;
-        opened.Color = Palette.Go;
+        opened.Color = Palette.GoDeep;
         opened.Transform.Stretch();
         opened.GameObject.SetActive(open);
         var number = Widgets.Label(regular, "txt-level", level.ToString(CultureInfo.InvariantCulture), Typography.Title, Palette.OnDark);
@@ -94,13 +95,13 @@ public static class EpisodeScreenTemplate
     private static InputField Field(GameObject parent, string name, string labelId, string label)
     {
         var holder = new GameObject(name + "Holder", parent);
-        holder.Transform.SizeDelta = new Vector2(128, 112);
-        var caption = Widgets.Placed(holder, name + "Label", label, Typography.Small, Palette.InkSoft, new Vector2(0, 36), new Vector2(128, 36)).Localised(labelId);
+        holder.Transform.SizeDelta = new Vector2(250, 104);
+        var caption = Widgets.Placed(holder, name + "Label", label, Typography.Small, Palette.InkSoft, new Vector2(0, 32), new Vector2(250, 40)).Localised(labelId);
         caption.BestFit = true;
         var box = new GameObject(name, holder).AddComponent<Image>();
         box.Sprite = KitArt.Row;
         box.Color = Palette.PanelShade;
-        box.Transform.SizeDelta = new Vector2(120, Spacing.MinControl);
+        box.Transform.SizeDelta = new Vector2(200, Spacing.MinControl);
         box.Transform.AnchoredPosition = new Vector2(0, -16);
         var field = box.AddComponent<InputField>();
         field.ContentType = InputContentType.Integer;

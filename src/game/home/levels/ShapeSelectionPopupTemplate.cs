@@ -47,6 +47,7 @@ public static class ShapeSelectionPopupTemplate
         var button = Widgets.Button(holder, name + "Button", ButtonStyle.Primary, text, IconKind.Play, play, 240);
         button.Transform.AnchoredPosition = new Vector2(0, -110);
         button.Label?.Localised(textId);
-        return button.Label!;
+        button.Label!.BestFit = true;
+        return button.Label;
     }
 }
