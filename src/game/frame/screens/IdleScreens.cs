@@ -23,5 +23,10 @@ public static class IdleScreens
         [Home.RescueSteps.RescueTimePopupAB] = Home.RescueTemplates.RescueTime,
         [Home.RescueSteps.LevelFailedPopupAB] = Home.RescueTemplates.LevelFailed,
         [Home.RescueSteps.GiftRescuePopup] = Home.RescueTemplates.GiftRescue,
+        [Home.ChestBoxInfo.ScreenName] = Home.GiftBarTemplates.ChestInfo,
+        [Home.GiftRewardPopup.ScreenName] = Home.GiftBarTemplates.ChestReward,
+        [Shop.SingleDaySaleController.ScreenNameOf(Shop.RunnungSale.SingleDay)] = Shop.SaleScreenTemplate.SingleDay,
+        [Shop.SingleDaySaleController.ScreenNameOf(Shop.RunnungSale.BlackFriday)] = Shop.SaleScreenTemplate.BlackFriday,
+        [Shop.SingleDaySaleController.ScreenNameOf(Shop.RunnungSale.CountDown)] = Shop.SaleScreenTemplate.CountDown,
     };
 }

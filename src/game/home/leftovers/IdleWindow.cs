@@ -65,6 +65,23 @@ public static class IdleWindow
         return button;
     }
 
+    /// <summary>Narrows the margin beside a button's label to <paramref name="margin"/>, for a short button whose label runs long in some languages.</summary>
+    public static KitButton Narrow(this KitButton button, float margin)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        if (button.Face.Transform.Find("Content")?.GameObject is { } content)
+        {
+            Widgets.Inset(content, new Engine.UI.EdgeInsets(margin, margin, 0, 0));
+        }
+
+        if (button.Label is { } label)
+        {
+            label.BestFit = true;
+        }
+
+        return button;
+    }
+
     /// <summary>A row of two buttons side by side.</summary>
     public static GameObject Pair(GameObject column, string name) => Widgets.Line(column, name, Spacing.MinControl + Spacing.Small).GameObject;
 }

@@ -59,10 +59,7 @@ public static class CustomSelectionPopupTemplate
     {
         var button = Widgets.Button(parent, name + "Button", ButtonStyle.Secondary, text, null, choose, 168);
         button.Label?.Localised(textId);
-        if (button.Label is { } caption)
-        {
-            caption.BestFit = true;
-        }
+        button.Narrow(Spacing.Small);
 
         // Nothing in the popup ticks a difficulty, so none shows ticked.
         var mark = Widgets.Icon(button.GameObject, IconKind.Check, 36, Palette.Go, "checkmark" + name);

@@ -44,10 +44,10 @@ public static class ShapeSelectionPopupTemplate
         art.RaycastTarget = false;
         art.Transform.SizeDelta = new Vector2(180, 180);
         art.Transform.AnchoredPosition = new Vector2(0, 60);
-        var button = Widgets.Button(holder, name + "Button", ButtonStyle.Primary, text, IconKind.Play, play, 240);
+        var button = Widgets.Button(holder, name + "Button", ButtonStyle.Primary, text, null, play, 240);
         button.Transform.AnchoredPosition = new Vector2(0, -110);
         button.Label?.Localised(textId);
-        button.Label!.BestFit = true;
-        return button.Label;
+        button.Narrow(Spacing.Medium);
+        return button.Label!;
     }
 }

@@ -19,8 +19,9 @@ public static class RescueTemplates
         Widgets.Height(art, 170);
         var timer = Widgets.Icon(art, IconKind.Retry, 140, Palette.Warning, "failImageTimer");
         timer.RaycastTarget = false;
+        timer.Transform.AnchoredPosition = new Vector2(-60, 0);
         popup.failImageTimer = timer.GameObject;
-        popup.rescueSecondsText = Widgets.Placed(art, "rescueSecondsText", "+45", Typography.Title, Palette.Ink, new Vector2(0, 0), new Vector2(120, 56));
+        popup.rescueSecondsText = Widgets.Placed(art, "rescueSecondsText", "+45", Typography.Title, Palette.Ink, new Vector2(70, 0), new Vector2(120, 56));
 
         popup.FailMsg2 = IdleWindow.Line(column, "FailMsg2", null, string.Empty, 96);
         var green = new GameObject("btnsGreen", column);
