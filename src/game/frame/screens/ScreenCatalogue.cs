@@ -62,9 +62,12 @@ public sealed class ScreenCatalogue
         [Gameplay.ModeVideoHelpPopup.ScreenName] = Gameplay.ModeVideoHelpPopupTemplate.Build,
         [Shop.CoinShopPopup.ScreenName] = Shop.CoinShopPopupTemplate.Build,
         [Shop.PowerShopPopup.ScreenName] = Shop.PowerShopPopupTemplate.Build,
+        [Shop.CustomizeShopPopup.ScreenName] = Shop.CustomizeShopPopupTemplate.Build,
+        [Shop.PurchaseSuccessfulPopup.ScreenName] = Shop.PurchaseSuccessfulPopupTemplate.Build,
         [Home.HomeScreenNames.PurchaseCompletedPopup] = Shop.PurchaseCompletedPopupTemplate.Build,
         [Home.HomeScreenNames.RemoveAdsPopup] = Shop.RemoveAdsPopupTemplate.Build,
         [Home.HomeScreenNames.PurchaseFailedPopup] = Shop.PurchaseFailedPopupTemplate.Build,
+        [Social.EditProfilePopup.ScreenName] = Social.EditProfilePopupTemplate.Build,
     }).With(IdleScreens.Templates);
 
     /// <summary>Every screen name that has a template.</summary>
