@@ -62,7 +62,7 @@ public sealed class SaleTests
         var screen = home.Open<SingleDaySaleScreen>("SingleDay_SaleScreen");
         Assert.Equal("singledaynp1", screen.Offer!.storeId);
         Assert.Equal(shown, screen.btnBuy!.Transform.Find("previous-discount")!.GameObject.ActiveSelf);
-        Assert.Equal("5500 Coins + All Powers", screen.txtDescription!.Value);
+        Assert.Equal(("5500 Coins", "All Powers"), (screen.txtDescription!.Value, screen.txtPowers!.Value));
     }
 
     [Fact]

@@ -28,5 +28,7 @@ public static class IdleScreens
         [Shop.SingleDaySaleController.ScreenNameOf(Shop.RunnungSale.SingleDay)] = Shop.SaleScreenTemplate.SingleDay,
         [Shop.SingleDaySaleController.ScreenNameOf(Shop.RunnungSale.BlackFriday)] = Shop.SaleScreenTemplate.BlackFriday,
         [Shop.SingleDaySaleController.ScreenNameOf(Shop.RunnungSale.CountDown)] = Shop.SaleScreenTemplate.CountDown,
+        [Social.LeaderBoardTournamentOver.ScreenName] = Social.TournamentTemplates.Over,
+        [Social.Congratulation_Leaderboard.ScreenName] = Social.TournamentTemplates.Reward,
     };
 }

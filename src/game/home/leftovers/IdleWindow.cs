@@ -23,6 +23,13 @@ public static class IdleWindow
         var content = PopupShell.Content(root);
         var panel = Widgets.Panel(content, "Panel", title, size);
         panel.Title?.Localised(titleId);
+
+        // Some languages' titles run long for the ribbon; they shrink to fit it.
+        if (panel.Title is { } heading)
+        {
+            heading.BestFit = true;
+        }
+
         if (close is not null)
         {
             Widgets.CloseButton(panel.GameObject, close);

@@ -32,14 +32,20 @@ public static class SaleScreenTemplate
         var coin = Widgets.Art(art, "Coin", KitArt.Coin);
         coin.Transform.SizeDelta = new Vector2(130, 130);
         coin.RaycastTarget = false;
-        var badge = Widgets.Icon(art, IconKind.Star, 120, Palette.Warning, "discountBadge");
+        var badge = Widgets.Icon(art, IconKind.Star, 120, Palette.Coin, "discountBadge");
         badge.RaycastTarget = false;
         badge.Transform.AnchoredPosition = new Vector2(150, 60);
         screen.discountBadge = badge.GameObject;
-        screen.txtPercentOff = Widgets.Placed(badge.GameObject, "txtPercentOff", string.Empty, Typography.Small, Palette.OnDark, Vector2.Zero, new Vector2(90, 40));
+        screen.txtPercentOff = Widgets.Placed(badge.GameObject, "txtPercentOff", string.Empty, Typography.Small, Palette.Ink, Vector2.Zero, new Vector2(90, 40));
         screen.txtPercentOff.Bold = true;
 
-        screen.txtDescription = IdleWindow.Line(column, "txtDescription", null, string.Empty, 72);
+        var offer = new GameObject("Description", column);
+        Widgets.Height(offer, 80);
+        screen.txtDescription = Widgets.Placed(offer, "txtDescription", string.Empty, Typography.Body, Palette.Ink, new Vector2(0, 18), new Vector2(500, 40));
+        screen.txtPowers = Widgets.Placed(offer, "txtPowers", "All Powers", Typography.Small, Palette.InkSoft, new Vector2(0, -22), new Vector2(500, 36));
+        var plus = Widgets.Icon(offer, IconKind.Plus, 28, Palette.Go, "Plus");
+        plus.RaycastTarget = false;
+        plus.Transform.AnchoredPosition = new Vector2(-150, -22);
         screen.txtOldPrice = IdleWindow.Line(column, "txtOldPrice", null, string.Empty, 44);
         screen.txtOldPrice.Color = Palette.InkSoft;
 

@@ -26,6 +26,7 @@ public sealed class SingleDaySaleScreen : Component
     public KitButton? btnBuy;
     public Label? txtPrice;
     public Label? txtDescription;
+    public Label? txtPowers;
     public Label? txtOldPrice;
     public Label? txtPercentOff;
     public Label? txtSetPercentOff;
@@ -129,12 +130,9 @@ public sealed class SingleDaySaleScreen : Component
             LocalizationExtention.setText(previous, oldPrice);
         }
 
-        if (txtDescription.Alive())
-        {
-            LocalizationExtention.setText(txtDescription,
-                TextFormation.Apply(LocalizationExtention.GetTextFromID(CoinCountId), TextFormation.Of(coins.ToString(CultureInfo.InvariantCulture)))
-                + " + " + LocalizationExtention.GetTextFromID(AllPowersId));
-        }
+        // The coins and the powers on two lines, each a text of the player's language.
+        LocalizationExtention.setFormattedTextWithID(txtDescription, CoinCountId, TextFormation.Of(coins.ToString(CultureInfo.InvariantCulture)));
+        LocalizationExtention.setTextWithID(txtPowers, AllPowersId);
 
         var dollars = (IAPManager.Instance?.CurruncyCode ?? "USD") == "USD";
         if (dollars)
