@@ -12,14 +12,10 @@ public static class TournamentTemplates
     {
         var root = PopupShell.Root(LeaderBoardTournamentOver.ScreenName);
         var popup = root.AddComponent<LeaderBoardTournamentOver>();
-        var (panel, column) = IdleWindow.Build(root, LeaderBoardTournamentOver.CompeteTitleId, "Compete on the Leaderboard", new Vector2(600, 540), popup.OnCloseButtonPressed);
-        popup.txt_title = panel.Title;
-        if (panel.Title is { } title)
-        {
-            title.BestFit = true;
-        }
-
-        IdleWindow.Art(column, "Picture", IconKind.Trophy, Palette.Coin, 160);
+        var (_, column) = IdleWindow.Build(root, "txtLeaderboard", "Leaderboard", new Vector2(600, 600), popup.OnCloseButtonPressed);
+        IdleWindow.Art(column, "Picture", IconKind.Trophy, Palette.Coin, 140);
+        popup.txt_title = IdleWindow.Line(column, "txt_title", null, string.Empty, 80);
+        popup.txt_title.FontSize = Typography.Heading;
         popup.txt_Descp = IdleWindow.Line(column, "txt_Descp", null, string.Empty, 104);
         IdleWindow.Button(column, "ClaimButton", ButtonStyle.Primary, "txt_ok", "OK", IconKind.Check, popup.OnClaimButtonPressed);
         return root;
