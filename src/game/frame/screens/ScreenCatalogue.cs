@@ -64,9 +64,15 @@ public sealed class ScreenCatalogue
         [Shop.PowerShopPopup.ScreenName] = Shop.PowerShopPopupTemplate.Build,
         [Shop.CustomizeShopPopup.ScreenName] = Shop.CustomizeShopPopupTemplate.Build,
         [Shop.PurchaseSuccessfulPopup.ScreenName] = Shop.PurchaseSuccessfulPopupTemplate.Build,
+        [Shop.CustomizeShopInGame.ScreenName] = Shop.CustomizeShopInGameTemplate.Build,
+        [Shop.CustomizeGameplay.ScreenName] = Shop.CustomizeGameplayTemplate.Build,
+        [Shop.CustomizeOnBoard1.ScreenName] = Shop.CustomizeOnBoard1Template.Build,
         [Home.HomeScreenNames.PurchaseCompletedPopup] = Shop.PurchaseCompletedPopupTemplate.Build,
         [Home.HomeScreenNames.RemoveAdsPopup] = Shop.RemoveAdsPopupTemplate.Build,
         [Home.HomeScreenNames.PurchaseFailedPopup] = Shop.PurchaseFailedPopupTemplate.Build,
+        [Editor.CreatorPopup.ScreenName] = Editor.CreatorPopupTemplate.Build,
+        [Editor.OwnPuzzleCropPopup.ScreenName] = Editor.OwnPuzzleCropPopupTemplate.Build,
+        [Editor.OwnPuzzleFinalPopup.ScreenName] = Editor.OwnPuzzleFinalPopupTemplate.Build,
         [Social.EditProfilePopup.ScreenName] = Social.EditProfilePopupTemplate.Build,
     }).With(IdleScreens.Templates);
 
