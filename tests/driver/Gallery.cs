@@ -68,7 +68,11 @@ internal static class Gallery
         ScreenCatalogue.BuiltIn.Names.Where(static n => n != ScreenNames.HelpTipsPopup).Order(StringComparer.Ordinal).Prepend(HomeView)
             .Concat(Enumerable.Range(0, Shop.CustomiseData.ThemeDataList.Count).Select(static i => BoardView + i.ToString(System.Globalization.CultureInfo.InvariantCulture)))
             .Concat(GalleryTips.Views())
-            .Concat(GameMoments.Keys);
+            .Concat(GameMoments.Keys)
+            .Append(SyncingOverlay);
+
+    // The common syncing overlay over the home screen, as an online request shows it.
+    private const string SyncingOverlay = "CommonSync";
 
     // A game in each board theme, its dice in the skin of the same number: "Board-3" is the denim theme with the denim dice.
     private const string BoardView = "Board-";
@@ -193,6 +197,18 @@ internal static class Gallery
         if (view is Home.HomeScreenNames.PurchaseCompletedPopup or Home.HomeScreenNames.RemoveAdsPopup)
         {
             Tessarine.Data.UserProfile.Instance?.UpdateTotalCoin(credited, Tessarine.Data.CoinType.purchasedCoins, false);
+        }
+
+        // The pending-erasure screens show the due time of an erasure the player asked for.
+        if (view is ErasureScreens.PersonalizeDataDeleteInfo or ErasureScreens.PersonalizeDeleteNotice && GDPRController.Instance is { } consent)
+        {
+            consent.SetDeleteReqTime(consent.GetDataErasureTimestampServer(Tessarine.GameServices.Current.Clock.UtcNow));
+        }
+
+        if (view == SyncingOverlay)
+        {
+            Social.DataBaseManager.Instance?.EnableCommonSyncWithLayer(false, 0);
+            return;
         }
 
         var opened = StackManager.Instance?.SpawnUIScreen(view, false, true);
