@@ -42,6 +42,9 @@ public sealed record GameServices(
     /// <summary>The link service; by default one that opens nothing and records nothing.</summary>
     public ILinkService Links { get; init; } = NoLinks.Instance;
 
+    /// <summary>The share sheet; by default one that shows nothing.</summary>
+    public IShareService Share { get; init; } = NoShare.Instance;
+
     private sealed class Holder
     {
         public GameServices? Services;

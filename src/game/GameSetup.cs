@@ -82,6 +82,7 @@ public static class GameSetup
             Surfaces = surfaces,
             Storage = storage,
             Links = LocalLinks.In(data, world, settings, browser ?? new HeadlessBrowser(log), surfaces, clock, log),
+            Share = new LocalShareService(world, log),
         };
     }
 }

@@ -69,6 +69,7 @@ internal static class Gallery
             .Concat(Enumerable.Range(0, Shop.CustomiseData.ThemeDataList.Count).Select(static i => BoardView + i.ToString(System.Globalization.CultureInfo.InvariantCulture)))
             .Concat(GalleryTips.Views())
             .Concat(GameMoments.Keys)
+            .Concat(SheetViews)
             .Append(SyncingOverlay);
 
     // The common syncing overlay over the home screen, as an online request shows it.
@@ -85,6 +86,10 @@ internal static class Gallery
         [PiggyChest] = 0.9,
         [SurprisePanel] = 2,
     };
+
+    // The services' own sheets, pictured over the screen that asks for them.
+    private const string ShareSheet = "Sheet-Share";
+    private static readonly string[] SheetViews = [ShareSheet];
 
     private const string GameInProgress = "GamePlay-InProgress";
     private const string ComboGift = "GamePlay-ComboGift";
@@ -150,6 +155,14 @@ internal static class Gallery
         if (GalleryTips.Handles(view))
         {
             GalleryTips.Open(game, view);
+            return;
+        }
+
+        if (view == ShareSheet)
+        {
+            StackManager.Instance?.SpawnUIScreen(SettingsPopup.ScreenName, false, true);
+            var share = Social.NativeShareController.Instance;
+            share.StartRoutine(share.ShareWithImage(LocalizationExtention.GetTextFromID(TextIds.ShareGeneral1)));
             return;
         }
 

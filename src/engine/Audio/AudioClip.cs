@@ -1,9 +1,13 @@
 namespace Tessarine.Engine.Audio;
 
-/// <summary>A decoded sound held in memory as interleaved float samples, ready for the mixer.</summary>
+/// <summary>
+/// A sound ready for the mixer: either decoded and held in memory as interleaved float samples, or, for long music, kept
+/// in its compressed form and decoded a little at a time while it plays (<see cref="Stream(string, byte[], int)"/>).
+/// </summary>
 public sealed class AudioClip
 {
     private readonly float[] samples;
+    private readonly int streamedFrames;
 
     // The mixer plays every clip at its own rate; the converted copy is made once and kept here.
     private AudioClip? converted;
@@ -34,6 +38,16 @@ public sealed class AudioClip
         this.samples = samples;
     }
 
+    private AudioClip(string name, int sampleRate, OggSource source, int frames)
+    {
+        Name = name;
+        SampleRate = sampleRate;
+        Channels = source.Channels;
+        samples = [];
+        Compressed = source;
+        streamedFrames = frames;
+    }
+
     /// <summary>The clip's name, by which the game looks it up.</summary>
     public string Name { get; }
 
@@ -44,15 +58,49 @@ public sealed class AudioClip
     public int Channels { get; }
 
     /// <summary>The number of frames, that is samples per channel.</summary>
-    public int FrameCount => samples.Length / Channels;
+    public int FrameCount => Compressed is null ? samples.Length / Channels : streamedFrames;
 
     /// <summary>How long the clip plays, in seconds.</summary>
     public double DurationSeconds => (double)FrameCount / SampleRate;
 
-    /// <summary>The interleaved samples, left before right in a stereo clip.</summary>
+    /// <summary>The interleaved samples, left before right in a stereo clip; empty for a clip that plays from its compressed form.</summary>
     public ReadOnlySpan<float> Samples => samples;
 
+    /// <summary>Whether the clip plays from its compressed form, decoded as it goes, instead of from samples in memory.</summary>
+    public bool IsStreamed => Compressed is not null;
+
     internal float[] Data => samples;
+
+    internal OggSource? Compressed { get; }
+
+    /// <summary>
+    /// Makes a clip of an Ogg Vorbis file that stays compressed and is decoded while it plays, at sampleRate: a long piece of
+    /// music then holds its file's few hundred kilobytes instead of tens of megabytes of samples, and costs nothing to load
+    /// but reading its header. Each voice that plays it decodes on the sound device's thread.
+    /// </summary>
+    public static AudioClip Stream(string name, byte[] data, int sampleRate)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        ArgumentNullException.ThrowIfNull(data);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        if (!OggDecoder.Recognises(data))
+        {
+            throw new InvalidDataException($"Clip '{name}' is not an Ogg Vorbis file; only those play from their compressed form.");
+        }
+
+        var source = OggDecoder.ReadHeader(name, data);
+        var frames = source.SourceFrames == 0
+            ? 0
+            : (int)Math.Max(1, Math.Round((double)source.SourceFrames * sampleRate / source.SourceRate));
+        return new AudioClip(name, sampleRate, source, frames);
+    }
+
+    /// <summary>A clip of long music at sampleRate: an Ogg Vorbis file stays compressed and plays as it decodes, a WAV file is decoded.</summary>
+    public static AudioClip Music(string name, byte[] data, int sampleRate)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        return OggDecoder.Recognises(data) ? Stream(name, data, sampleRate) : Decode(name, data).Resample(sampleRate);
+    }
 
     /// <summary>Decodes a WAV (16-bit PCM or 32-bit float) or Ogg Vorbis clip from its bytes, telling the two apart by their header.</summary>
     public static AudioClip Decode(string name, byte[] data)
@@ -105,6 +153,11 @@ public sealed class AudioClip
             return this;
         }
 
+        if (Compressed is { } compressed)
+        {
+            return Stream(Name, compressed.Encoded, sampleRate);
+        }
+
         if (FrameCount == 0)
         {
             return new AudioClip(Name, sampleRate, Channels, []);
@@ -131,6 +184,25 @@ public sealed class AudioClip
         }
 
         return new AudioClip(Name, sampleRate, Channels, result);
+    }
+
+    /// <summary>This clip with its samples in memory: itself, or for a clip kept compressed its whole decoding (made once).</summary>
+    internal AudioClip Decompressed()
+    {
+        if (Compressed is not { } compressed)
+        {
+            return this;
+        }
+
+        var cached = converted;
+        if (cached is not null && !cached.IsStreamed && cached.SampleRate == SampleRate)
+        {
+            return cached;
+        }
+
+        cached = OggDecoder.Decode(Name, compressed.Encoded).Resample(SampleRate);
+        converted = cached;
+        return cached;
     }
 
     internal AudioClip AtRate(int sampleRate)

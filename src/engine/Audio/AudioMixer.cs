@@ -201,10 +201,12 @@ public sealed class AudioMixer
     internal void DetachLocked(AudioSource source) => sources.Remove(source);
 
     private static int Accumulate(AudioClip clip, int position, Span<float> output, int firstFrame, ReadOnlySpan<float> gain, float scale)
+        => Accumulate(clip.Data, clip.Channels, position, clip.FrameCount - position, output, firstFrame, gain, scale);
+
+    private static int Accumulate(ReadOnlySpan<float> data, int channels, int position, int available, Span<float> output, int firstFrame, ReadOnlySpan<float> gain, float scale)
     {
-        var data = clip.Data;
-        var count = Math.Min(gain.Length - firstFrame, clip.FrameCount - position);
-        if (clip.Channels == 1)
+        var count = Math.Min(gain.Length - firstFrame, available);
+        if (channels == 1)
         {
             for (var i = 0; i < count; i++)
             {
@@ -241,7 +243,17 @@ public sealed class AudioMixer
         var position = source.Position;
         while (done < gain.Length)
         {
-            var count = Accumulate(clip, position, output, done, gain, 1f);
+            int count;
+            if (source.Stream is { } stream)
+            {
+                var decoded = stream.Next(position, gain.Length - done);
+                count = Accumulate(decoded, clip.Channels, 0, decoded.Length / clip.Channels, output, done, gain, 1f);
+            }
+            else
+            {
+                count = Accumulate(clip, position, output, done, gain, 1f);
+            }
+
             done += count;
             position += count;
             if (position < clip.FrameCount)

@@ -36,8 +36,7 @@ public sealed class AudioSource : IDisposable
                 }
 
                 clip = value;
-                PlayingClip = null;
-                Position = 0;
+                ClearPlayingLocked();
             }
         }
     }
@@ -98,6 +97,9 @@ public sealed class AudioSource : IDisposable
 
     internal AudioClip? PlayingClip { get; private set; }
 
+    /// <summary>The decoding of the playing clip when it plays from its compressed form.</summary>
+    internal OggStream? Stream { get; private set; }
+
     internal int Position { get; set; }
 
     internal bool Looping => loop;
@@ -125,16 +127,21 @@ public sealed class AudioSource : IDisposable
             return;
         }
 
-        // Converting a long clip takes a moment, so it happens here and never on the device's thread.
+        // Converting a long clip takes a moment, so it happens here and never on the device's thread; so does opening
+        // the decoder of a clip that plays from its compressed form.
         var converted = chosen.AtRate(mixer.SampleRate);
+        var stream = converted.Compressed is { } compressed ? new OggStream(converted, compressed) : null;
         lock (mixer.Gate)
         {
             if (Disposed || !ReferenceEquals(clip, chosen))
             {
+                stream?.Dispose();
                 return;
             }
 
             StartSoundingLocked();
+            Stream?.Dispose();
+            Stream = stream;
             PlayingClip = converted;
             Position = 0;
             Paused = false;
@@ -150,7 +157,8 @@ public sealed class AudioSource : IDisposable
             return;
         }
 
-        var converted = clip.AtRate(mixer.SampleRate);
+        // A one-shot plays from samples; a clip kept compressed is decoded whole for it.
+        var converted = clip.AtRate(mixer.SampleRate).Decompressed();
         lock (mixer.Gate)
         {
             if (Disposed)
@@ -243,11 +251,7 @@ public sealed class AudioSource : IDisposable
         Applied = VolumeNow;
     }
 
-    internal void FinishClip()
-    {
-        PlayingClip = null;
-        Position = 0;
-    }
+    internal void FinishClip() => ClearPlayingLocked();
 
     private void AdvanceFade(int frames)
     {
@@ -276,10 +280,17 @@ public sealed class AudioSource : IDisposable
         }
     }
 
-    private void StopLocked()
+    private void ClearPlayingLocked()
     {
         PlayingClip = null;
+        Stream?.Dispose();
+        Stream = null;
         Position = 0;
+    }
+
+    private void StopLocked()
+    {
+        ClearPlayingLocked();
         Paused = false;
         mixer.StopOneShotsLocked(this);
     }

@@ -7,6 +7,37 @@ internal static class OggDecoder
 {
     public static bool Recognises(ReadOnlySpan<byte> data) => data.Length >= 4 && data[..4].SequenceEqual("OggS"u8);
 
+    /// <summary>Reads what a clip played from its compressed form needs to know: its channels, rate and length.</summary>
+    public static OggSource ReadHeader(string name, byte[] data)
+    {
+        int channels, sampleRate;
+        long frames;
+        try
+        {
+            using var input = new MemoryStream(data, writable: false);
+            using var reader = new VorbisReader(input, closeOnDispose: false);
+            channels = reader.Channels;
+            sampleRate = reader.SampleRate;
+            frames = reader.TotalSamples;
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            throw new InvalidDataException($"Clip '{name}' is not a readable Ogg Vorbis stream ({error.Message}); encode it again.", error);
+        }
+
+        if (channels is not (1 or 2))
+        {
+            throw new InvalidDataException($"Clip '{name}' has {channels} channels; mix it down to mono or stereo.");
+        }
+
+        if (sampleRate <= 0 || frames < 0 || frames > int.MaxValue / 4)
+        {
+            throw new InvalidDataException($"Clip '{name}' gives no usable rate or length in its header; encode it again.");
+        }
+
+        return new OggSource(data, channels, sampleRate, frames);
+    }
+
     public static AudioClip Decode(string name, byte[] data)
     {
         int channels, sampleRate, count;

@@ -102,6 +102,14 @@ public sealed class Screen : IFrameSystem, IDisposable
     /// <summary>A copy of the last frame as an image, for pictures and tests.</summary>
     public SKImage Snapshot() => surface!.Snapshot();
 
+    /// <summary>Draws <paramref name="world"/> now and gives the whole frame, at the buffer's size, as the bytes of a file of <paramref name="format"/>.</summary>
+    public byte[] Capture(World world, UI.PictureFormat format)
+    {
+        Draw(world);
+        using var image = surface!.Snapshot();
+        return UI.PictureEncoding.Encode(image, format);
+    }
+
     /// <inheritdoc />
     public void Dispose()
     {

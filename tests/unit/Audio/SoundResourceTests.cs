@@ -6,7 +6,7 @@ namespace Tessarine.Tests.Audio;
 /// <summary>Checks the committed sound files as the game will load them.</summary>
 public partial class SoundResourceTests
 {
-    private static readonly string Folder = FindSoundsFolder();
+    internal static readonly string Folder = FindSoundsFolder();
 
     public static TheoryData<string> SoundFiles() => [.. Files("*.wav"), .. Files("*.ogg")];
 

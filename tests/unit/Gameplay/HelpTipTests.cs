@@ -136,6 +136,10 @@ public sealed class HelpTipTests
         Assert.Same(tips, HelpTipsPopup.Instance);
         Assert.Equal("11a../...../...../...../.....", BoardText.Format(Blocks_Generation.Instance!.Model));
 
+        // Its button says ok, with no skip arrow beside it.
+        Assert.Equal("OK", tips.skipText!.Value);
+        Assert.False(tips.skip!.GetComponent<Tessarine.Kit.KitButton>()!.Icon!.GameObject.ActiveSelf);
+
         home.Game.Press(nameof(HelpTipsPopup.OnSkipButtonPressed));
         home.Game.Step(2);
         Assert.Null(HelpTipsPopup.Instance);

@@ -24,6 +24,9 @@ public sealed class DataContext
     /// <summary>The persistent data folder.</summary>
     public required string PersistentFolder { get; init; }
 
+    /// <summary>The temporary cache folder; empty when the run has none, and then the persistent data folder serves.</summary>
+    public string CacheFolder { get; init; } = "";
+
     /// <summary>The player record's save file.</summary>
     public required UserDataFile SaveFile { get; init; }
 

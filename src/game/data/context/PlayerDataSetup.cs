@@ -30,6 +30,7 @@ public static class PlayerDataSetup
         {
             Services = services,
             PersistentFolder = directory.Files,
+            CacheFolder = directory.Cache,
             SaveFile = new UserDataFile(
                 directory.Files, new XmlToClass(cipher, writer, log), writer, services.Preferences, services.Clock, appVersion, log),
             Cipher = cipher,

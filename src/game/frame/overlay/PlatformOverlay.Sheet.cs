@@ -41,6 +41,16 @@ public sealed partial class PlatformOverlay
             NameField(column.GameObject, field);
         }
 
+        if (sheet.SharedText is { } shared)
+        {
+            SharedText(column.GameObject, shared);
+        }
+
+        if (sheet.PicturePath is { } picture)
+        {
+            SharedPicture(column.GameObject, picture);
+        }
+
         if (sheet.RatingScale > 0)
         {
             Stars(column.GameObject, sheet.RatingScale);
@@ -282,6 +292,7 @@ public sealed partial class PlatformOverlay
         SheetKind.Review => new Vector2(576, 460),
         SheetKind.Update => new Vector2(576, 600),
         SheetKind.Purchase => new Vector2(576, 560),
+        SheetKind.Share => new Vector2(600, 620),
         _ => new Vector2(600, 1000),
     };
 
@@ -291,6 +302,7 @@ public sealed partial class PlatformOverlay
         SheetKind.Review => 120,
         SheetKind.Update => 280,
         SheetKind.Purchase => 260,
+        SheetKind.Share => 64,
         _ => 80,
     };
 }

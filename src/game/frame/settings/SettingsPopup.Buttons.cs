@@ -149,7 +149,8 @@ public sealed partial class SettingsPopup
     {
         var n = GameServices.Current.Random.NextInt(1, 3);
         var message = LocalizationExtention.GetTextFromID(n == 1 ? TextIds.ShareGeneral1 : TextIds.ShareGeneral2);
-        FrameLog.Info("Share: no share sheet in this build; the message was \"" + message + "\"");
+        var share = Social.NativeShareController.Instance;
+        share.StartRoutine(share.ShareWithImage(message));
     }
 
     private static void OnMoreGamesButton() => GameServices.Current.Links.Open(DeveloperPageUrl);

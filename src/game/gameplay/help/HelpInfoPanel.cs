@@ -63,6 +63,7 @@ public sealed class HelpInfoPanel : Component
     {
         OrientationDetector.OnOrientationChanged += OnOrientationChanged;
         LocaleManager.OnLocaleChangedEvent += OnLocale;
+        ArabicLanguageController.LanguageChange += OnDirectionChanged;
         OnOrientationChanged(OrientationDetector.Existing?.currentOrientation ?? ScreenOrientation.Portrait);
     }
 
@@ -70,6 +71,7 @@ public sealed class HelpInfoPanel : Component
     {
         OrientationDetector.OnOrientationChanged -= OnOrientationChanged;
         LocaleManager.OnLocaleChangedEvent -= OnLocale;
+        ArabicLanguageController.LanguageChange -= OnDirectionChanged;
     }
 
     /// <summary>Places the panel, its pointer and its button for the tip on show.</summary>
@@ -109,6 +111,15 @@ public sealed class HelpInfoPanel : Component
         }
     }
 
+    // The button apart goes to the other corner when the reading direction turns.
+    private void OnDirectionChanged()
+    {
+        if (Popup is { } popup && For(popup.currentHelp) is { } layout)
+        {
+            PlaceButton(popup, layout);
+        }
+    }
+
     private void PlaceBesideStar(HelpTipsPopup popup)
     {
         var (panel, arrowX, above) = StarLayout(popup.row, popup.col);
@@ -137,11 +148,13 @@ public sealed class HelpInfoPanel : Component
         var b = button.Transform;
         if (layout.ButtonApart)
         {
-            // Beside the panel's parent's lower right corner, a plain label on the dim.
+            // In the screen's lower corner at the end of a line of reading, a plain label on the dim: lower right, or lower
+            // left in a language written from the right.
+            var end = ArabicLanguageController.IsRightToLeftNow ? 0 : 1;
             b.SetParent(popup.Transform, false);
-            b.AnchorMin = b.AnchorMax = new Vector2(1, 0);
-            b.Pivot = new Vector2(1, 0);
-            b.AnchoredPosition = new Vector2(-Kit.Spacing.Large, Kit.Spacing.Large);
+            b.AnchorMin = b.AnchorMax = new Vector2(end, 0);
+            b.Pivot = new Vector2(end, 0);
+            b.AnchoredPosition = new Vector2(end == 1 ? -Kit.Spacing.Large : Kit.Spacing.Large, Kit.Spacing.Large);
         }
         else
         {
@@ -152,14 +165,10 @@ public sealed class HelpInfoPanel : Component
         }
 
         b.SizeDelta = ButtonSize;
-        if (popup.skip.GetComponent<Kit.KitButton>()?.Icon is { } icon)
-        {
-            // The arrow says "skip"; an ok button needs none.
-            icon.GameObject.SetActive(HelpTipRules.ButtonFor(popup.currentHelp) != HelpTipRules.OkText);
-        }
-
         if (button.GetComponent<Kit.KitButton>() is { } kit)
         {
+            // The arrow says "skip"; an ok button needs none.
+            kit.ShowsIcon = HelpTipRules.ButtonFor(popup.currentHelp) != HelpTipRules.OkText;
             kit.Base.Enabled = !layout.ButtonApart;
             kit.Face.Enabled = !layout.ButtonApart;
         }

@@ -106,24 +106,29 @@ public sealed partial class HelpTipsPopup
             return;
         }
 
+        // In a language written from the right the hand is mirrored, and points at the play button from its left end.
+        var facing = HandFacing;
         handObj.Transform.SetParent(target.Transform, false);
-        handObj.Transform.LocalScale = Vector2.One;
+        handObj.Transform.LocalScale = new Vector2(facing, 1);
         if (playButton)
         {
-            handObj.Transform.AnchorMin = handObj.Transform.AnchorMax = new Vector2(1, 0.5f);
+            handObj.Transform.AnchorMin = handObj.Transform.AnchorMax = new Vector2(facing > 0 ? 1 : 0, 0.5f);
         }
 
         handObj.Transform.AnchoredPosition = Vector2.Zero;
         handObj.SetActive(true);
         OtherObject.Lift(handObj, 5, false);
         var tap = Sequence.Create()
-            .Append(handObj.Transform.Scale(0.85f, 0.3))
-            .Append(handObj.Transform.Scale(1f, 0.3))
+            .Append(handObj.Transform.Scale(new Vector2(0.85f * facing, 0.85f), 0.3))
+            .Append(handObj.Transform.Scale(new Vector2(facing, 1), 0.3))
             .AppendInterval(0.4)
             .SetLoops(-1)
             .SetTarget(handObj);
         loops.Add(tap);
     }
+
+    // 1 for the hand as drawn, -1 for the hand mirrored in a language written from the right.
+    private static float HandFacing => ArabicLanguageController.IsRightToLeftNow ? -1 : 1;
 
     private void FirstStage(int tip)
     {

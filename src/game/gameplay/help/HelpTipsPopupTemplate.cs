@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Home;
 using Tessarine.Kit;
 
@@ -53,7 +54,9 @@ public static class HelpTipsPopupTemplate
 
         if (skip.Icon is { } icon)
         {
+            // The arrow points on, the way the language reads.
             icon.GameObject.Name = "Image";
+            icon.AddComponent<MirrorDirectionForSingleObject>();
         }
 
         skip.GameObject.SetActive(false);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Home;
 using Tessarine.Kit;
 
@@ -53,8 +54,11 @@ public static class GameTutorialTemplate
             tutorial.pages[i] = Page(pages, i);
         }
 
+        // The arrows follow the reading direction: in a language written from the right the row is mirrored, so the way
+        // on is the arrow on the left, and each arrow turns to point the way it steps.
         var nav = new GameObject("Navigation", root);
         Band(nav.Transform, bottom: 0, height: KitArt.RoundSize);
+        nav.AddComponent<MirrorRow>();
         var left = Arrow(nav, "leftButton", tutorial.OnLeftButtonPressed, flip: true);
         tutorial.leftEnable = left.Enable;
         tutorial.leftDisable = left.Disable;
@@ -101,6 +105,8 @@ public static class GameTutorialTemplate
         var enable = button.Icon!.GameObject;
         enable.Name = flip ? "leftEnable" : "rightEnable";
         var disable = Widgets.Icon(button.GameObject, IconKind.Arrow, enable.Transform.SizeDelta.X, Palette.Muted, flip ? "leftDisable" : "rightDisable").GameObject;
+        enable.AddComponent<MirrorDirectionForSingleObject>();
+        disable.AddComponent<MirrorDirectionForSingleObject>();
         if (flip)
         {
             enable.Transform.LocalRotation = 180;

@@ -45,6 +45,7 @@ public static class LevelCompletedPopupTemplate
         panel.Title?.Localised("txtGameOver");
         Dice(panel.Content, popup);
         ScoreLines(panel.Content, popup);
+        ShareButton(panel.Content, popup);
         Fireworks(card, popup);
         popup.shield_win = Shield(card);
 
@@ -65,6 +66,17 @@ public static class LevelCompletedPopupTemplate
         popup.Retry = retry.GameObject;
         Widgets.Button(line.GameObject, "HomeButton", ButtonStyle.Plain, "Home", IconKind.Home, popup.OnBackButtonPressed).Label?.Localised("txtHome");
         return root;
+    }
+
+    // A round share button at the card's edge beside the score, where it keeps out of the leading action's way.
+    private static void ShareButton(GameObject content, LevelCompletedPopup popup)
+    {
+        var share = Widgets.RoundButton(content, "ShareButton", ButtonStyle.Secondary, IconKind.Share, popup.OnShareButtonPressed);
+        var t = share.Transform;
+        t.AnchorMin = new Vector2(1, 0.5f);
+        t.AnchorMax = new Vector2(1, 0.5f);
+        t.Pivot = new Vector2(1, 0.5f);
+        t.AnchoredPosition = new Vector2(-Spacing.Large, -Spacing.Steps(4));
     }
 
     private static GameObject Rays(GameObject card)

@@ -113,6 +113,20 @@ public static class DiceArt
         return Sprite.FromSvg(name, svg.ToString());
     }
 
+    /// <summary>Draws the die of value index <paramref name="value"/> on its soft shadow into a larger picture, its body's top left at (x, y) and <paramref name="side"/> units across.</summary>
+    internal static void DrawOn(SvgCanvas svg, int value, float x, float y, float side)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(value);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(value, FaceCount);
+        svg.BeginGroup(x - (2 * side / Unit), y - (2 * side / Unit), side / Unit);
+        svg.RoundRect(6, 14, 88, 96, Radius, Palette.Shadow, svg.Blur(5));
+        svg.RoundRect(2, 8, 96, 98, Radius, Faces[value].Edge);
+        svg.RoundRect(2, 2, 96, 96, Radius, Faces[value].Body);
+        svg.Path("M14 12 Q50 2 86 12 Q80 30 50 28 Q20 30 14 12 Z", "#FFFFFF", 0.35f);
+        PipsOn(svg, value);
+        svg.EndGroup();
+    }
+
     // Each pip sits over a faint shade a little below it, which gives it depth on the face.
     private static void PipsOn(SvgCanvas svg, int value)
     {

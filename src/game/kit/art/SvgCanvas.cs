@@ -147,6 +147,25 @@ internal sealed class SvgCanvas
         return this;
     }
 
+    /// <summary>A line of bold text centred on (cx, baseline) in the kit's rounded face; the text is escaped for the document.</summary>
+    public SvgCanvas Text(float cx, float baseline, float size, string text, Color fill, string? filter = null)
+    {
+        var escaped = System.Security.SecurityElement.Escape(text);
+        body.Append(CultureInfo.InvariantCulture, $"<text x=\"{N(cx)}\" y=\"{N(baseline)}\" font-family=\"Quicksand, Noto Sans, sans-serif\" font-weight=\"700\" font-size=\"{N(size)}\" text-anchor=\"middle\" fill=\"{Hex(fill)}\"");
+        if (fill.A < 1f)
+        {
+            body.Append(CultureInfo.InvariantCulture, $" fill-opacity=\"{N(fill.A)}\"");
+        }
+
+        if (filter is not null)
+        {
+            body.Append(CultureInfo.InvariantCulture, $" filter=\"{filter}\"");
+        }
+
+        body.Append('>').Append(escaped).Append("</text>");
+        return this;
+    }
+
     /// <summary>Ends the group that <see cref="BeginGroup"/> or <see cref="BeginClip"/> started.</summary>
     public SvgCanvas EndGroup()
     {

@@ -21,6 +21,7 @@ public sealed class KitButton : Component
     private ButtonSkin greyed;
     private string? fittedText;
     private Vector2 fittedSize;
+    private bool showsIcon = true;
 
     /// <summary>The control that runs the handler.</summary>
     public Button Button { get; private set; } = null!;
@@ -39,6 +40,21 @@ public sealed class KitButton : Component
 
     /// <summary>The icon on the face, or null for a text-only button.</summary>
     public Image? Icon { get; private set; }
+
+    /// <summary>Whether the icon shows beside the label (when the label leaves it room); a button can put its icon away.</summary>
+    public bool ShowsIcon
+    {
+        get => showsIcon;
+        set
+        {
+            showsIcon = value;
+            fittedText = null;
+            if (Icon is { } icon && !value)
+            {
+                icon.GameObject.SetActive(false);
+            }
+        }
+    }
 
     /// <summary>How far the face is down from where it rests, in canvas units.</summary>
     public float FaceDrop => -Face.Transform.OffsetMax.Y;
@@ -111,7 +127,7 @@ public sealed class KitButton : Component
     /// <summary>Lets the icon give way while the label, at its smallest size, still overflows the room left beside it.</summary>
     private void FitLabel()
     {
-        if (Label is not { } label || Icon is not { } icon)
+        if (Label is not { } label || Icon is not { } icon || !showsIcon)
         {
             return;
         }

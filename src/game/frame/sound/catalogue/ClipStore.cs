@@ -5,9 +5,13 @@ using Tessarine.Engine.Resources;
 namespace Tessarine.Frame.Sound;
 
 /// <summary>
-/// Decoded clips of one folder, each read once and converted to the asked rate. Clips never change after decoding, so every game
-/// in the process shares the store of the built-in folder, and a second game (a test's world) finds its music ready.
+/// Clips of one folder, each read once and converted to the asked rate. Clips never change after reading, so every game in the
+/// process shares the store of the built-in folder, and a second game (a test's world) finds its music ready.
 /// </summary>
+/// <remarks>
+/// Effects are decoded into samples. Music in Ogg Vorbis stays compressed and is decoded while it plays: a few hundred
+/// kilobytes a piece instead of tens of megabytes, and nothing to decode before it starts.
+/// </remarks>
 internal sealed class ClipStore(Func<string, Stream?> open)
 {
     private readonly ConcurrentDictionary<(string Name, int Rate), Lazy<ClipLoad>> effects = new();
@@ -22,7 +26,7 @@ internal sealed class ClipStore(Func<string, Stream?> open)
 
     /// <summary>The clip read on the calling thread, once for each name and rate.</summary>
     public ClipLoad Effect(string name, int rate) =>
-        effects.GetOrAdd((name, rate), key => new Lazy<ClipLoad>(() => Read(key.Name, key.Rate))).Value;
+        effects.GetOrAdd((name, rate), key => new Lazy<ClipLoad>(() => Read(key.Name, key.Rate, music: false))).Value;
 
     /// <summary>The clip decoded on a worker thread, once for each name and rate.</summary>
     public Task<ClipLoad> Music(string name, int rate) =>
@@ -37,12 +41,12 @@ internal sealed class ClipStore(Func<string, Stream?> open)
 
     private ClipLoad DecodeMusic((string Name, int Rate) key)
     {
-        var load = Read(key.Name, key.Rate);
+        var load = Read(key.Name, key.Rate, music: true);
         decodedMusic[key] = load;
         return load;
     }
 
-    private ClipLoad Read(string name, int rate)
+    private ClipLoad Read(string name, int rate, bool music)
     {
         try
         {
@@ -52,7 +56,11 @@ internal sealed class ClipStore(Func<string, Stream?> open)
                 return new ClipLoad(null, $"Sound: no clip named '{name}' in the sounds folder; it stays silent.");
             }
 
-            return new ClipLoad(AudioClip.Decode(name, stream).Resample(rate), null);
+            using var copy = new MemoryStream();
+            stream.CopyTo(copy);
+            var data = copy.ToArray();
+            var clip = music ? AudioClip.Music(name, data, rate) : AudioClip.Decode(name, data).Resample(rate);
+            return new ClipLoad(clip, null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {

@@ -8,8 +8,8 @@ namespace Tessarine.Frame.Sound;
 /// loads, so that nothing is converted when it first plays.
 /// </summary>
 /// <remarks>
-/// Effects are short and load on the spot. Music takes most of a second to decode, so it decodes on a worker thread and reaches
-/// the main thread through the world's posted actions, in the event phase of a later frame.
+/// Effects are short and load on the spot. Music stays compressed and is decoded as it plays; reading its file still happens on a
+/// worker thread, and the clip reaches the main thread through the world's posted actions, in the event phase of a later frame.
 /// </remarks>
 public sealed class SoundLibrary
 {

@@ -56,6 +56,15 @@ public sealed class ServiceSheet
     /// <summary>The price a purchase sheet asks, or null.</summary>
     public string? Price { get; init; }
 
+    /// <summary>The subject a share sheet passes on with its text, or null.</summary>
+    public string? Subject { get; init; }
+
+    /// <summary>The text a share sheet offers, shown as it will be pasted, or null.</summary>
+    public string? SharedText { get; init; }
+
+    /// <summary>The picture file a share sheet offers, or null.</summary>
+    public string? PicturePath { get; init; }
+
     /// <summary>How many stars the player chooses from; 0 for a sheet without stars.</summary>
     public int RatingScale { get; init; }
 

@@ -17,4 +17,7 @@ public enum SheetKind
 
     /// <summary>The store's purchase sheet, with the product's price.</summary>
     Purchase,
+
+    /// <summary>The system's share sheet, with the text and the picture it would share.</summary>
+    Share,
 }
