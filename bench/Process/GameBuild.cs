@@ -31,7 +31,8 @@ internal static class GameBuild
         return File.Exists(program) ? program : throw new InvalidOperationException($"The publish step left no program at {program}.");
     }
 
-    private static string RepositoryRoot()
+    /// <summary>The folder of the repository that holds these benchmarks.</summary>
+    public static string RepositoryRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {

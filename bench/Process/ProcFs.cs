@@ -17,6 +17,20 @@ internal static class ProcFs
     /// <summary>VmHWM of <paramref name="pid"/>, the most it was resident so far, in bytes.</summary>
     public static long PeakResidentBytes(int pid) => StatusField(pid, "VmHWM:");
 
+    /// <summary>The anonymous memory (heaps, not mapped files) resident for <paramref name="pid"/>, in bytes.</summary>
+    public static long AnonymousBytes(int pid)
+    {
+        foreach (var line in File.ReadLines($"/proc/{pid}/smaps_rollup"))
+        {
+            if (line.StartsWith("Anonymous:", StringComparison.Ordinal))
+            {
+                return long.Parse(line["Anonymous:".Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) * 1024;
+            }
+        }
+
+        throw new InvalidOperationException($"/proc/{pid}/smaps_rollup has no Anonymous line.");
+    }
+
     /// <summary>User plus system time of all the threads of <paramref name="pid"/> so far.</summary>
     public static TimeSpan ProcessorTime(int pid)
     {

@@ -38,6 +38,7 @@ internal static partial class ProcessBench
         }
 
         var program = await GameBuild.Publish(readyToRun);
+        var floor = await FloorComparison.Build(GameBuild.RepositoryRoot());
         var data = Directory.CreateTempSubdirectory("tessarine-bench-").FullName;
         try
         {
@@ -58,6 +59,7 @@ internal static partial class ProcessBench
                 Console.WriteLine($"start {i + 1}: first frame after {run.FirstFrame.TotalMilliseconds:0} ms, {Mib(starts[^1].Resident)} resident");
             }
 
+            await FloorComparison.Run(display, floor, program, data);
             var idle = await IdleCpu(display, program, data);
             Print(readyToRun, display, starts, idle);
             return 0;

@@ -17,7 +17,7 @@ public sealed class ScreenCatalogue
     }
 
     /// <summary>The game's own screens.</summary>
-    public static ScreenCatalogue BuiltIn { get; } = new(new Dictionary<string, Func<GameObject>>
+    public static ScreenCatalogue BuiltIn { get; } = new ScreenCatalogue(new Dictionary<string, Func<GameObject>>
     {
         [ScreenNames.QuitGamePopup] = QuitGamePopupTemplate.Build,
         [ScreenNames.ConnectionLostPopup] = ConnectionLostPopupTemplate.Build,
@@ -70,7 +70,7 @@ public sealed class ScreenCatalogue
         [Home.HomeScreenNames.PurchaseCompletedPopup] = Shop.PurchaseCompletedPopupTemplate.Build,
         [Home.HomeScreenNames.RemoveAdsPopup] = Shop.RemoveAdsPopupTemplate.Build,
         [Home.HomeScreenNames.PurchaseFailedPopup] = Shop.PurchaseFailedPopupTemplate.Build,
-    });
+    }).With(IdleScreens.Templates);
 
     /// <summary>Every screen name that has a template.</summary>
     public IReadOnlyCollection<string> Names => templates.Keys;
@@ -81,6 +81,19 @@ public sealed class ScreenCatalogue
         ArgumentException.ThrowIfNullOrEmpty(screenName);
         ArgumentNullException.ThrowIfNull(template);
         return new ScreenCatalogue(new Dictionary<string, Func<GameObject>>(templates, StringComparer.Ordinal) { [screenName] = template });
+    }
+
+    /// <summary>A catalogue with more templates, each added as <see cref="With(string, Func{GameObject})"/> adds one.</summary>
+    public ScreenCatalogue With(IEnumerable<KeyValuePair<string, Func<GameObject>>> more)
+    {
+        ArgumentNullException.ThrowIfNull(more);
+        var all = new Dictionary<string, Func<GameObject>>(templates, StringComparer.Ordinal);
+        foreach (var (name, template) in more)
+        {
+            all[name] = template;
+        }
+
+        return new ScreenCatalogue(all);
     }
 
     /// <summary>Whether a template of that name exists.</summary>
