@@ -23,6 +23,8 @@ internal sealed partial class DriverSession
             ["canInput"] = InputController.canInput,
             ["errors"] = game.World.Errors.Count,
             ["lastError"] = game.World.Errors.LastError,
+            ["orientation"] = (OrientationDetector.Existing?.currentOrientation ?? ScreenOrientation.Portrait).ToString(),
+            ["canvas"] = new JsonArray(game.World.CanvasSize.X, game.World.CanvasSize.Y),
         });
     }
 

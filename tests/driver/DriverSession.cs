@@ -85,6 +85,7 @@ internal sealed partial class DriverSession(GameHarness game)
                 "online" => Online(rest),
                 "minimise" or "minimize" => Done(() => game.Minimise(true)),
                 "restore" => Done(() => game.Minimise(false)),
+                "resize" => Resize(rest),
                 "state" => State(),
                 "tree" => Tree(),
                 "shot" => Shot(rest),
@@ -142,6 +143,17 @@ internal sealed partial class DriverSession(GameHarness game)
                 throw new DriverException("focus takes on or off");
         }
 
+        return Json.Ok();
+    }
+
+    private string Resize(string rest)
+    {
+        if (!Program.TryParseSize(rest, out var width, out var height))
+        {
+            throw new DriverException("resize takes WxH in pixels, such as 1136x640");
+        }
+
+        game.Resize(width, height);
         return Json.Ok();
     }
 

@@ -8,6 +8,7 @@ using Tessarine.Engine.UI;
 using Tessarine.Frame.Sound;
 using Tessarine.Platform.Clocks;
 using Tessarine.Platform.Logging;
+using Tessarine.Platform.Services.Local;
 using Tessarine.Platform.Storage;
 
 namespace Tessarine.Harness;
@@ -102,7 +103,8 @@ public sealed partial class GameHarness : IDisposable
     public Vector2 Pointer => pointer;
 
     /// <summary>The canvas size the game takes for a window of this shape: portrait unless wider than tall.</summary>
-    public static Vector2 CanvasSizeFor(int width, int height) => width > height ? new Vector2(1136, 640) : new Vector2(640, 1136);
+    public static Vector2 CanvasSizeFor(int width, int height) =>
+        Tessarine.Frame.OrientationDetector.CanvasFor(width > height ? Tessarine.Frame.ScreenOrientation.LandscapeLeft : Tessarine.Frame.ScreenOrientation.Portrait, width, height);
 
     private void AdvanceWallClock() => Clock.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond / GameClock.StepsPerSecond));
 
@@ -171,6 +173,19 @@ public sealed partial class GameHarness : IDisposable
 
     /// <summary>Minimises or restores the window.</summary>
     public void Minimise(bool on) => World.SetMinimised(on);
+
+    /// <summary>Gives the window a new size in pixels, as a person dragging its border does, and runs one frame.</summary>
+    public void Resize(int pixelWidth, int pixelHeight)
+    {
+        if (Services?.Window is not HeadlessWindow window)
+        {
+            throw new InvalidOperationException("The game has not started.");
+        }
+
+        window.Resize(pixelWidth, pixelHeight);
+        Screen.Resize(pixelWidth, pixelHeight);
+        Frame();
+    }
 
     /// <summary>Every active object, in hierarchy order.</summary>
     public List<TreeNode> Tree() => SceneTree.Of(World);

@@ -90,7 +90,7 @@ public sealed partial class World : IDisposable
     /// <summary>The drawing system, run in the drawing phase after layout.</summary>
     public IFrameSystem? DrawingSystem { get; set; }
 
-    /// <summary>The size of the canvas in canvas units; 640 x 1136 in portrait, 1136 x 640 in landscape.</summary>
+    /// <summary>The size of the canvas in canvas units; 640 x 1136 in portrait.</summary>
     public Vector2 CanvasSize
     {
         get => canvasSize;

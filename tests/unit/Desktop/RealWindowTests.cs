@@ -86,6 +86,24 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public async Task A_window_turned_to_landscape_and_back_turns_the_game()
+    {
+        await using var display = await VirtualDisplay.Start(1280, 1400);
+        using var game = GameProcess.Start(BuiltGame.Command(), display.Environment, "--data-dir", Path.Combine(folder, "data"), "--verbose");
+        var window = await display.WaitForWindow("Tessarine", Patience, () => game.HasExited);
+        await game.WaitForLine("first frame presented", Patience);
+
+        await display.Resize(window, 1136, 640);
+        await game.WaitForLine("Orientation: LandscapeLeft, canvas 2016 x 1136", Patience);
+        await display.Resize(window, 640, 1136);
+        await game.WaitForLine("Orientation: Portrait, canvas 640 x 1136", Patience);
+
+        X11CloseRequest.Send(display.Name, window);
+        Assert.True(await game.WaitForExit(Patience), $"The game did not end after the close request. It wrote:\n{game.Transcript}");
+        Assert.DoesNotContain("error:", game.Transcript, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public async Task Without_a_display_the_game_says_so_in_one_line_and_fails()
     {
         // X11 alone, on a display that nobody serves, so that a desktop session's own display cannot answer instead.

@@ -65,6 +65,26 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
+    public void TheWindowResizedToLandscapeAndBackTurnsTheGame()
+    {
+        var a = Drive("step 3", "state", "resize 1136x640", "step 0.5", "state", "tree", "resize 1136", "resize 640x1136", "state");
+        string Orientation(JsonElement state) => state.GetProperty("orientation").GetString()!;
+        float[] Canvas(JsonElement state) => [.. state.GetProperty("canvas").EnumerateArray().Select(static v => v.GetSingle())];
+
+        Assert.Equal("Portrait", Orientation(a[1]));
+        Assert.Equal([640f, 1136f], Canvas(a[1]));
+        Assert.Equal("LandscapeLeft", Orientation(a[4]));
+        Assert.Equal(1136f, Canvas(a[4])[1]);
+        Assert.Equal(2016.4f, Canvas(a[4])[0], 1);
+
+        // The settings button keeps to the top-left corner of the wider canvas, well outside where the portrait canvas ends.
+        var x = Node(a[5], "Topcontainer/btnSetting").GetProperty("x").GetSingle();
+        Assert.True(x < -900, $"The settings button is at x {x}.");
+        Assert.False(a[6].GetProperty("ok").GetBoolean());
+        Assert.Equal("Portrait", Orientation(a[8]));
+    }
+
+    [Fact]
     public void AControlIsAButtonOnlyWhereAPressAtItsCentreReachesIt()
     {
         var a = Drive("step 4", "open SelectLanguage", "step 2", "tree", "move 0 0", "wheel -80", "step 2", "tree");

@@ -19,10 +19,8 @@ public sealed class LayoutAdaptorTests
         return obj;
     }
 
-    // The game follows the window's turns from now on, as one set to rotate with its device does.
     private static void Turn(HomeGame home, int width, int height)
     {
-        OrientationDetector.Instance.gameOrientation = GameOrientation.AutoRotation;
         ((HeadlessWindow)home.Game.Services!.Window).Resize(width, height);
         home.Game.Step(0.1);
     }
@@ -129,6 +127,7 @@ public sealed class LayoutAdaptorTests
         size.PortraitSize = new Vector2(400, 600);
         size.LandscapeSize = new Vector2(600, 400);
         obj.SetActive(true);
+        OrientationDetector.Instance.gameOrientation = GameOrientation.Portrait;
         ((HeadlessWindow)home.Game.Services!.Window).Resize(1136, 640);
         home.Game.Step(0.2);
 

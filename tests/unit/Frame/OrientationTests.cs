@@ -34,15 +34,44 @@ public sealed class OrientationTests
     }
 
     [Fact]
-    public void InPortraitModeAWideWindowIsLetterboxed()
+    public void TheGameStartedInAWideWindowIsInLandscape_WithTheCanvasHeightItsScreensAreMadeFor()
     {
         using var game = new GameWorld();
         game.Window.Resize(1920, 1080);
-        game.World.CanvasSize = new Vector2(1136, 640);
         game.Started();
 
-        Assert.Equal(ScreenOrientation.Portrait, OrientationDetector.Instance.currentOrientation);
+        Assert.Equal(ScreenOrientation.LandscapeLeft, OrientationDetector.Instance.currentOrientation);
+        Assert.Equal(new Vector2(1136f * 1920 / 1080, 1136), game.World.CanvasSize);
+    }
+
+    [Fact]
+    public void InPortraitModeAWideWindowIsLetterboxed()
+    {
+        using var game = new GameWorld().Installed();
+        game.Window.Resize(1920, 1080);
+        var holder = new GameObject("Hub");
+        holder.SetActive(false);
+        var hub = holder.AddComponent<OrientationDetector>();
+        hub.gameOrientation = GameOrientation.Portrait;
+        holder.SetActive(true);
+        game.Step(0.1);
+
+        Assert.Equal(ScreenOrientation.Portrait, hub.currentOrientation);
         Assert.Equal(new Vector2(640, 1136), game.World.CanvasSize);
+    }
+
+    [Theory]
+    [InlineData(ScreenOrientation.Portrait, 1136, 640, 640, 1136)]
+    [InlineData(ScreenOrientation.Portrait, 360, 1136, 640, 1136)]
+    [InlineData(ScreenOrientation.LandscapeLeft, 1136, 640, 2016.4f, 1136)]
+    [InlineData(ScreenOrientation.LandscapeRight, 1400, 1000, 1590.4f, 1136)]
+    [InlineData(ScreenOrientation.LandscapeLeft, 1000, 999, 1137.14f, 1136)]
+    [InlineData(ScreenOrientation.LandscapeLeft, 0, 640, 640, 1136)]
+    public void TheCanvasOfEachOrientation(ScreenOrientation orientation, int width, int height, float canvasWidth, float canvasHeight)
+    {
+        var canvas = OrientationDetector.CanvasFor(orientation, width, height);
+        Assert.Equal(canvasWidth, canvas.X, 1);
+        Assert.Equal(canvasHeight, canvas.Y);
     }
 
     [Fact]
@@ -57,7 +86,7 @@ public sealed class OrientationTests
         holder.SetActive(true);
 
         Assert.Equal(ScreenOrientation.LandscapeLeft, hub.currentOrientation);
-        Assert.Equal(new Vector2(1136, 640), game.World.CanvasSize);
+        Assert.Equal(OrientationDetector.CanvasFor(ScreenOrientation.LandscapeLeft, 1136, 640), game.World.CanvasSize);
 
         game.Window.Resize(640, 1136);
         game.World.SetFocus(false);

@@ -188,6 +188,83 @@ public sealed class SettingsPopupTests
         Assert.Equal(HomeScreenNames.RemoveAdsPopup, home.Stack.PeekScreenName());
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void TheVibrationSwitchShowsOnlyWithAVibrator_AndStoresItsState(bool vibrator, int rows)
+    {
+        using var home = new HomeGame(settings: vibrator ? """{"vibrator": true}""" : null);
+        Open(home);
+        Assert.Equal(rows, home.Game.Tree().Count(n => n.Handler == nameof(SettingsPopup.OnVibrationBtnPressed) && n.Button));
+        if (!vibrator)
+        {
+            return;
+        }
+
+        Assert.Equal(SettingsPopup.KnobTravel, KnobX(home, "tVibration"), 1);
+        home.Game.Press(nameof(SettingsPopup.OnVibrationBtnPressed));
+        home.Game.Step(0.3);
+        Assert.Equal(0, home.Prefs.GetInt(AudioManager.VibrateKey, 1));
+        Assert.Equal(-SettingsPopup.KnobTravel, KnobX(home, "tVibration"), 1);
+    }
+
+    [Fact]
+    public void RateUsAndOurGamesGoThroughTheLinkService_AfterTheirDelay()
+    {
+        using var home = new HomeGame();
+        Open(home);
+        var links = Path.Combine(home.Game.Data.Services, Tessarine.Platform.Services.Local.LocalLinks.RecordName);
+        string Record() => File.Exists(links) ? File.ReadAllText(links) : string.Empty;
+
+        Invoke(home, nameof(SettingsPopup.OnRateUsButtonPressed));
+        home.Game.Step(0.1);
+        Assert.Equal(0, home.Prefs.GetInt(UserProfile.RateUsDoneKey));
+        home.Game.Step(0.2);
+        Assert.Equal(1, home.Prefs.GetInt(UserProfile.RateUsDoneKey));
+        Assert.Contains(UserProfile.Instance!.RateUsURL, Record(), StringComparison.Ordinal);
+
+        // The store link's notice stands over the game for its few seconds.
+        home.Game.Step(Tessarine.Platform.Services.Local.LocalLinks.NoticeSeconds + 0.5);
+        Invoke(home, nameof(SettingsPopup.OnMoreGamesButtonPressed));
+        home.Game.Step(0.1);
+        Assert.DoesNotContain(SettingsPopup.DeveloperPageUrl, Record(), StringComparison.Ordinal);
+        home.Game.Step(0.2);
+        Assert.Contains(SettingsPopup.DeveloperPageUrl, Record(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheRemoveAdsRowSellsTheRemovalOfAdsUnderThePopupsKey_AndARestoreAfterwardsBringsItBack()
+    {
+        using var shop = new Tessarine.Tests.Shop.ShopGame();
+        shop.Open(SettingsPopup.ScreenName);
+        var before = shop.Coins;
+
+        // The row sits below the fold: the list is scrolled to it, and pressed as a finger would.
+        shop.Game.Move(0, 0);
+        shop.Game.Wheel(-60);
+        shop.Game.Step(1);
+        shop.PressAt("RemoveAds");
+        shop.Game.Step(0.5);
+        Assert.Contains("no money is charged", shop.Sheet!.Body, StringComparison.Ordinal);
+        shop.Pay();
+        shop.Game.Step(1);
+
+        Assert.Equal(1, shop.Preference(UserProfile.RemoveAdsStatusKey));
+        Assert.Equal(before + 1200, shop.Coins);
+        Assert.Equal(1200, StackManager.Instance!.PeekScreen()!.GetComponent<Tessarine.Shop.RemoveAdsPopup>()!.coinValue);
+        Assert.False(SettingsPopup.Instance!.removeAdsContent!.ActiveSelf);
+        Assert.False(MainMenu.Instance!.btnRemoveAds!.ActiveSelf);
+
+        // Started again, the popup has no remove-ads row, and a restore says the removal came back.
+        shop.Restart();
+        shop.Open(SettingsPopup.ScreenName);
+        Assert.Null(shop.Game.Find("RemoveAds"));
+        SettingsPopup.Instance!.OnRestoreInAppButtonPressed();
+        shop.Game.Step(1);
+        Assert.True(shop.Game.Log.Entries.Any(l => l.Message.Contains($"\"{SettingsPopup.RestoreINappPopup}\"", StringComparison.Ordinal)), "The restore was not answered.");
+        Assert.Equal(before + 1200, shop.Coins);
+    }
+
     [Fact]
     public void TheCloseButtonAndTheBackKeyCloseThePopup()
     {

@@ -11,7 +11,6 @@ namespace Tessarine.Frame;
 public sealed class OrientationDetector : Singleton<OrientationDetector>
 {
     private static readonly Vector2 PortraitCanvas = new(640, 1136);
-    private static readonly Vector2 LandscapeCanvas = new(1136, 640);
 
     private sealed class Events
     {
@@ -90,12 +89,14 @@ public sealed class OrientationDetector : Singleton<OrientationDetector>
     {
         World.PauseChanged += OnApplicationPause;
         World.FocusChanged += OnApplicationFocus;
+        World.RealTimeUpdate += FollowWindow;
     }
 
     protected override void OnDisable()
     {
         World.PauseChanged -= OnApplicationPause;
         World.FocusChanged -= OnApplicationFocus;
+        World.RealTimeUpdate -= FollowWindow;
     }
 
     protected override void Start()
@@ -108,8 +109,9 @@ public sealed class OrientationDetector : Singleton<OrientationDetector>
     }
 
     // A window turned between portrait and landscape is the desktop's turn of the device: a game that follows the device's
-    // turns follows it; a portrait game keeps its portrait canvas.
-    protected override void Update()
+    // turns follows it, on real time so that a window resized while it has no focus turns too; a portrait game keeps its
+    // portrait canvas.
+    private void FollowWindow()
     {
         if (gameOrientation != GameOrientation.AutoRotation || !IsAutoRotationActivated)
         {
@@ -121,6 +123,32 @@ public sealed class OrientationDetector : Singleton<OrientationDetector>
         {
             SetCurrentOrientation(orientation);
         }
+        else
+        {
+            // A landscape window made wider or narrower keeps its orientation; its canvas follows its shape.
+            World.CanvasSize = CanvasFor(currentOrientation);
+        }
+    }
+
+    /// <summary>
+    /// The canvas for <paramref name="value"/> in a window of <paramref name="pixelWidth"/> x <paramref name="pixelHeight"/>:
+    /// portrait keeps 640 x 1136, letterboxed in any window; landscape keeps the 1136 units of height that every screen is
+    /// made for and takes the window's width, so a screen keeps its size and its edges move out to the window's.
+    /// </summary>
+    public static Vector2 CanvasFor(ScreenOrientation value, int pixelWidth, int pixelHeight)
+    {
+        if (value is not (ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight) || pixelWidth <= 0 || pixelHeight <= 0)
+        {
+            return PortraitCanvas;
+        }
+
+        return new Vector2(MathF.Max(PortraitCanvas.X, PortraitCanvas.Y * pixelWidth / pixelHeight), PortraitCanvas.Y);
+    }
+
+    private static Vector2 CanvasFor(ScreenOrientation value)
+    {
+        var window = GameServices.Current.Window;
+        return CanvasFor(value, window.PixelWidth, window.PixelHeight);
     }
 
     /// <summary>Measures the screen: landscape-left when it is wider than high, else portrait.</summary>
@@ -169,9 +197,10 @@ public sealed class OrientationDetector : Singleton<OrientationDetector>
     {
         var changed = value != currentOrientation;
         currentOrientation = value;
-        World.CanvasSize = value is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight ? LandscapeCanvas : PortraitCanvas;
+        World.CanvasSize = CanvasFor(value);
         if (changed)
         {
+            FrameLog.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Orientation: {value}, canvas {World.CanvasSize.X:0} x {World.CanvasSize.Y:0}"));
             GameEvents.Raise(E.OrientationChanged, value);
         }
     }

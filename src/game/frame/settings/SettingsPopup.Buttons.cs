@@ -115,8 +115,9 @@ public sealed partial class SettingsPopup
     /// <summary>The copy button: the player id goes on the clipboard and a toast says so.</summary>
     public void OnCopyToClipboardButton() => GuardedPress.Run(this, OnCopyToClipboard);
 
-    /// <summary>The remove-ads row: only the lock and the sound; the store's buy button on the same control makes the purchase.</summary>
-    public void OnRemoveAdsButtonPressed() => GuardedPress.Run(this, NoFurtherStep);
+    /// <summary>The remove-ads row: the store's buy button on the same row sells the removal of ads under the popup's key, after the one lock and tap.</summary>
+    public void OnRemoveAdsButtonPressed() =>
+        GuardedPress.Run(this, () => removeAdsContent?.GetComponent<Shop.IAPButtonHandler>()?.OnPurchase());
 
     /// <summary>The close button.</summary>
     public void OnCloseButtonPressed() => GuardedPress.Run(this, OnCloseButton, PressFeedback.Close);
@@ -198,10 +199,6 @@ public sealed partial class SettingsPopup
         stand.Transform.SizeDelta = Vector2.Zero;
         stand.Transform.AnchoredPosition = ToastPosition - new Vector2(0, Spacing.Steps(20));
         Widgets.Toast(stand, "Toast", text).Show(text);
-    }
-
-    private static void NoFurtherStep()
-    {
     }
 
     private static void OnCloseButton() => StackManager.Instance?.OnBackButtonPressed(true);

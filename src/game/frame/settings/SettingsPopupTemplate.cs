@@ -45,6 +45,7 @@ public static class SettingsPopupTemplate
         Link(rows, "MoreGames", "Our games", TextIds.OurGames, IconKind.Play, popup.OnMoreGamesButtonPressed);
         popup.restoreButton = Link(rows, "Restore", "Restore purchases", TextIds.RestorePurchases, IconKind.Retry, popup.OnRestoreInAppButtonPressed).GameObject;
         popup.removeAdsContent = Link(rows, "RemoveAds", "Remove ads", TextIds.RemoveAds, IconKind.Video, popup.OnRemoveAdsButtonPressed).GameObject;
+        popup.removeAdsContent.AddComponent(new Shop.IAPButtonHandler { ProductId = Shop.StoreCatalogue.RemoveAds, CurrentScreen = SettingsPopup.PurchaseScreenKey });
         popup.txtUID = PlayerId(rows, popup.OnCopyToClipboardButton);
         popup.AdsPersonalize = Link(rows, "AdsPersonalize", "Personalised ads", TextIds.PersonalisedAds, IconKind.Info, popup.OnPersonalizeClick).Transform;
         popup.Legal = Link(rows, "Legal", "Terms and privacy", TextIds.TermsAndPrivacy, IconKind.Lock, popup.OnLegalButtonClick).Transform;

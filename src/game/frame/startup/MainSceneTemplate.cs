@@ -40,7 +40,8 @@ public static class MainSceneTemplate
         Root(roots, nameof(ArabicLanguageController)).AddComponent<ArabicLanguageController>();
         Root(roots, nameof(InputController)).AddComponent<InputController>();
         Root(roots, nameof(UIAudioController)).AddComponent<UIAudioController>();
-        Root(roots, nameof(OrientationDetector)).AddComponent<OrientationDetector>();
+        // The desktop window is the device: turned wider than tall, the game turns with it.
+        Root(roots, nameof(OrientationDetector)).AddComponent<OrientationDetector>().gameOrientation = GameOrientation.AutoRotation;
         Root(roots, nameof(SessionManager)).AddComponent<SessionManager>();
         Root(roots, nameof(IpAddressManager)).AddComponent<IpAddressManager>();
         Root(roots, nameof(SDKInitializer)).AddComponent<SDKInitializer>();
