@@ -229,6 +229,10 @@ internal static class Gallery
         {
             result.coinValue = credited;
         }
+
+        // The shop is told its tab by whoever opens it, and the unlock confirmation its message.
+        opened?.GetComponent<Shop.CustomizeShopPopup>()?.setTab(Tessarine.Data.Origin.none);
+        opened?.GetComponent<Shop.PurchaseSuccessfulPopup>()?.SetMsg(Shop.PurchaseSuccessfulPopup.ThemeMessage);
     }
 
     // The combo's free gift on its way, the piggy chest shaking on the board, and the surprise-power panel it opens.

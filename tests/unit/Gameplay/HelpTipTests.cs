@@ -167,6 +167,50 @@ public sealed class HelpTipTests
         Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay, ScreenNames.HelpTipsPopup], home.StackNames);
     }
 
+    // The end of the game and a full-screen ad each come over a first game whose first tip is due; the tip waits for the game.
+    [Theory]
+    [InlineData("end of game")]
+    [InlineData("full-screen ad")]
+    public void A_first_game_tip_never_opens_over_the_end_of_the_game_or_a_full_screen_ad(string cover)
+    {
+        using var home = new HomeGame(prefs => ReturningPlayer.WithoutTips(prefs), interstitials: cover == "full-screen ad");
+        home.Record._TotalGamesPlayed = 5;
+        if (cover == "full-screen ad")
+        {
+            Assert.True(home.Game.RunUntil(() => Tessarine.Ads.AdMobController_Interstitial.instance?.interstitial?.IsLoaded == true, 10));
+        }
+
+        home.Game.Step(1);
+        home.Game.Press(nameof(Tessarine.Home.MainMenu.OnPlayButtonPressed));
+        home.Game.Step(0.6);
+        if (cover == "full-screen ad")
+        {
+            Tessarine.Ads.AdsManager.Instance.SetAttemptCountToShow();
+            Tessarine.Ads.AdMobController_Interstitial.instance!.ShowInterstitial();
+        }
+        else
+        {
+            home.Screen.CreatingGameOverPanel();
+        }
+
+        home.Game.Step(4);
+        Assert.Null(HelpTipsPopup.Instance);
+        Assert.DoesNotContain(ScreenNames.HelpTipsPopup, home.StackNames);
+
+        if (cover == "full-screen ad")
+        {
+            Assert.Single(home.Game.Services!.Surfaces.Shown, static s => s.Kind == Tessarine.Platform.Services.Surfaces.SurfaceKind.FullScreenAd).Close();
+        }
+        else
+        {
+            Assert.Equal(ScreenNames.LevelCompletedPopup, home.Stack.PeekScreenName());
+            home.Game.Press(nameof(Tessarine.Home.LevelCompletedPopup.onClickRestart));
+        }
+
+        FirstGameGuidanceTests.AwaitTip(home, HelpTipRules.SingleDie);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay, ScreenNames.HelpTipsPopup], home.StackNames);
+    }
+
     [Fact]
     public void A_tip_that_falls_due_while_another_is_open_waits_until_it_has_closed_and_two_never_stack()
     {
@@ -273,6 +317,28 @@ public sealed class HelpTipTests
         Assert.False(tooltip.GameObject.Alive());
         Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.ComboPower));
         Assert.False(UI_Manager.bombpower || UI_Manager.freebombpower);
+    }
+
+    [Fact]
+    public void Back_during_the_combo_tip_ends_it_with_no_combo_flag_left_so_the_next_bomb_is_one_of_the_count()
+    {
+        using var home = Unseen(HelpTipKeys.ComboPower, HelpTipKeys.BombPower);
+        home.Play();
+        home.SetBoard(SomeDice);
+        home.Game.Step(1);
+        home.Game.Press(nameof(UI_Manager.onClickFreeBombPower_));
+        Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.currentHelp == HelpTipRules.ComboPower && InputController.canInput, 3));
+
+        home.Game.Escape();
+        home.Game.Step(0.6);
+        Assert.Null(HelpTipsPopup.Instance);
+        Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.ComboPower));
+        Assert.False(UI_Manager.bombpower || UI_Manager.freebombpower);
+
+        // The bomb button's bomb comes from the count, and the first one ever shows its demonstration.
+        OutBomb(home);
+        Assert.Equal(HelpTipRules.Bomb, HelpTipsPopup.Instance?.currentHelp);
+        Assert.Equal("2", home.Screen.getBombPowerCount());
     }
 
     [Fact]

@@ -150,6 +150,53 @@ public sealed class SurprisePowerTests
         Assert.False(screen.isPiggyAvail);
     }
 
+    // The panel's tip points a hand at one of the stripes; any of the panel's buttons ends it and does its own work too.
+    [Theory]
+    [InlineData(nameof(UI_Manager.OnHor_PowerClick), "Hor_SurprisePower")]
+    [InlineData(nameof(UI_Manager.OnVer_PowerClick), "Ver_SurprisePower")]
+    [InlineData(nameof(UI_Manager.OndiamondClick), "SpecialDice")]
+    [InlineData(nameof(UI_Manager.SurprisePowerCancel), BoardNames.Cube)]
+    public void ThePanelsTipPointsAtAStripe_AndEveryButtonOfThePanelEndsItAndStillActs(string handler, string dealt)
+    {
+        using var home = new HomeGame();
+        var screen = Start(home, Crowded);
+        home.DropOn("2_2");
+        Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.infoParent?.ActiveInHierarchy == true && InputController.canInput, 5), "The panel's tip did not show.");
+
+        var tips = HelpTipsPopup.Instance!;
+        var panel = screen.SurprisePowerPanel!.GetComponent<SpecialDiceSettings>()!;
+        Assert.Equal(SpecialDiceSettings.PanelTip, tips.currentHelp);
+        Assert.Equal("Pick a stripe to clear a whole row or column.", tips.infoText!.Value);
+        Assert.Contains(tips.ExtraOnlyObj, new[] { panel.HorPower, panel.VerPower });
+        Assert.Same(tips.ExtraOnlyObj, tips.HandContent!.Parent);
+        Assert.True(tips.HandContent.ActiveInHierarchy);
+
+        home.Game.Press(handler);
+        home.Game.Step(1.5);
+        Assert.Null(FrameNeighbours.HelpTips);
+        Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.PiggyBank));
+        Assert.False(screen.SurprisePowerPanel.ActiveSelf);
+        Assert.True(home.Game.RunUntil(() => Spawner.CurrentDice is not null && InputController.canInput, 3));
+        Assert.Equal(dealt, handler == nameof(UI_Manager.SurprisePowerCancel) ? Spawner.CurrentDice!.Name : Spawner.CurrentDice!.Tag);
+    }
+
+    [Fact]
+    public void ThePanelTipsOkStandsAboveThePanelsBackdrop_AndEndsTheTipWithThePanelLeftOpen()
+    {
+        using var home = new HomeGame();
+        var screen = Start(home, Crowded);
+        home.DropOn("2_2");
+        Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.infoParent?.ActiveInHierarchy == true && InputController.canInput, 5), "The panel's tip did not show.");
+
+        home.Game.Press(nameof(HelpTipsPopup.OnSkipButtonPressed));
+        home.Game.Step(1);
+        Assert.Null(FrameNeighbours.HelpTips);
+        Assert.True(screen.SurprisePowerPanel!.ActiveSelf);
+        home.Game.Press(nameof(UI_Manager.OnVer_PowerClick));
+        home.Game.Step(1.5);
+        Assert.Equal("Ver_SurprisePower", Spawner.CurrentDice!.Tag);
+    }
+
     [Theory]
     [InlineData(true, 21, 0, 0, 0, false, false, PiggyDrop.Daily)]
     [InlineData(true, 20, 0, 0, 0, false, false, PiggyDrop.None)]

@@ -12,9 +12,7 @@ public sealed class UnbuiltScreenControlsTests
     // The controls whose screens are not built yet, by the handler their template binds, with the words the README uses.
     private static readonly Dictionary<string, string> OpenNothing = new(StringComparer.Ordinal)
     {
-        [nameof(MainMenu.OnSpotShopButtonPressed)] = "the shop and more-games buttons",
-        [nameof(MainMenu.OnMoreAppsButtonPressed)] = "the shop and more-games buttons",
-        [nameof(PausePopup.OnSpotShopButtonPressed)] = "in the pause popup, \"Shop\"",
+        [nameof(MainMenu.OnMoreAppsButtonPressed)] = "the more-games button of the bottom row",
     };
 
     [Fact]

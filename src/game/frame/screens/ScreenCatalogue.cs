@@ -67,6 +67,8 @@ public sealed class ScreenCatalogue
         [Gameplay.ModeVideoHelpPopup.ScreenName] = Gameplay.ModeVideoHelpPopupTemplate.Build,
         [Shop.CoinShopPopup.ScreenName] = Shop.CoinShopPopupTemplate.Build,
         [Shop.PowerShopPopup.ScreenName] = Shop.PowerShopPopupTemplate.Build,
+        [Shop.CustomizeShopPopup.ScreenName] = Shop.CustomizeShopPopupTemplate.Build,
+        [Shop.PurchaseSuccessfulPopup.ScreenName] = Shop.PurchaseSuccessfulPopupTemplate.Build,
         [Home.HomeScreenNames.PurchaseCompletedPopup] = Shop.PurchaseCompletedPopupTemplate.Build,
         [Home.HomeScreenNames.RemoveAdsPopup] = Shop.RemoveAdsPopupTemplate.Build,
         [Home.HomeScreenNames.PurchaseFailedPopup] = Shop.PurchaseFailedPopupTemplate.Build,

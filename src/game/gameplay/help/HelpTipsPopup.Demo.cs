@@ -38,11 +38,15 @@ public sealed partial class HelpTipsPopup
             return;
         }
 
+        // The board reads the same way in every language; the surprise panel's row of powers runs from the right in a language
+        // written from the right, and its hand is mirrored with it.
+        var facing = tip == HelpTipRules.SurprisePanel ? HandFacing : 1;
         var hand = HandContent;
+        var offset = HelpTipRules.HandOffset(tip);
         hand.Transform.SetParent(dragObject.Transform, false);
         hand.Transform.AnchorMin = hand.Transform.AnchorMax = new Vector2(0.5f, 0.5f);
-        hand.Transform.AnchoredPosition = HelpTipRules.HandOffset(tip);
-        hand.Transform.LocalScale = Vector2.One;
+        hand.Transform.AnchoredPosition = offset with { X = offset.X * facing };
+        hand.Transform.LocalScale = new Vector2(facing, 1);
         hand.SetActive(true);
         OtherObject.Lift(hand, 5, false);
         if (tip != HelpTipRules.SurprisePanel && dragObject.GetComponent<Canvas>() is { } layer)
@@ -53,8 +57,8 @@ public sealed partial class HelpTipsPopup
         if (tip is HelpTipRules.RotatePair or HelpTipRules.SurprisePanel)
         {
             var tap = Sequence.Create()
-                .Append(hand.Transform.Scale(0.82f, 0.25))
-                .Append(hand.Transform.Scale(1f, 0.25))
+                .Append(hand.Transform.Scale(new Vector2(0.82f * facing, 0.82f), 0.25))
+                .Append(hand.Transform.Scale(new Vector2(facing, 1), 0.25))
                 .AppendInterval(0.5)
                 .SetLoops(-1)
                 .SetTarget(hand);

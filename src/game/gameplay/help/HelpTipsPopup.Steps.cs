@@ -21,9 +21,10 @@ public sealed partial class HelpTipsPopup
         return parts.Length == 2 && int.TryParse(parts[0], out var r) && int.TryParse(parts[1], out var c) ? (r, c) : (0, 0);
     }
 
+    // A control whose button is its face's child (the home screen's round buttons) is answered through that button.
     private void ReplaceListeners(GameObject obj)
     {
-        if (obj.GetComponent<Button>() is { } button)
+        if ((obj.GetComponent<Button>() ?? obj.GetComponentInChildren<Button>()) is { } button)
         {
             button.OnClick.RemoveAllListeners();
             button.OnClick.AddListener(OnTargetClicked);
@@ -145,6 +146,13 @@ public sealed partial class HelpTipsPopup
         }
 
         targetLayer?.Restore();
+        if (tip is 1 or 7 && currentTargetObject?.GetComponent<Canvas>() is { } button)
+        {
+            // The home screen lifted the button itself before the tip; it goes back among the screen's own controls.
+            button.OverrideSorting = false;
+            button.SortOrder = 0;
+        }
+
         extraLayer?.Restore();
         foreach (var lifted in extraObjects)
         {
@@ -253,8 +261,10 @@ public sealed partial class HelpTipsPopup
                 Prefs.SetInt(HelpTipKeys.SixDicePlacement, 1);
                 break;
             case HelpTipRules.ComboPower:
+                // The tip set the combo's free-bomb mark when it opened; however it ends, no free bomb is on its way.
                 Prefs.SetInt(HelpTipKeys.ComboPower, 1);
                 UI_Manager.bombpower = false;
+                UI_Manager.freebombpower = false;
                 break;
             case HelpTipRules.Sixes:
                 Prefs.SetInt(HelpTipKeys.SpecialDice, 1);

@@ -133,7 +133,8 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
         if (targetObject is not null)
         {
             ReplaceListeners(targetObject);
-            targetLayer = OtherObject.Lift(targetObject, 4, helpNo != HelpTipRules.SurprisePanel);
+            // The surprise panel keeps taking touches: every one of its buttons ends its tip, and picks or cancels too.
+            targetLayer = OtherObject.Lift(targetObject, 4, true);
         }
 
         if (helpNo is 0 or HelpTipRules.SurprisePanel && ExtraOnlyObj is { } extra)
@@ -361,6 +362,12 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
         if (skip.Alive())
         {
             skip.SetActive(HelpTipRules.ButtonFor(tip) is not null);
+        }
+
+        if (tip == HelpTipRules.SurprisePanel)
+        {
+            // The surprise panel's backdrop lies over the game screen; the text and its ok button stand above it.
+            OtherObject.Lift(infoParent, 5, true);
         }
 
         if (tip == HelpTipRules.StarDie && currentTargetObject is { } die)

@@ -168,5 +168,5 @@ public sealed class PausePopup : Component
     }
 
     private static void OnSpotShopButton() =>
-        StackManager.Instance?.SpawnUIScreen(HomeScreenNames.CustomizeShopPopup, false, 0, true, false);
+        StackManager.Instance?.SpawnUIScreen(HomeScreenNames.CustomizeShopPopup, false, 0, true, false)?.GetComponent<Shop.CustomizeShopPopup>()?.setTab(Data.Origin.none);
 }

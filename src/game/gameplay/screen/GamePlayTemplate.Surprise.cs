@@ -52,6 +52,7 @@ public static partial class GamePlayTemplate
         var row = powers.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = Spacing.Large;
         row.ChildAlignment = TextAnchor.MiddleCenter;
+        powers.AddComponent<MirrorRow>();
         PowerTileButton(powers, "Hor_PowerBG", DiceValues.HorSurprisePower, screen.OnHor_PowerClick);
         PowerTileButton(powers, "Ver_PowerBG", DiceValues.VerSurprisePower, screen.OnVer_PowerClick);
         PowerTileButton(powers, "Plus_PowerBG", DiceValues.SpecialDice, screen.OndiamondClick);

@@ -128,19 +128,20 @@ public sealed class SpecialDiceSettings : Component
     public void bgOpen() => UI_Manager.instance?.BgFor_InputDisable?.SetActive(true);
 
     /// <summary>Shows the panel's shine.</summary>
-    public void shine() => Transform.Find("laddershine-2")?.GameObject.SetActive(true);
+    public void shine() => Transform.Find("Content/laddershine-2")?.GameObject.SetActive(true);
 
     protected override void OnEnable()
     {
-        Powers = Transform.Find("Powers")?.GameObject;
-        HorPower = Transform.Find("Powers/Hor_PowerBG")?.GameObject;
-        VerPower = Transform.Find("Powers/Ver_PowerBG")?.GameObject;
-        SpecialDice = Transform.Find("Powers/Plus_PowerBG")?.GameObject;
+        // The powers sit in the panel's content, under its title ribbon.
+        Powers = Transform.Find("Content/Powers")?.GameObject;
+        HorPower = Transform.Find("Content/Powers/Hor_PowerBG")?.GameObject;
+        VerPower = Transform.Find("Content/Powers/Ver_PowerBG")?.GameObject;
+        SpecialDice = Transform.Find("Content/Powers/Plus_PowerBG")?.GameObject;
         Cancel = Transform.Find("Cancel")?.GameObject;
         Reset();
     }
 
-    protected override void OnDisable() => Transform.Find("laddershine-2")?.GameObject.SetActive(false);
+    protected override void OnDisable() => Transform.Find("Content/laddershine-2")?.GameObject.SetActive(false);
 
     private IEnumerable<GameObject> PowerButtons()
     {
@@ -166,19 +167,42 @@ public sealed class SpecialDiceSettings : Component
         StartRoutine(PanelTipRoutine());
     }
 
-    // The tip points at one of the two stripes, drawn at random.
+    // The tip points at one of the two stripes, drawn at random, once nothing covers the game and no other tip is open. The
+    // stripe it points at ends it through the tip itself; the other buttons of the panel end it as well, each doing its own
+    // work too.
     private IEnumerator<Wait> PanelTipRoutine()
     {
         yield return Wait.While(() => Constants.isGamePause);
         InputController.DisableInputForDelay(1);
-        var overlay = StackManager.Instance?.SpawnUIScreen(ScreenNames.HelpTipsPopup, false, true);
-        if (overlay?.GetComponent<IHelpTipStarter>() is not { } tips)
+        yield return Wait.For(StartRoutine(HelpTipGate.OpenWhenFree(
+            ScreenNames.GamePlay,
+            () => GameObject.ActiveInHierarchy && UI_Manager.surprisepower,
+            tips =>
+            {
+                var stripes = new[] { HorPower, VerPower };
+                var pick = GameServices.Current.Random.NextInt(0, stripes.Length);
+                foreach (var other in new[] { stripes[1 - pick], SpecialDice, Cancel })
+                {
+                    if (other?.GetComponent<Button>() is { } button)
+                    {
+                        button.OnClick.RemoveListener(OnTargetClicked);
+                        button.OnClick.AddListener(OnTargetClicked);
+                    }
+                }
+
+                tips.OnPlayHelpTip(PanelTip, GameObject, null, stripes[pick]);
+            })));
+    }
+
+    /// <summary>A button of the panel that the tip does not point at was pressed while the tip shows: the tip ends.</summary>
+    public void OnTargetClicked()
+    {
+        if (!InputController.canInput || FrameNeighbours.HelpTips is not { } tips)
         {
-            yield break;
+            return;
         }
 
-        var stripes = new[] { HorPower, VerPower };
-        var pick = GameServices.Current.Random.NextInt(0, stripes.Length);
-        tips.OnPlayHelpTip(PanelTip, GameObject, stripes[pick] is { } picked ? [picked] : []);
+        InputController.DisableInputForDelay(1);
+        tips.OnCloseButton();
     }
 }

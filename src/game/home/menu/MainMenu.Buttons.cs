@@ -102,7 +102,7 @@ public sealed partial class MainMenu
             layer.OverrideSorting = false;
         }
 
-        Stack?.SpawnUIScreen(HomeScreenNames.CustomizeShopPopup, false, 0, true, false);
+        Stack?.SpawnUIScreen(HomeScreenNames.CustomizeShopPopup, false, 0, true, false)?.GetComponent<Shop.CustomizeShopPopup>()?.setTab(Origin.none);
     }
 
     /// <summary>The sign-in step: the games service's interactive sign-in.</summary>
