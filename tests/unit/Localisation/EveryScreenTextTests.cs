@@ -46,6 +46,9 @@ public sealed partial class EveryScreenTextTests
             var table = BuiltIn.Table("DE")!;
             var allowed = table.Entries.Select(e => Pattern(e.Text)).ToList();
             var names = BuiltIn.Languages.Select(l => l.languageTitle).ToHashSet(StringComparer.Ordinal);
+
+            // The name the player goes by is the player's own, in no table.
+            names.Add(Tessarine.Data.UserProfile.Instance!.ShownName());
             var foreign = game.World.FindObjectsOfType<Label>()
                 .Where(l => l.IsActiveAndEnabled && !UnderServiceOverlay(l.GameObject))
                 .SelectMany(l => l.Value.Split('\n'))

@@ -14,13 +14,15 @@ public sealed partial class InputField
         {
             var pair = char.IsHighSurrogate(typed[i]) && i + 1 < typed.Length && char.IsLowSurrogate(typed[i + 1]);
             var units = pair ? 2 : 1;
-            if (characterLimit > 0 && result.Length + units > characterLimit)
-            {
-                break;
-            }
 
-            if (pair ? contentType == InputContentType.Standard : Accepts(result, at, typed[i]))
+            // A refused character takes no room, so what follows it may still fit.
+            if ((pair ? contentType == InputContentType.Standard : Accepts(result, at, typed[i])) && Checked(typed.AsSpan(i, units)))
             {
+                if (characterLimit > 0 && result.Length + units > characterLimit)
+                {
+                    break;
+                }
+
                 result.Insert(at, typed.AsSpan(i, units));
                 at += units;
             }
@@ -30,6 +32,25 @@ public sealed partial class InputField
 
         CaretPosition = SelectionAnchor = at;
         Replace(result.ToString());
+    }
+
+    /// <summary>Whether the game's check takes every unit of one typed character.</summary>
+    private bool Checked(ReadOnlySpan<char> units)
+    {
+        if (InputCheck is not { } check)
+        {
+            return true;
+        }
+
+        foreach (var unit in units)
+        {
+            if (!check(unit))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Whether <paramref name="ch"/> may stand at <paramref name="at"/> in <paramref name="current"/>.</summary>

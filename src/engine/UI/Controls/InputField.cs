@@ -56,6 +56,12 @@ public sealed partial class InputField : Selectable, ISelectHandler, IDeselectHa
         }
     }
 
+    /// <summary>
+    /// The game's own check of each typed or pasted UTF-16 unit, after the content type's; a unit it refuses is left out, and
+    /// a character outside the basic plane is taken only when both its halves pass. Text set by code is not checked. Null takes everything.
+    /// </summary>
+    public Func<char, bool>? InputCheck { get; set; }
+
     /// <summary>Where the text is shown, or null.</summary>
     public ITextDisplay? TextDisplay
     {

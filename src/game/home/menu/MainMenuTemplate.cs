@@ -80,6 +80,9 @@ public static class MainMenuTemplate
 
         var settings = Widgets.RoundButton(top, "btnSetting", ButtonStyle.Secondary, IconKind.Settings, menu.OnSettingButtonPressed);
         Pin(settings.Transform, new Vector2(0, 0.5f));
+        var profile = Social.ProfileChip.Build(top, menu.OnEditProfileButtonPressed);
+        Pin(profile.Transform, new Vector2(0, 0.5f));
+        profile.Transform.AnchoredPosition = new Vector2(settings.Transform.SizeDelta.X + Spacing.Medium, 0);
         var coins = Widgets.CoinCounter(top, "btnCoin", 0, menu.OnAddCoinButtonPressed);
         Pin(coins.Transform, new Vector2(1, 0.5f));
         menu.Coins = coins;

@@ -256,6 +256,11 @@ public static class TextIds
     public const string Digit8 = "txt_8";
     public const string Digit9 = "txt_9";
 
+    public const string Nickname = "txtNickname";
+    public const string NicknameHint = "txtNicknameHint";
+    public const string Save = "txtSave";
+    public const string ChangeAvatar = "txtChangeAvatar";
+
     /// <summary>The id that gives one character its local form: "txt_7" for the digit 7.</summary>
     public static string ForCharacter(char c) => "txt_" + c;
 }
