@@ -81,6 +81,7 @@ public static class GameSetup
             Network = network,
             Surfaces = surfaces,
             Storage = storage,
+            Notifications = LocalNotifications.In(data, clock, log),
             Links = LocalLinks.In(data, world, settings, browser ?? new HeadlessBrowser(log), surfaces, clock, log),
             Share = new LocalShareService(world, log),
         };

@@ -14,5 +14,6 @@ public static class SocialSetup
         root(nameof(RateUs_Manage)).AddComponent<RateUs_Manage>();
         root(nameof(InAppUpdateController)).AddComponent<InAppUpdateController>();
         root(nameof(DataBaseManager)).AddComponent<DataBaseManager>();
+        root(nameof(NotificationController)).AddComponent<NotificationController>();
     }
 }
