@@ -49,6 +49,11 @@ public static class GameBoot
         world.FrameEnded += services.Preferences.FlushIfDirty;
         world.Scenes.Register(SceneNames.LoadingScene, LoadingSceneTemplate.Build);
         world.Scenes.Register(SceneNames.MainScene, MainSceneTemplate.Build);
+        if (services.Settings.Creator)
+        {
+            Editor.GameEditorTemplate.Register(world);
+        }
+
         world.Scenes.Load(SceneNames.LoadingScene);
     }
 }

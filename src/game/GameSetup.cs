@@ -51,7 +51,8 @@ public static class GameSetup
 
     /// <summary>Makes the game's services: the preference store in the data directory and the local implementation of every online service; and tells the sound-replacement tool where its files live.</summary>
     /// <param name="browser">The browser that web links open in; by default none, which only notes each page in the log.</param>
-    public static GameServices CreateServices(World world, DataDirectory data, Settings settings, IClock clock, IRandomSource random, ILog log, IAppWindow window, IBrowser? browser = null)
+    /// <param name="fileDialog">The system's file dialog; by default one that answers with a path a script gave it.</param>
+    public static GameServices CreateServices(World world, DataDirectory data, Settings settings, IClock clock, IRandomSource random, ILog log, IAppWindow window, IBrowser? browser = null, IFileDialog? fileDialog = null)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(data);
@@ -84,6 +85,7 @@ public static class GameSetup
             Notifications = LocalNotifications.In(data, clock, log),
             Links = LocalLinks.In(data, world, settings, browser ?? new HeadlessBrowser(log), surfaces, clock, log),
             Share = new LocalShareService(world, log),
+            FileDialog = fileDialog ?? new ScriptedFileDialog(world, log),
         };
     }
 }

@@ -96,6 +96,7 @@ internal sealed partial class DriverSession(GameHarness game)
                 "deal" => Deal(rest),
                 "setboard" => SetBoard(rest),
                 "scene" => LoadScene(rest),
+                "pick" => Pick(rest),
                 _ => Json.Error($"unknown command '{command}'"),
             };
         }
@@ -212,6 +213,18 @@ internal sealed partial class DriverSession(GameHarness game)
     }
 
     // Loads a scene by name at once, such as the widget test scene that only the harness knows.
+    // The next question of the file dialog is answered with this path; without one, as cancelled.
+    private string Pick(string path)
+    {
+        if (game.Services?.FileDialog is not Tessarine.Platform.Services.Local.ScriptedFileDialog dialog)
+        {
+            throw new DriverException("this game has no scripted file dialog");
+        }
+
+        dialog.NextPath = path.Length == 0 ? null : path;
+        return Json.Ok();
+    }
+
     private string LoadScene(string name)
     {
         if (!game.World.Scenes.Names.Contains(name))

@@ -70,6 +70,7 @@ internal static class Gallery
             .Concat(GalleryTips.Views())
             .Concat(GameMoments.Keys)
             .Concat(SheetViews)
+            .Concat(GalleryEditor.Views())
             .Append(SyncingOverlay);
 
     // The common syncing overlay over the home screen, as an online request shows it.
@@ -114,6 +115,10 @@ internal static class Gallery
         try
         {
             GalleryState.Prepare(data, language);
+            if (GalleryEditor.NeedsCreator(view))
+            {
+                GalleryEditor.PrepareCreator(data);
+            }
             using var game = HeadlessGame.StartAtHome(new HarnessOptions(data, PixelWidth: size.W, PixelHeight: size.H, FailOnError: false));
             if (language is not null)
             {
@@ -121,7 +126,14 @@ internal static class Gallery
                 game.Step(0.5);
             }
 
-            Open(game, view);
+            if (GalleryEditor.Handles(view))
+            {
+                GalleryEditor.Open(game, view, data);
+            }
+            else
+            {
+                Open(game, view);
+            }
 
             // Let open animations and count-ups settle before the picture.
             game.Step(GameMoments.GetValueOrDefault(view, 2));
@@ -224,6 +236,11 @@ internal static class Gallery
             return;
         }
 
+        if (view == Social.AchievementScreen.ScreenName)
+        {
+            ShowAchievementProgress(game);
+        }
+
         var opened = StackManager.Instance?.SpawnUIScreen(view, false, true);
         if (opened?.GetComponent<Shop.CoinResultPopup>() is { } result)
         {
@@ -234,6 +251,21 @@ internal static class Gallery
         opened?.GetComponent<Shop.CustomizeShopPopup>()?.setTab(Tessarine.Data.Origin.none);
         opened?.GetComponent<Shop.PurchaseSuccessfulPopup>()?.SetMsg(Shop.PurchaseSuccessfulPopup.ThemeMessage);
     }
+
+    // A player part of the way: a restart and a daily reward have each reached a first tier, ready to collect; two purchases
+    // have reached the collectors' first tier, which is collected, and are under way to its second and to the stylists' first.
+    private static void ShowAchievementProgress(GameHarness game)
+    {
+        game.RunUntil(static () => Tessarine.Data.UserDataManager.instance?.IsLoaded == true, 2);
+        Tessarine.Data.UserDataManager.UpdateAchievementsProgress((int)Tessarine.Data.AchievementEvent.Restart, 0);
+        Tessarine.Data.UserDataManager.UpdateAchievementsProgress((int)Tessarine.Data.AchievementEvent.DailyReward, 0);
+        Tessarine.Data.UserDataManager.UpdateAchievementsProgress((int)Tessarine.Data.AchievementEvent.Purchase, 0);
+        Tessarine.Data.UserDataManager.UpdateAchievementsProgress((int)Tessarine.Data.AchievementEvent.Purchase, 0);
+        Tessarine.Data.UserDataManager.instance?.UpdateAchievementsData(CollectorAchievement);
+    }
+
+    // The achievement of themes and dice skins bought: 1, 3 and 7.
+    private const int CollectorAchievement = 1;
 
     // The combo's free gift on its way, the piggy chest shaking on the board, and the surprise-power panel it opens.
     private static void ShowMoment(GameHarness game, string view)

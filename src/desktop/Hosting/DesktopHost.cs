@@ -86,7 +86,10 @@ public sealed unsafe partial class DesktopHost
 
         var opening = OpenWindow();
         var (pixelWidth, pixelHeight) = PixelSize();
-        var context = new HostContext(options, dataDirectory, log, new SdlClipboard(), pixelWidth, pixelHeight, MinimiseWindow);
+        var context = new HostContext(options, dataDirectory, log, new SdlClipboard(), pixelWidth, pixelHeight, MinimiseWindow)
+        {
+            FileDialog = new SdlFileDialog((IntPtr)window),
+        };
         session = boot(context) ?? throw new InvalidOperationException("The boot function returned no game session; return the World and Screen it built.");
         presenter = SdlPresenter.Create(window, session.Screen.ColorType, log);
         ShowWindow(opening);

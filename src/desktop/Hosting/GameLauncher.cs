@@ -119,7 +119,7 @@ public static class GameLauncher
         LayoutSystem.Install(world);
         var screen = new Tessarine.Engine.Drawing.Screen(GameSetup.CreateDrawer(), context.PixelWidth, context.PixelHeight);
         world.DrawingSystem = screen;
-        var services = GameSetup.CreateServices(world, data, settings, clock, random, log, new DesktopAppWindow(screen, context.Minimise), new SystemBrowser(log));
+        var services = GameSetup.CreateServices(world, data, settings, clock, random, log, new DesktopAppWindow(screen, context.Minimise), new SystemBrowser(log), context.FileDialog);
         started(services);
 
         // The sound device opens before the scenes load, so the music is decoding while the loading view shows.

@@ -31,4 +31,7 @@ public sealed class HostContext(DesktopOptions options, string dataDirectory, IL
 
     /// <summary>Minimises the window, which is what sending the game to the background means on the desktop.</summary>
     public Action Minimise { get; } = minimise ?? throw new ArgumentNullException(nameof(minimise));
+
+    /// <summary>The system's file dialog, over the window; none when the host offers no dialog.</summary>
+    public Tessarine.Platform.Services.IFileDialog? FileDialog { get; init; }
 }

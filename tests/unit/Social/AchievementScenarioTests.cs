@@ -89,6 +89,23 @@ public sealed class AchievementScenarioTests
         Assert.Equal(0, home.Game.World.Errors.Count);
     }
 
+    [Theory]
+    [InlineData("EN", Tessarine.Engine.UI.ImageFillOrigin.Left)]
+    [InlineData("AR", Tessarine.Engine.UI.ImageFillOrigin.Right)]
+    public void A_rows_bar_fills_from_the_side_its_language_reads_from(string language, Tessarine.Engine.UI.ImageFillOrigin origin)
+    {
+        using var home = new HomeGame();
+        var locales = Tessarine.Frame.Localisation.LocaleManager.Instance;
+        locales.ChangeLocale(locales.locales.Single(l => l.languageLocale == language));
+        home.Game.Step(1);
+        UserDataManager.UpdateAchievementsProgress((int)AchievementEvent.Restart, 0);
+        OpenScreen(home);
+
+        var bar = home.Game.World.Find(AchievementScreen.ScreenName)!.GetComponentsInChildren<Tessarine.Engine.UI.Image>(includeInactive: false)
+            .First(i => i.GameObject.Name == "bar-enable");
+        Assert.Equal(origin, bar.FillOrigin);
+    }
+
     private static void RestartOnce(HomeGame home)
     {
         home.GameOver(0);

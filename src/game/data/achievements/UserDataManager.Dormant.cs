@@ -33,6 +33,12 @@ public sealed partial class UserDataManager
             if (achDetails.Find(a => a.id == id) is { } achievement && star > achievement.star)
             {
                 AchievementRules.Merge([achievement], null, id + "_" + star.ToString(CultureInfo.InvariantCulture));
+
+                // A collected tier reads as done: its goal met in full.
+                foreach (var tier in achievement.target.Take(achievement.star))
+                {
+                    tier.currentScore = tier.totalScore;
+                }
             }
         }
 

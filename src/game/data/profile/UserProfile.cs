@@ -162,6 +162,9 @@ public sealed partial class UserProfile : Component, IProfileLink
     /// <summary>The mode being played.</summary>
     public GameModes GameMode { get; set; } = GameModes.ClassicMode;
 
+    /// <summary>The picture of an own-photo puzzle: the photo to crop, then the cropped picture.</summary>
+    public Engine.UI.Picture? ownPuzzleTexture;
+
     private DataContext Context => context ??= DataContext.Of(World);
 
     private PreferenceStore Preferences => Context.Preferences;

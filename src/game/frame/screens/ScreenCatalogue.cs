@@ -72,6 +72,9 @@ public sealed class ScreenCatalogue
         [Home.HomeScreenNames.PurchaseCompletedPopup] = Shop.PurchaseCompletedPopupTemplate.Build,
         [Home.HomeScreenNames.RemoveAdsPopup] = Shop.RemoveAdsPopupTemplate.Build,
         [Home.HomeScreenNames.PurchaseFailedPopup] = Shop.PurchaseFailedPopupTemplate.Build,
+        [Editor.CreatorPopup.ScreenName] = Editor.CreatorPopupTemplate.Build,
+        [Editor.OwnPuzzleCropPopup.ScreenName] = Editor.OwnPuzzleCropPopupTemplate.Build,
+        [Editor.OwnPuzzleFinalPopup.ScreenName] = Editor.OwnPuzzleFinalPopupTemplate.Build,
         [Social.EditProfilePopup.ScreenName] = Social.EditProfilePopupTemplate.Build,
     }).With(IdleScreens.Templates);
 

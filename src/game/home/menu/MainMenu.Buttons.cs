@@ -50,6 +50,17 @@ public sealed partial class MainMenu
     /// <summary>The remove-ads button: the lock and the sound, then the store's buy button on the same control makes the purchase.</summary>
     public void OnRemoveAdsButtonPressed() => GuardedPress.Run(this, () => btnRemoveAds?.GetComponent<Shop.IAPButtonHandler>()?.OnPurchase());
 
+    /// <summary>The creator button of a creator build: the creator popup.</summary>
+    public void OnCreatorButtonPressed() => GuardedPress.Run(this, OnCreatorButton, lockSeconds: 1);
+
+    private void OnCreatorButton()
+    {
+        if (Constants.isCreator)
+        {
+            Open(Editor.CreatorPopup.ScreenName);
+        }
+    }
+
     private void ShowGamePlay()
     {
         if (Stack is not { } stack)

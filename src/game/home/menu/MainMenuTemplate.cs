@@ -32,6 +32,7 @@ public static class MainMenuTemplate
 
         menu.Topcontainer = TopBar(root, menu);
         menu.middleContainer = Stretched(root, "middleContainer");
+        CreatorButton(menu.middleContainer, menu);
         var modes = new GameObject("modeRootP", root);
         modes.Transform.SizeDelta = new Vector2(440, 200);
         menu.modeRootP = modes;
@@ -54,6 +55,17 @@ public static class MainMenuTemplate
         menu.AchievementHelp = AchievementHelp(root, menu);
         layout.AchievementHelp = menu.AchievementHelp;
         return home;
+    }
+
+    // The creator build's button, under the settings button; it is there only in a creator build.
+    private static void CreatorButton(GameObject middle, MainMenu menu)
+    {
+        var button = Widgets.Button(middle, "CreatorButton", ButtonStyle.Plain, "Creator", IconKind.Settings, menu.OnCreatorButtonPressed, 240);
+        button.Label?.Localised("txtCreatorTitle");
+        var t = button.Transform;
+        t.AnchorMin = t.AnchorMax = t.Pivot = new Vector2(0, 1);
+        t.AnchoredPosition = new Vector2(Spacing.Large, -(Spacing.Large + Spacing.Steps(11) + Spacing.Medium));
+        button.GameObject.SetActive(Constants.isCreator);
     }
 
     // The classic game's info button, a small round one on the play button's upper corner.

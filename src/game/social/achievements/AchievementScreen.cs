@@ -239,6 +239,9 @@ public sealed class AchievementScreen : Component
         if (Find(row, BarPath)?.GetComponent<Image>() is { } bar)
         {
             bar.FillAmount = tier.totalScore > 0 ? shown / tier.totalScore : 1;
+
+            // A bar read from the right fills from the right.
+            bar.FillOrigin = ArabicLanguageController.IsRightToLeftNow ? ImageFillOrigin.Right : ImageFillOrigin.Left;
         }
 
         LocalizationExtention.setText(Label(row, RewardValuePath), tier.completionRewards[0].Value.ToString(CultureInfo.InvariantCulture));

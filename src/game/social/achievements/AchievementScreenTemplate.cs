@@ -124,7 +124,9 @@ public static class AchievementScreenTemplate
         Top(line.Transform, 42, 2);
         var desc = Widgets.Label(texts, "txt-desc", string.Empty, Typography.Small, Palette.InkSoft, TextAnchor.MiddleLeft);
         desc.BestFit = true;
-        desc.MinSize = 20;
+
+        // Small enough that a longer language's two lines stay above the progress bar.
+        desc.MinSize = 16;
         desc.Wrap = true;
         Top(desc.Transform, 44, 52);
         texts.AddComponent<LTR_RTL_Arabic>();
