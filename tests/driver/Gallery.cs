@@ -101,7 +101,7 @@ internal static class Gallery
     private static readonly HashSet<string> OverAGame = new(StringComparer.Ordinal)
     {
         ScreenNames.LevelCompletedPopup, ScreenNames.PausePopup, RewardedVideoButton.WatchMoreVideosPopup, ScreenNames.ThanksForWatchingPopup,
-        Shop.PowerShopPopup.ScreenName,
+        Shop.PowerShopPopup.ScreenName, Shop.CustomizeOnBoard1.ScreenName, Shop.CustomizeShopInGame.ScreenName,
     };
 
     // A board well into a game: no three equal dice touch, so nothing merges while the picture is taken.

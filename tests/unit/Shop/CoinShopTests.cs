@@ -72,6 +72,25 @@ public sealed class CoinShopTests
     }
 
     [Fact]
+    public void A_coin_pack_paid_and_not_delivered_before_the_game_closed_is_credited_once_at_the_next_start()
+    {
+        using var shop = new ShopGame(adsRemoved: true, settings: "{\"storeDelaySeconds\": 5}");
+        shop.Open(CoinShopPopup.ScreenName);
+        var before = shop.Coins;
+        shop.PressAt(Pack1);
+        shop.Game.Step(0.5);
+        shop.Pay();
+        shop.Game.Step(1);
+        Assert.Equal(before, shop.Coins);
+
+        shop.Restart();
+
+        Assert.Equal(before + 1000, shop.Coins);
+        shop.Restart();
+        Assert.Equal(before + 1000, shop.Coins);
+    }
+
+    [Fact]
     public void Remove_ads_removes_the_offer_and_the_ads_for_good_and_is_never_sold_twice()
     {
         using var shop = new ShopGame();

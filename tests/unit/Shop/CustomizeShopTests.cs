@@ -67,6 +67,151 @@ public sealed class CustomizeShopTests
         AssertDiceIn(3);
     }
 
+    public static TheoryData<int, bool> Purses => new() { { 499, false }, { 500, true } };
+
+    [Theory]
+    [MemberData(nameof(Purses))]
+    public void A_theme_sells_for_exactly_its_price_and_one_coin_short_opens_the_coin_shop_and_changes_nothing(int coins, bool sold)
+    {
+        using var shop = Customer(coins);
+        OpenFromHome(shop);
+
+        shop.PressAt("themeItem_3/coin");
+        shop.Game.Step(0.5);
+
+        Assert.Equal(sold ? 0 : coins, shop.Coins);
+        Assert.Equal(sold ? PurchaseSuccessfulPopup.ScreenName : CoinShopPopup.ScreenName, StackManager.Instance!.PeekScreenName());
+        Assert.Equal(sold, UserProfile.Instance!._UserProfileData._EnableTheme.Contains("3"));
+        Assert.Equal(sold ? 3 : 0, UserProfile.Instance.playerThemeId);
+        Assert.Equal((sold ? "0" : "1", sold ? "1" : "0"), (shop.Game.Services!.Preferences.GetString("statusTheme0"), shop.Game.Services.Preferences.GetString("statusTheme3", "0")));
+        if (sold)
+        {
+            // The theme given up offers its select button again; the one bought shows its mark.
+            Close(shop);
+            Assert.NotNull(Pressable(shop, "themeItem_0/checkOff"));
+            Assert.NotNull(shop.Game.Find("themeItem_3/checkOn"));
+            Assert.Null(shop.Game.Find("themeItem_3/coin"));
+        }
+    }
+
+    [Fact]
+    public void The_shop_opens_the_tab_used_last_and_a_tabs_badge_goes_for_good_once_it_is_opened()
+    {
+        using var shop = Customer(0);
+        OpenFromHome(shop);
+        Assert.NotNull(shop.Game.Find("themeItem_0"));
+        Assert.Null(shop.Game.Find("Themes/badge"));
+        Assert.NotNull(shop.Game.Find("Dice/badge"));
+
+        shop.Game.Press(nameof(CustomizeShopPopup.onDiceBtnPressed));
+        Settle(shop);
+        Assert.Null(shop.Game.Find("Dice/badge"));
+        Assert.NotNull(shop.Game.Find("diceItem_0"));
+        Assert.Null(shop.Game.Find("themeItem_0"));
+        shop.Game.Press(nameof(CustomizeShopPopup.onCloseBtnPressed));
+        Settle(shop);
+
+        shop.Restart();
+        shop.Game.Step(1);
+        shop.Game.Press(nameof(DailyRewardPopup.onCloseBtnPressed));
+        Settle(shop);
+        OpenFromHome(shop);
+        Assert.NotNull(shop.Game.Find("diceItem_0"));
+        Assert.Null(shop.Game.Find("Themes/badge"));
+        Assert.Null(shop.Game.Find("Dice/badge"));
+    }
+
+    [Fact]
+    public void A_skin_chosen_on_the_home_screen_is_not_announced_and_reaches_the_dice_of_the_next_game()
+    {
+        using var shop = Customer(0);
+        OpenFromHome(shop);
+        shop.Game.Press(nameof(CustomizeShopPopup.onDiceBtnPressed));
+        Settle(shop);
+        var announced = 0;
+        CustomizeShopPopup.OnDiceThemeChanged += Count;
+        try
+        {
+            // The numbers skin is the player's from the start; its card is further down the list.
+            var first = shop.Game.Find("diceItem_0")!;
+            shop.Game.Move(first.X, first.Y);
+            shop.Game.Wheel(-20);
+            shop.Game.Step(1);
+            shop.PressAt("diceItem_5/checkOff");
+            shop.Game.Step(0.5);
+        }
+        finally
+        {
+            CustomizeShopPopup.OnDiceThemeChanged -= Count;
+        }
+
+        Assert.Equal(0, announced);
+        Assert.Equal(5, UserProfile.Instance!.playerDiceThemeId);
+        Assert.Equal(CustomizeShopPopup.ScreenName, StackManager.Instance!.PeekScreenName());
+        shop.Game.Press(nameof(CustomizeShopPopup.onCloseBtnPressed));
+        Settle(shop);
+        Play(shop);
+        AssertDiceIn(5);
+
+        void Count() => announced++;
+    }
+
+    [Fact]
+    public void A_video_watched_for_another_screen_unlocks_nothing_here()
+    {
+        using var shop = Customer(0);
+        OpenFromHome(shop);
+        VideoLoaded(shop);
+        shop.PressAt("themeItem_1/video");
+        shop.Game.Step(0.5);
+
+        // The shop's own video is closed before its end; then one is watched to its end for the coin shop.
+        shop.Game.Step(1);
+        Assert.Single(shop.Game.Services!.Surfaces.Shown, static s => s.Kind == Tessarine.Platform.Services.Surfaces.SurfaceKind.FullScreenAd).Close();
+        shop.Game.Step(1);
+        VideoLoaded(shop);
+        Tessarine.Ads.AdMobController.instance!.ShowRewardedVideo(Tessarine.Ads.AdMobController.AdPlacement.CoinShopPopup);
+        shop.Game.Step(8);
+
+        Assert.DoesNotContain("1", UserProfile.Instance!._UserProfileData._EnableTheme);
+        Assert.Equal(0, UserProfile.Instance.playerThemeId);
+    }
+
+    [Fact]
+    public void Each_theme_or_skin_bought_moves_the_purchase_achievement_on()
+    {
+        using var shop = Customer(5000);
+        var before = Progress();
+        OpenFromHome(shop);
+
+        shop.PressAt("themeItem_3/coin");
+        shop.Game.Step(0.5);
+
+        Assert.Equal(before + 1, Progress());
+    }
+
+    [Fact]
+    public void A_theme_or_skin_the_catalogue_lacks_in_the_record_is_ignored_with_a_log_line_and_nothing_owned_is_lost()
+    {
+        using var shop = Customer(0);
+        var record = UserProfile.Instance!._UserProfileData;
+        record._EnableTheme.Add("42");
+        record._EnableDiceTheme.Add("x");
+        record.UserProfileDataClassToXml(true);
+        var prefs = shop.Game.Services!.Preferences;
+        prefs.SetString("statusTheme0", "0");
+        prefs.SetString("statusTheme42", "1");
+
+        shop.Restart();
+
+        Assert.Equal(0, UserProfile.Instance!.playerThemeId);
+        Assert.Equal(["0", "42"], UserProfile.Instance._UserProfileData._EnableTheme);
+        var log = shop.Game.Log.Entries.Select(e => e.Message).ToList();
+        Assert.Contains(log, l => l.Contains("board theme \"42\"", StringComparison.Ordinal));
+        Assert.Contains(log, l => l.Contains("dice skin \"x\"", StringComparison.Ordinal));
+        Assert.Equal("MainMenu", StackManager.Instance!.GameWindowStack[0]!.Name);
+    }
+
     // A player without ads who has seen the pointer to the achievements, with these coins.
     private static ShopGame Customer(int coins)
     {
@@ -74,6 +219,21 @@ public sealed class CustomizeShopTests
         UserProfile.Instance!.UpdateTotalCoin(coins - shop.Coins, CoinType.freeCoins, false);
         return shop;
     }
+
+    private static void OpenFromHome(ShopGame shop)
+    {
+        shop.Game.Step(1);
+        shop.Game.Press(nameof(MainMenu.OnSpotShopButtonPressed));
+        Settle(shop);
+        Assert.Equal(Shop, StackManager.Instance!.PeekScreenName());
+    }
+
+    private static TreeNode? Pressable(ShopGame shop, string pathEnd) =>
+        shop.Game.Tree().FirstOrDefault(n => n.Button && n.Path.EndsWith(pathEnd, StringComparison.Ordinal));
+
+    // The progress of the first tier of the first achievement that purchases move on.
+    private static int Progress() => (int)UserDataManager.instance!.achDetails
+        .First(a => AchievementGoals.EventOf(a.id) == AchievementEvent.Purchase).target[0].currentScore;
 
     private static void Settle(ShopGame shop) => shop.Game.Step(1.1);
 

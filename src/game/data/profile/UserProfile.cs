@@ -255,6 +255,8 @@ public sealed partial class UserProfile : Component, IProfileLink
             }
         }
 
+        IgnoreUnknown(customiseData.ThemeDataList, _UserProfileData._EnableTheme, "board theme");
+        IgnoreUnknown(customiseData.DiceDataList, _UserProfileData._EnableDiceTheme, "dice skin");
         playerThemeId = FirstInUse(customiseData.ThemeDataList, StatusThemeKeyPrefix, _UserProfileData._EnableTheme) ?? playerThemeId;
         playerDiceThemeId = FirstInUse(customiseData.DiceDataList, StatusDiceThemeKeyPrefix, _UserProfileData._EnableDiceTheme)
             ?? playerDiceThemeId;
@@ -278,6 +280,22 @@ public sealed partial class UserProfile : Component, IProfileLink
             _UserProfileData.AddToEnabledDiceThemes(dice.Id);
             Preferences.SetString(StatusDiceThemeKeyPrefix + Text(dice.Id), dice.productType == ProductType.DefaultOn ? "1" : "0");
             Context.Log.Info($"Dice skin {dice.Id} ({dice.productType}) set up");
+        }
+    }
+
+    // An owned id the catalogue does not have (a damaged or hand-edited record, or an item taken out) is kept in the record,
+    // so nothing is lost, but is never used.
+    private void IgnoreUnknown(IReadOnlyList<CatalogueEntry> items, List<string> owned, string kind)
+    {
+        if (items.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var id in owned.Where(id => !items.Any(item => Text(item.Id) == id)).Distinct(StringComparer.Ordinal))
+        {
+            var shown = new string([.. id.Take(16).Select(static c => char.IsControl(c) ? '?' : c)]);
+            Context.Log.Warn($"The player record owns {kind} \"{shown}\", which the catalogue does not have; it is ignored.");
         }
     }
 

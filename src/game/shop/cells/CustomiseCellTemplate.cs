@@ -123,6 +123,12 @@ public static class CustomiseCellTemplate
             button.Label?.Localised(textId);
         }
 
+        if (button.Label is { } text)
+        {
+            text.BestFit = true;
+            text.MinSize = 18;
+        }
+
         var t = button.Transform;
         t.AnchorMin = new Vector2(0.5f, 0);
         t.AnchorMax = new Vector2(0.5f, 0);

@@ -53,10 +53,11 @@ public static class CustomiseFlows
 
     /// <summary>
     /// An unlock, in its order: the mark off every other item, the confirmation, the item owned and marked, its cells
-    /// refreshed and their unlock button hidden, and the profile holding it as the choice. Returns its id, or null for an
-    /// index the catalogue does not have.
+    /// refreshed and their unlock button hidden, and the profile holding it as the choice. The customise shop's
+    /// confirmation moves the purchase achievements on; the pickers' does not. Returns its id, or null for an index the
+    /// catalogue does not have.
     /// </summary>
-    public static int? Unlock(CustomiseKind kind, int index, int message, IEnumerable<GameObject?> lists, Action<CustomiseCell> hideUnlockButton)
+    public static int? Unlock(CustomiseKind kind, int index, int message, IEnumerable<GameObject?> lists, Action<CustomiseCell> hideUnlockButton, bool achievement = true)
     {
         ArgumentNullException.ThrowIfNull(hideUnlockButton);
         if (index < 0 || index >= CustomiseChoice.Count(kind))
@@ -66,7 +67,7 @@ public static class CustomiseFlows
 
         var all = lists.ToList();
         MakeAllOff(kind, all);
-        CallCustomisePurchase(message, achievement: true);
+        CallCustomisePurchase(message, achievement);
         var id = index;
         CustomiseChoice.Own(kind, id);
         CustomiseChoice.SetStatus(kind, id, true);

@@ -244,7 +244,7 @@ public sealed partial class CustomizeShopPopup : Component, IClosePermission, IC
         }
 
         appliedFor = World.CanvasSize;
-        CustomizeShopPopupTemplate.Lay(this, appliedFor.X > appliedFor.Y);
+        CustomizeShopPopupTemplate.Lay(this, appliedFor);
     }
 
     /// <summary>Switches to tab <paramref name="tab"/>: its button lights up, and the tab counts as seen.</summary>

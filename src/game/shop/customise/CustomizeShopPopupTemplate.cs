@@ -61,7 +61,7 @@ public static class CustomizeShopPopupTemplate
     }
 
     /// <summary>Shapes the panel for the window: tall, or wide and short.</summary>
-    public static void Lay(CustomizeShopPopup shop, bool landscape)
+    public static void Lay(CustomizeShopPopup shop, Vector2 canvas)
     {
         ArgumentNullException.ThrowIfNull(shop);
         if (shop.panel is not { } panel)
@@ -69,7 +69,8 @@ public static class CustomizeShopPopupTemplate
             return;
         }
 
-        panel.SizeDelta = landscape ? new Vector2(1080, 590) : new Vector2(600, 1040);
+        var landscape = canvas.X > canvas.Y;
+        panel.SizeDelta = landscape ? new Vector2(Math.Min(canvas.X - 56, 1400), Math.Min(canvas.Y - 50, 1040)) : new Vector2(600, 1040);
         panel.AnchoredPosition = landscape ? new Vector2(0, -16) : Vector2.Zero;
     }
 

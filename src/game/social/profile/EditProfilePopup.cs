@@ -146,7 +146,7 @@ public sealed class EditProfilePopup : Component
     }
 
     private static void ChangeAvatar() =>
-        StackManager.Instance?.SpawnUIScreen(CustomizeShopPopup.ScreenName, false, 0, true, false);
+        StackManager.Instance?.SpawnUIScreen(CustomizeShopPopup.ScreenName, false, 0, true, false)?.GetComponent<CustomizeShopPopup>()?.setTab(Origin.profile);
 
     private void Clear()
     {
