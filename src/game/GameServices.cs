@@ -48,6 +48,9 @@ public sealed record GameServices(
     /// <summary>The share sheet; by default one that shows nothing.</summary>
     public IShareService Share { get; init; } = NoShare.Instance;
 
+    /// <summary>The support desk; by default one that takes nothing.</summary>
+    public ISupportService Support { get; init; } = NoSupport.Instance;
+
     /// <summary>The system's file dialog; by default one that answers every question as cancelled.</summary>
     public IFileDialog FileDialog { get; init; } = NoFileDialog.Instance;
 

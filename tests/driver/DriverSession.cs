@@ -78,6 +78,7 @@ internal sealed partial class DriverSession(GameHarness game)
                 "down" => Point(rest, game.Down),
                 "move" => Point(rest, game.Move),
                 "up" => Done(game.Up),
+                "swipe" => Swipe(rest),
                 "wheel" => Done(() => game.Wheel(Number(rest, "wheel N"))),
                 "escape" => Done(game.Escape),
                 "type" => Done(() => game.Type(rest)),
@@ -115,6 +116,18 @@ internal sealed partial class DriverSession(GameHarness game)
         }
 
         game.Step(seconds);
+        return Json.Ok();
+    }
+
+    private string Swipe(string rest)
+    {
+        var parts = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length != 4)
+        {
+            throw new DriverException("expected X1 Y1 X2 Y2 in canvas units");
+        }
+
+        game.Swipe(Number(parts[0], "X1"), Number(parts[1], "Y1"), Number(parts[2], "X2"), Number(parts[3], "Y2"));
         return Json.Ok();
     }
 

@@ -115,15 +115,27 @@ internal static class Gallery
         try
         {
             GalleryState.Prepare(data, language);
+            if (GalleryPromotion.Views.Contains(view))
+            {
+                GalleryPromotion.Seed(data);
+            }
+
             if (GalleryEditor.NeedsCreator(view))
             {
                 GalleryEditor.PrepareCreator(data);
             }
+
             using var game = HeadlessGame.StartAtHome(new HarnessOptions(data, PixelWidth: size.W, PixelHeight: size.H, FailOnError: false));
             if (language is not null)
             {
                 SwitchLanguage(language);
                 game.Step(0.5);
+            }
+
+            // The cached online list is read and its pictures counted a moment after the start.
+            if (GalleryPromotion.Views.Contains(view) && view != ScreenNames.LevelCompletedPopup)
+            {
+                game.Step(2.5);
             }
 
             if (GalleryEditor.Handles(view))

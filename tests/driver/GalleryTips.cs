@@ -22,7 +22,7 @@ internal static class GalleryTips
 
     /// <summary>The tip views, by name.</summary>
     public static IEnumerable<string> Views() =>
-        new[] { 1, 7, 2, 3, 4, 19, 12, 13, 14, 15, 17, 18 }.Select(static t => Prefix + t.ToString(CultureInfo.InvariantCulture));
+        new[] { 1, 7, 2, 3, 4, 19, 12, 13, 14, 15, 17, 18, 21 }.Select(static t => Prefix + t.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Whether <paramref name="view"/> is a tip view.</summary>
     public static bool Handles(string view) => view.StartsWith(Prefix, StringComparison.Ordinal);
@@ -58,6 +58,22 @@ internal static class GalleryTips
                 game.Press(nameof(UI_Manager.onClickBombPower));
                 game.RunUntil(() => HelpTipsPopup.Instance?.currentHelp == HelpTipRules.Bomb, 5);
                 return;
+        }
+
+        if (tip == HelpTipRules.SixPlacement)
+        {
+            // A six comes in beside two sixes on the top row: the tip points at the cell that joins them.
+            BoardAccess.Queue(game, [new DealtPiece([new DealtDie(DiceValues.SixDot, false)])]);
+            Play(game);
+            var cells = new int?[25];
+            cells[0] = cells[1] = DiceValues.SixDot;
+            cells[12] = DiceValues.TwoDot;
+            BoardAccess.SetBoard(game, cells, new bool[25]);
+            game.Step(0.5);
+            PointerDrag.Instance!.SpareBlock?.SetActive(false);
+            var cell = Blocks_Generation.Instance!.BlockAt(BoardModel.IndexOf(0, 2)).block;
+            HelpTipGate.OpenNow()?.OnPlayHelpTip(tip, Cube_Spawner.Instance!.CurrentDice, [cell], PointerDrag.Instance!.CubeSpawner);
+            return;
         }
 
         Play(game);

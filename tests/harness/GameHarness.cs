@@ -137,6 +137,18 @@ public sealed partial class GameHarness : IDisposable
         Frame();
     }
 
+    /// <summary>Drags the pointer from one point to another in canvas units and lets go, a frame for each of its steps: a swipe.</summary>
+    public void Swipe(float fromX, float fromY, float toX, float toY, int steps = 6)
+    {
+        Down(fromX, fromY);
+        for (var i = 1; i <= steps; i++)
+        {
+            Move(fromX + ((toX - fromX) * i / steps), fromY + ((toY - fromY) * i / steps));
+        }
+
+        Up();
+    }
+
     /// <summary>Presses and releases at a point, each with its frame.</summary>
     public void Click(float x, float y)
     {

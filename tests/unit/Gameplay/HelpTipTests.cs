@@ -278,11 +278,13 @@ public sealed class HelpTipTests
         Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.currentHelp == HelpTipRules.SixPlacement && InputController.canInput, 5));
         Assert.True(Cube_Spawner.Instance!.isSixPlacementHelp);
         Assert.False(PointerDrag.Instance!.SpareBlock!.ActiveSelf);
+        Assert.False(home.Screen.FreeBomb_Power!.ActiveSelf || home.Screen.Bomb_Power!.ActiveSelf);
         home.DropOn("3_3");
         Assert.Null(Blocks_Generation.Instance!.BlockAt(BoardText.Cell("3_3")).Dice);
         home.DropOn("0_2");
         Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.SixDicePlacement));
         Assert.False(Cube_Spawner.Instance.isSixPlacementHelp);
+        Assert.True(home.Screen.FreeBomb_Power.ActiveSelf && home.Screen.Bomb_Power.ActiveSelf);
 
         // The three sixes make a rainbow die: its tip opens, and the blast waits for its ok.
         Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.currentHelp == HelpTipRules.Sixes, 5));
@@ -339,6 +341,31 @@ public sealed class HelpTipTests
         OutBomb(home);
         Assert.Equal(HelpTipRules.Bomb, HelpTipsPopup.Instance?.currentHelp);
         Assert.Equal("2", home.Screen.getBombPowerCount());
+    }
+
+    [Fact]
+    public void The_first_On_Fire_shows_its_tip_after_its_flourish_the_bar_waits_for_it_and_ok_ends_it_for_good()
+    {
+        using var home = Unseen(HelpTipKeys.OnFire);
+        home.Prefs.SetInt(UI_Manager.FirstTimeBarFillKey, 1);
+        var screen = home.Play();
+        screen.IncreaseTresureHuntValue(30);
+        Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.infoParent?.ActiveInHierarchy == true && InputController.canInput, 20), "The On Fire tip did not show.");
+
+        var tips = HelpTipsPopup.Instance!;
+        Assert.Equal(HelpTipRules.OnFire, tips.currentHelp);
+        Assert.True(UI_Manager.OnFire);
+        Assert.Equal("On Fire! Every point counts double for a while.", tips.infoText!.Value);
+        Assert.Equal("OK", tips.skipText!.Value);
+        var bar = screen.TreasureHuntSlider!.Value;
+        home.Game.Step(3);
+        Assert.Equal(bar, screen.TreasureHuntSlider.Value);
+
+        home.Game.Press(nameof(HelpTipsPopup.OnSkipButtonPressed));
+        home.Game.Step(1);
+        Assert.Null(HelpTipsPopup.Instance);
+        Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.OnFire));
+        Assert.True(home.Game.RunUntil(() => screen.TreasureHuntSlider.Value < bar, 3));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Tessarine.Board;
+using Tessarine.Engine;
 using Tessarine.Engine.UI;
 using Tessarine.Gameplay;
 using Tessarine.Harness;
@@ -158,6 +159,25 @@ public sealed class PowerButtonTests
         home.Game.Step(0.4);
         Assert.NotNull(home.Game.FindHandler(Bomb));
         Assert.Equal(1f, art.Color.A, 2);
+    }
+
+    [Fact]
+    public void TheNextPieceButtonDropsTheCurrentPieceForTheWaitingOne_AndLeavesTheBoardAsItWas()
+    {
+        using var home = new HomeGame();
+        home.Deal(DiceValues.FiveDot, DiceValues.TwoDot, DiceValues.ThreeDot);
+        home.Play();
+        home.SetBoard(Ring);
+        home.Game.Step(0.4);
+        var current = Spawner.CurrentDice!;
+        Assert.Equal(DiceValues.FiveDot, DiceValues.GetTagIndex(current.Tag));
+
+        home.Game.Press(nameof(UI_Manager.OnNextDiceClick));
+        home.Game.Step(1);
+        Assert.False(current.Alive());
+        Assert.Equal(DiceValues.TwoDot, DiceValues.GetTagIndex(Spawner.CurrentDice!.Tag));
+        Assert.Equal(Ring, BoardNow);
+        Assert.False(UI_Manager.surprisepower);
     }
 
     [Fact]

@@ -54,6 +54,14 @@ public sealed class RightToLeftHelpTests
         Assert.Equal(on, Facing(next));
         Assert.Equal(-on, Facing(back));
 
+        // The page's picture reads the same way: three dice, then the arrow, then the die they make.
+        var picture = tutorial.pages[1]!.Transform.Find("Picture")!.GameObject;
+        var arrow = picture.Transform.Find("Arrow")!.GameObject;
+        var made = picture.Children.Last();
+        Assert.Equal(on, Facing(arrow));
+        Assert.Equal(on, Math.Sign(X(made) - X(arrow)));
+        Assert.Equal(on, Math.Sign(X(arrow) - X(picture.Children.First())));
+
         // The way on is still the next page.
         home.Game.Press(nameof(GameTutorial.OnRightButtonPressed));
         home.Game.Step(0.8);

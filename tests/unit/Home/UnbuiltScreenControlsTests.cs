@@ -10,10 +10,8 @@ namespace Tessarine.Tests.Home;
 public sealed class UnbuiltScreenControlsTests
 {
     // The controls whose screens are not built yet, by the handler their template binds, with the words the README uses.
-    private static readonly Dictionary<string, string> OpenNothing = new(StringComparer.Ordinal)
-    {
-        [nameof(MainMenu.OnMoreAppsButtonPressed)] = "the more-games button of the bottom row",
-    };
+    // None is left: every control opens its screen.
+    private static readonly Dictionary<string, string> OpenNothing = new(StringComparer.Ordinal);
 
     [Fact]
     public void Every_home_and_pause_control_that_opens_nothing_is_named_in_the_README()
@@ -37,7 +35,6 @@ public sealed class UnbuiltScreenControlsTests
             silent.AddRange(Silent(game, pauseOnly, () => { }));
         }
 
-        Assert.NotEmpty(silent);
         Assert.All(silent, handler =>
         {
             Assert.True(OpenNothing.TryGetValue(handler, out var words), $"{handler} opens nothing, and the README does not say so.");

@@ -75,10 +75,16 @@ public sealed class ScreenCatalogue
         [Home.HomeScreenNames.PurchaseCompletedPopup] = Shop.PurchaseCompletedPopupTemplate.Build,
         [Home.HomeScreenNames.RemoveAdsPopup] = Shop.RemoveAdsPopupTemplate.Build,
         [Home.HomeScreenNames.PurchaseFailedPopup] = Shop.PurchaseFailedPopupTemplate.Build,
+        [Promotion.MoreGamesMainMenu.ScreenName] = Promotion.MoreGamesTemplate.BuildOnline,
+        [Promotion.MoreGamesMainMenu1.ScreenName] = Promotion.MoreGamesTemplate.BuildOffline,
+        [Promotion.RedirectToStorePopup.ScreenName] = Promotion.RedirectToStorePopupTemplate.Build,
+        [Promotion.RedirectToStorePopup.WarningScreenName] = Promotion.RedirectToStorePopupTemplate.BuildWarning,
         [Editor.CreatorPopup.ScreenName] = Editor.CreatorPopupTemplate.Build,
         [Editor.OwnPuzzleCropPopup.ScreenName] = Editor.OwnPuzzleCropPopupTemplate.Build,
         [Editor.OwnPuzzleFinalPopup.ScreenName] = Editor.OwnPuzzleFinalPopupTemplate.Build,
         [Social.EditProfilePopup.ScreenName] = Social.EditProfilePopupTemplate.Build,
+        [Social.SupportPopup.ScreenName] = Social.SupportPopupTemplate.Build,
+        [Social.FeedBackPopup.ScreenName] = Social.FeedBackPopupTemplate.Build,
     }).With(IdleScreens.Templates);
 
     /// <summary>Every screen name that has a template.</summary>

@@ -59,6 +59,7 @@ public static class MainSceneTemplate
         Root(roots, nameof(Shop.IAPManager)).AddComponent<Shop.IAPManager>();
         Social.SocialSetup.AddManagers(name => Root(roots, name));
         Root(roots, nameof(Home.DailyRewardManager)).AddComponent<Home.DailyRewardManager>();
+        Root(roots, nameof(Promotion.SpotAdController)).AddComponent<Promotion.SpotAdController>();
 
         foreach (var root in roots)
         {

@@ -325,6 +325,10 @@ public sealed partial class HelpTipsPopup
         {
             screen.Bomb_Power?.SetActive(true);
             screen.SpareTitle?.SetActive(true);
+            if (!UI_Manager.freebombpower && !screen.ComboPowerUsed && !UI_Manager.OnFire)
+            {
+                screen.FreeBomb_Power?.SetActive(true);
+            }
         }
     }
 }

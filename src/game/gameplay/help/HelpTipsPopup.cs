@@ -164,7 +164,9 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
 
         if (helpNo == HelpTipRules.SixPlacement && UI_Manager.instance is { } six)
         {
+            // Nothing beside the spawner takes the eye from the six: the spare slot, the combo and the bomb step aside.
             six.Bomb_Power?.SetActive(false);
+            six.FreeBomb_Power?.SetActive(false);
             six.SpareTitle?.SetActive(false);
         }
 

@@ -4,6 +4,7 @@ using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Resources;
 using Tessarine.Engine.UI;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Gameplay;
@@ -33,6 +34,10 @@ internal static class TutorialPictures
     {
         BoardArt.EnsureRegistered();
         Pages[index](picture);
+
+        // Each picture reads as a line, from what the player does to what comes of it: in a language written from the right
+        // it runs from the right, its arrows pointing left. The trays keep their cells as the board does.
+        picture.AddComponent<MirrorRow>();
     }
 
     // A die in the spawner's ring, and the lit cell of a small tray where it will land.
@@ -177,8 +182,12 @@ internal static class TutorialPictures
         }
     }
 
-    private static void ArrowAt(GameObject p, Vector2 at, float size = 56) =>
-        Widgets.Icon(p, IconKind.Arrow, size, Palette.Coin, "Arrow").Transform.AnchoredPosition = at;
+    private static void ArrowAt(GameObject p, Vector2 at, float size = 56)
+    {
+        var arrow = Widgets.Icon(p, IconKind.Arrow, size, Palette.Coin, "Arrow");
+        arrow.Transform.AnchoredPosition = at;
+        arrow.AddComponent<MirrorDirectionForSingleObject>();
+    }
 
     private static Image Image(GameObject parent, string name, Sprite? sprite, Vector2 at, Vector2 size)
     {

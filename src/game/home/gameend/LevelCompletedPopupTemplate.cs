@@ -65,6 +65,14 @@ public static class LevelCompletedPopupTemplate
         retry.Transform.LocalScale = new Vector2(0.6f, 0.6f);
         popup.Retry = retry.GameObject;
         Widgets.Button(line.GameObject, "HomeButton", ButtonStyle.Plain, "Home", IconKind.Home, popup.OnBackButtonPressed).Label?.Localised("txtHome");
+
+        // The promoted games' icons along the bottom, where the banner would be.
+        var strip = Promotion.HouseAdsTemplate.LevelComplete(content);
+        strip.Transform.AnchorMin = Vector2.Zero;
+        strip.Transform.AnchorMax = new Vector2(1, 0);
+        strip.Transform.Pivot = new Vector2(0.5f, 0);
+        strip.Transform.OffsetMin = Vector2.Zero;
+        strip.Transform.OffsetMax = new Vector2(0, 120);
         return root;
     }
 

@@ -102,7 +102,9 @@ public sealed partial class MainMenu
 
     private void OnInfoButton(GameModes mode) => Stack?.SpawnUIScreen(InfoPopup.ScreenName, false, true)?.GetComponent<InfoPopup>()?.SetPopupData(mode);
 
-    private void OnMoreAppsButton() => Open(HomeScreenNames.MoreGamesOfflineFinal);
+    // The online more-games screen once the cached online list and its pictures are complete, else the built-in list's.
+    private void OnMoreAppsButton() =>
+        Open(Promotion.SpotAdController.instance?.IsSpotAdAvailable == true ? HomeScreenNames.MoreGamesMainMenu : HomeScreenNames.MoreGamesOfflineFinal);
 
     private void OnEditProfileButton() => Open(HomeScreenNames.EditProfilePopup);
 

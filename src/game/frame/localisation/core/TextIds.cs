@@ -260,6 +260,23 @@ public static class TextIds
     public const string NicknameHint = "txtNicknameHint";
     public const string Save = "txtSave";
     public const string ChangeAvatar = "txtChangeAvatar";
+    public const string Email = "txtEmail";
+    public const string EmailHint = "txtEmailHint";
+    public const string QueryType = "txtQueryType";
+    public const string Message = "txtMessage";
+    public const string MessageHint = "txtMessageHint";
+    public const string Send = "txtSend";
+    public const string EmailInvalid = "txtEmailInvalid";
+    public const string TopicMissing = "txtTopicMissing";
+    public const string MessageMissing = "txtMessageMissing";
+    public const string SupportSent = "txtSupportSent";
+    public const string SupportKept = "txtSupportKept";
+    public const string SupportFailed = "txtSupportFailed";
+    public const string Feedback = "txtFeedback";
+    public const string Name = "txtName";
+    public const string YourFeedback = "txtYourFeedback";
+    public const string NameMissing = "txtNameMissing";
+    public const string FeedbackMissing = "txtFeedbackMissing";
 
     /// <summary>The id that gives one character its local form: "txt_7" for the digit 7.</summary>
     public static string ForCharacter(char c) => "txt_" + c;

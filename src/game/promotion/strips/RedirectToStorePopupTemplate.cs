@@ -1,0 +1,44 @@
+using System.Numerics;
+using Tessarine.Engine;
+using Tessarine.Engine.UI;
+using Tessarine.Home;
+using Tessarine.Kit;
+
+namespace Tessarine.Promotion;
+
+/// <summary>The visit-store popup: the game's banner on a panel, the question under it, and yes and no.</summary>
+public static class RedirectToStorePopupTemplate
+{
+    /// <summary>The popup under its own name.</summary>
+    public static GameObject Build() => Build(RedirectToStorePopup.ScreenName);
+
+    /// <summary>The popup under the settings' name.</summary>
+    public static GameObject BuildWarning() => Build(RedirectToStorePopup.WarningScreenName);
+
+    private static GameObject Build(string name)
+    {
+        var root = PopupShell.Root(name);
+        var popup = root.AddComponent<RedirectToStorePopup>();
+        PopupShell.Dim(root);
+        var content = PopupShell.Content(root);
+        var panel = Widgets.Panel(content, "Panel", "Our Games", new Vector2(560, 640));
+        panel.Title?.Localised(MoreGamesTemplate.TitleId);
+        var column = Widgets.Column(panel.Content, "Column", Spacing.Large);
+        var banner = new GameObject("bannerImage", column.GameObject).AddComponent<Image>();
+        banner.Sprite = PromotionArt.Showcase;
+        banner.PreserveAspect = true;
+        banner.RaycastTarget = false;
+        Widgets.Height(banner.GameObject, 250);
+        popup.bannerImage = banner;
+        var question = Widgets.Body(column.GameObject, "txtredirect", "Visit the store to get this game.");
+        question.Localised(RedirectToStorePopup.QuestionId);
+        Widgets.Height(question.GameObject, 80);
+        popup.txtredirect = question;
+        var line = Widgets.Line(column.GameObject, "Choices", Spacing.Button);
+        line.ControlChildWidth = true;
+        line.ChildForceExpandWidth = true;
+        Widgets.Button(line.GameObject, "Later", ButtonStyle.Plain, "No", null, popup.OnLaterButtonClick).Label?.Localised("txtNo");
+        Widgets.Button(line.GameObject, "Yes", ButtonStyle.Primary, "Yes", null, popup.OnYesButtonClick).Label?.Localised("txtYes");
+        return root;
+    }
+}

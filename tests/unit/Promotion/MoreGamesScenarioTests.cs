@@ -1,0 +1,130 @@
+using Kestrova.Controllers;
+using Tessarine.Harness;
+using Tessarine.Home;
+using Tessarine.Promotion;
+
+namespace Tessarine.Tests.Promotion;
+
+/// <summary>The more-games screens and the level-end strip, played through the home screen's buttons.</summary>
+public sealed class MoreGamesScenarioTests
+{
+    // The general list completes only together with a kids' list.
+    private static readonly List<PromotionSeed.Row> Kids = PromotionSeed.Games(1, "K");
+
+    private static void OpenMoreGames(GameHarness game)
+    {
+        game.Step(2.5);
+        game.Press(nameof(MainMenu.OnMoreAppsButtonPressed));
+        game.Step(1.5);
+    }
+
+    private static string[] Stack => [.. StackManager.Instance!.GameWindowStack.Select(o => o?.Name ?? "")];
+
+    private static void Tap(GameHarness game, string pathEnd)
+    {
+        var node = game.Tree().First(n => n.Path.EndsWith(pathEnd, StringComparison.Ordinal) && n.Button);
+        game.Click(node.X, node.Y);
+    }
+
+    [Fact]
+    public void Offline_the_built_in_games_show_and_a_tap_records_the_store_link_with_this_games_referrer_code()
+    {
+        using var seed = new PromotionSeed([], listText: "");
+        var game = seed.Game;
+        OpenMoreGames(game);
+        Assert.Equal([Tessarine.Frame.ScreenNames.MainMenu, MoreGamesMainMenu1.ScreenName], Stack);
+        var shown = game.Tree().Where(n => n.Path.Contains("/PortraightMainContent/", StringComparison.Ordinal) && n.Path.Contains("/Content0/", StringComparison.Ordinal) && n.Button).Select(n => n.Path.Split('/')[^1]);
+        Assert.Equal(BuiltInGames.Games.Select(g => g.Id), shown);
+        Assert.Equal(1, game.Services!.Preferences.GetInt(SpotAdController.MoreGamesOpenKey));
+
+        Tap(game, "/PRISMPOP");
+        game.Step(1);
+        var link = Assert.Single(seed.Links());
+        Assert.EndsWith("not opened (only secure web pages (https) open) market://details?id=com.kestrova.prismpop&referrer=utm_source%3DSA%26utm_campaign%3DTSR", link, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void With_a_complete_cached_online_list_the_online_screen_pages_swipes_and_switches_tabs()
+    {
+        using var seed = new PromotionSeed(PromotionSeed.Games(13), PromotionSeed.Games(2, "K"));
+        var game = seed.Game;
+        OpenMoreGames(game);
+        Assert.Equal([Tessarine.Frame.ScreenNames.MainMenu, MoreGamesMainMenu.ScreenName], Stack);
+        var screen = MoreGamesMainMenu.instance!;
+        Assert.Equal((2, 1), (screen.TotalParentPage, screen.TotalChildPage));
+        Assert.Equal("G01", game.Services!.Preferences.GetString(MoreGamesTabs.LastSelectedGameParentKey));
+        Assert.Equal("Game G01", screen.SelectedGameNameTextParent!.Value);
+
+        // A swipe from right to left on the strip turns to the next page; a short one does nothing.
+        var area = game.Tree().First(n => n.Path.EndsWith("/ParentMainContent/BottomPart/SwipeArea", StringComparison.Ordinal));
+        game.Swipe(area.X + 100, area.Y, area.X - 100, area.Y);
+        game.Step(0.5);
+        Assert.Equal(1, screen.CurrentParentPage);
+        game.Swipe(area.X, area.Y, area.X + 10, area.Y);
+        game.Step(0.5);
+        Assert.Equal(1, screen.CurrentParentPage);
+        game.Swipe(area.X - 100, area.Y, area.X + 100, area.Y);
+        game.Step(0.5);
+        Assert.Equal(0, screen.CurrentParentPage);
+
+        // The carousel turns on by itself, and wraps from the last page to the first.
+        game.Step(6.5);
+        Assert.Equal(1, screen.CurrentParentPage);
+        game.Step(6.5);
+        Assert.Equal(0, screen.CurrentParentPage);
+
+        game.Press(nameof(MoreGamesScreen.OnChildButtonClick));
+        game.Step(1);
+        Assert.Equal(MoreGamesTabs.Child, screen.SelectedSectionName);
+        Assert.Equal(MoreGamesTabs.Child, game.Services.Preferences.GetString(SpotAdController.LastSelectedTabKey));
+        Assert.Equal(1, game.Services.Preferences.GetInt(MoreGamesTabs.IsChildTabOpenKey));
+        Assert.False(screen.BadgePortrait!.ActiveSelf);
+        Assert.Equal("Kids K01", screen.SelectedGameNameTextChild!.Value);
+
+        Tap(game, "/ChildMainContent/TopParent/Stage");
+        game.Step(1);
+        Assert.EndsWith("market://details?id=com.example.k01&referrer=utm_source%3DSA%26utm_campaign%3D" + PromotionSeed.Code, Assert.Single(seed.Links()), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_level_end_strip_lists_the_online_games_and_a_tap_asks_before_the_store_page()
+    {
+        using var seed = new PromotionSeed(PromotionSeed.Games(3), Kids);
+        var game = seed.Game;
+        game.Step(2.5);
+        var controller = SpotAdController.instance!;
+        Assert.True(controller.IsSpotAdAvailable);
+        game.Press(nameof(MainMenu.OnPlayButtonPressed));
+        game.Step(2);
+        Tessarine.Gameplay.UI_Manager.instance!.CreatingGameOverPanel();
+        game.Step(3);
+        var icons = game.Tree().Where(n => n.Path.Contains("/HouseAds_Levelcomplete/ScrollRect/Content/G", StringComparison.Ordinal)).Select(n => n.Path.Split('/')[^1]);
+        Assert.Equal(["G01", "G02", "G03"], icons);
+        var strip = game.Tree().First(n => n.Path.EndsWith("/HouseAds_Levelcomplete/ScrollRect", StringComparison.Ordinal));
+        Assert.Equal((3 * 135) + 30, strip.W, 1);
+
+        Tap(game, "/HouseAds_Levelcomplete/ScrollRect/Content/G02");
+        game.Step(1);
+        Assert.Equal(RedirectToStorePopup.ScreenName, Stack[^1]);
+        game.Press(nameof(RedirectToStorePopup.OnYesButtonClick));
+        game.Step(1);
+        Assert.Equal(RedirectToStorePopup.ScreenName, Stack[^1]);
+        Assert.EndsWith("market://details?id=com.example.g02&referrer=utm_source%3DSA%26utm_campaign%3D" + PromotionSeed.Code, Assert.Single(seed.Links()), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_tap_on_the_level_end_strip_offline_opens_the_connection_notice()
+    {
+        using var seed = new PromotionSeed(PromotionSeed.Games(2), Kids, settings: """{"online": false}""");
+        var game = seed.Game;
+        game.Step(2.5);
+        game.Press(nameof(MainMenu.OnPlayButtonPressed));
+        game.Step(2);
+        Tessarine.Gameplay.UI_Manager.instance!.CreatingGameOverPanel();
+        game.Step(3);
+        Tap(game, "/HouseAds_Levelcomplete/ScrollRect/Content/G01");
+        game.Step(1);
+        Assert.Equal(Tessarine.Frame.ScreenNames.ConnectionLostPopup, Stack[^1]);
+        Assert.Empty(seed.Links());
+    }
+}

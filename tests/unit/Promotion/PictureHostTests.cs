@@ -1,0 +1,147 @@
+using System.Net;
+using System.Net.Sockets;
+using Tessarine.Harness;
+using Tessarine.Promotion;
+
+namespace Tessarine.Tests.Promotion;
+
+/// <summary>The online list and its pictures fetched from the picture host: kept in the cache folder, a picture that is not one or is too large left out.</summary>
+public sealed class PictureHostTests
+{
+    [Fact]
+    public void The_list_and_its_pictures_come_from_the_picture_host_and_what_does_not_decode_is_not_kept()
+    {
+        var parent = PromotionSeed.Games(3);
+        var kids = PromotionSeed.Games(1, "K");
+        var answers = new Dictionary<string, byte[]>(StringComparer.Ordinal)
+        {
+            ["/" + SpotAdFiles.OnlineList] = System.Text.Encoding.UTF8.GetBytes(PromotionSeed.ListText(parent, kids)),
+        };
+        var shade = 0;
+        foreach (var row in parent.Concat(kids))
+        {
+            answers["/" + SpotAdFiles.IconFolder + row.Icon] = PromotionSeed.Png(shade++, 32, 32);
+            answers["/" + SpotAdFiles.BannerFolder + row.Banner] = PromotionSeed.Png(shade++, 64, 32);
+        }
+
+        answers["/" + SpotAdFiles.BannerFolder + "g02_b.png"] = "<html>not a picture</html>"u8.ToArray();
+        answers["/" + SpotAdFiles.IconFolder + "g03.png"] = new byte[SpotAdFiles.MaxPictureBytes + 1];
+        using var host = new PictureHost(answers);
+        using var seed = new PromotionSeed(parent, kids, cached: false, settings: $$"""{"pictureHost": "{{host.Address}}"}""");
+        var game = seed.Game;
+        var controller = SpotAdController.instance!;
+        Until(game, () => controller.DownloadedIconList.Count >= 3 && controller.DownloadedBannerList.Count >= 3);
+        game.Step(3);
+
+        Assert.NotNull(controller.LoadSpotAdIcon("g01.png"));
+        Assert.NotNull(controller.LoadSpotAdBanner("g01_b.png"));
+        Assert.True(File.Exists(Path.Combine(seed.Files, SpotAdFiles.OnlineList)));
+        Assert.False(File.Exists(Path.Combine(seed.Files, SpotAdFiles.BannerFolder, "g02_b.png")));
+        Assert.False(File.Exists(Path.Combine(seed.Files, SpotAdFiles.IconFolder, "g03.png")));
+        Assert.Equal(["g01.png", "g02.png", "k01.png"], controller.DownloadedIconList.Order(StringComparer.Ordinal));
+        Assert.False(controller.IsSpotAdAvailable);
+    }
+
+    [Fact]
+    public void A_complete_fetch_switches_the_more_games_button_to_the_online_screen()
+    {
+        var parent = PromotionSeed.Games(2);
+        var kids = PromotionSeed.Games(1, "K");
+        var answers = new Dictionary<string, byte[]>(StringComparer.Ordinal)
+        {
+            ["/" + SpotAdFiles.OnlineList] = System.Text.Encoding.UTF8.GetBytes(PromotionSeed.ListText(parent, kids)),
+        };
+        foreach (var row in parent.Concat(kids))
+        {
+            answers["/" + SpotAdFiles.IconFolder + row.Icon] = PromotionSeed.Png(1, 32, 32);
+            answers["/" + SpotAdFiles.BannerFolder + row.Banner] = PromotionSeed.Png(2, 64, 32);
+        }
+
+        using var host = new PictureHost(answers);
+        using var seed = new PromotionSeed(parent, kids, cached: false, settings: $$"""{"pictureHost": "{{host.Address}}"}""");
+        var game = seed.Game;
+        var controller = SpotAdController.instance!;
+        Until(game, () => controller.IsSpotAdAvailable);
+        Assert.Equal(["G01", "G02"], controller.ParentGameList.Select(g => g.GameId));
+        Assert.Equal(
+            game.Services!.Preferences.GetString(SpotAdController.SpotAdDataUpdateKey, SpotAdController.DefaultAnnouncedVersion),
+            game.Services.Preferences.GetString(SpotAdController.SpotAdDataUpdateDateKey));
+        game.Step(1);
+        game.Press(nameof(Tessarine.Home.MainMenu.OnMoreAppsButtonPressed));
+        game.Step(1.5);
+        Assert.Equal(MoreGamesMainMenu.ScreenName, Kestrova.Controllers.StackManager.Instance!.PeekScreenName());
+    }
+
+    // Steps the game on this thread while the host answers in real time.
+    private static void Until(GameHarness game, Func<bool> done)
+    {
+        for (var i = 0; i < 300 && !done(); i++)
+        {
+            game.Step(0.1);
+            SpinWait.SpinUntil(static () => false, 10);
+        }
+
+        Assert.True(done(), "The fetch did not end in time: " + string.Join(",", SpotAdController.instance!.DownloadedIconList) + " / " + string.Join(",", SpotAdController.instance!.DownloadedBannerList) + " / " + string.Join(" | ", game.Log.Entries.Where(e => e.Message.Contains("Promoted", StringComparison.Ordinal)).Select(e => e.Message)));
+    }
+
+    /// <summary>A web host on this machine that answers each path with its bytes, and anything else with 404.</summary>
+    private sealed class PictureHost : IDisposable
+    {
+        private readonly HttpListener listener = new();
+        private readonly IReadOnlyDictionary<string, byte[]> answers;
+
+        public PictureHost(IReadOnlyDictionary<string, byte[]> answers)
+        {
+            this.answers = answers;
+            var probe = new TcpListener(IPAddress.Loopback, 0);
+            probe.Start();
+            var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+            probe.Stop();
+            Address = $"http://127.0.0.1:{port}";
+            listener.Prefixes.Add(Address + "/");
+            listener.Start();
+            _ = Serve();
+        }
+
+        public string Address { get; }
+
+        private async Task Serve()
+        {
+            while (listener.IsListening)
+            {
+                HttpListenerContext context;
+                try
+                {
+                    context = await listener.GetContextAsync();
+                }
+                catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
+                {
+                    return;
+                }
+
+                // The game hangs up on an answer that is too large; the host goes on to the next request.
+                try
+                {
+                    var path = context.Request.Url?.AbsolutePath ?? "";
+                    if (answers.TryGetValue(path, out var bytes))
+                    {
+                        context.Response.ContentLength64 = bytes.Length;
+                        await context.Response.OutputStream.WriteAsync(bytes);
+                    }
+                    else
+                    {
+                        context.Response.StatusCode = 404;
+                    }
+
+                    context.Response.Close();
+                }
+                catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException)
+                {
+                    context.Response.Abort();
+                }
+            }
+        }
+
+        public void Dispose() => listener.Close();
+    }
+}
