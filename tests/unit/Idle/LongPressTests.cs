@@ -34,6 +34,7 @@ public sealed class LongPressTests : IDisposable
     [InlineData(0.4, new[] { "down", "long", "up" })]
     public void A_short_press_clicks_and_a_long_one_raises_only_its_long_press(double held, string[] expected)
     {
+        Assert.Equal(["MainMenu"], home.StackNames);
         home.Game.Down(0, 0);
         home.Game.Step(held);
         home.Game.Up();

@@ -18,6 +18,22 @@ public static class LevelStart
     /// <summary>Seconds between the overlay and the change of screens.</summary>
     public const double OverlayDelay = 0.6;
 
+    /// <summary>The level start of the setup popups: the review-reward check first (which may open its popup), then <see cref="Run"/>.</summary>
+    public static IEnumerator<Wait> AfterReviewCheck(Component owner)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        if (UserProfile.Instance is { } profile)
+        {
+            yield return Wait.For(owner.StartRoutine(profile.CheckingForNativeRewardPopup()));
+        }
+
+        var start = Run();
+        while (start.MoveNext())
+        {
+            yield return start.Current;
+        }
+    }
+
     /// <summary>The routine: overlay, <see cref="OverlayDelay"/>, <paramref name="backs"/> back operations, then the level screen.</summary>
     public static IEnumerator<Wait> Run(int backs = 2)
     {

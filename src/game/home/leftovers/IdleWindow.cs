@@ -23,6 +23,13 @@ public static class IdleWindow
         var content = PopupShell.Content(root);
         var panel = Widgets.Panel(content, "Panel", title, size);
         panel.Title?.Localised(titleId);
+
+        // Some languages' titles run long for the ribbon; they shrink to fit it.
+        if (panel.Title is { } heading)
+        {
+            heading.BestFit = true;
+        }
+
         if (close is not null)
         {
             Widgets.CloseButton(panel.GameObject, close);
@@ -62,6 +69,23 @@ public static class IdleWindow
     {
         var button = Widgets.Button(column, name, style, text, icon, handler, width);
         button.Label?.Localised(textId);
+        return button;
+    }
+
+    /// <summary>Narrows the margin beside a button's label to <paramref name="margin"/>, for a short button whose label runs long in some languages.</summary>
+    public static KitButton Narrow(this KitButton button, float margin)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        if (button.Face.Transform.Find("Content")?.GameObject is { } content)
+        {
+            Widgets.Inset(content, new Engine.UI.EdgeInsets(margin, margin, 0, 0));
+        }
+
+        if (button.Label is { } label)
+        {
+            label.BestFit = true;
+        }
+
         return button;
     }
 
