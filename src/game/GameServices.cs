@@ -39,6 +39,9 @@ public sealed record GameServices(
     /// <summary>Whether the player's files reach the disk in this run; every writer of them reports to it.</summary>
     public StorageStatus Storage { get; init; } = new();
 
+    /// <summary>Where the reminders the game prepares are kept; by default nowhere.</summary>
+    public INotifications? Notifications { get; init; }
+
     /// <summary>The link service; by default one that opens nothing and records nothing.</summary>
     public ILinkService Links { get; init; } = NoLinks.Instance;
 

@@ -82,6 +82,7 @@ public static class GameSetup
             Network = network,
             Surfaces = surfaces,
             Storage = storage,
+            Notifications = LocalNotifications.In(data, clock, log),
             Links = LocalLinks.In(data, world, settings, browser ?? new HeadlessBrowser(log), surfaces, clock, log),
             Share = new LocalShareService(world, log),
             Support = LocalSupportService.In(world, data, settings.SupportHost, clock, log),

@@ -70,7 +70,11 @@ internal static class Gallery
             .Concat(GalleryTips.Views())
             .Concat(GameMoments.Keys)
             .Concat(SheetViews)
-            .Concat(GalleryEditor.Views());
+            .Concat(GalleryEditor.Views())
+            .Append(SyncingOverlay);
+
+    // The common syncing overlay over the home screen, as an online request shows it.
+    private const string SyncingOverlay = "CommonSync";
 
     // A game in each board theme, its dice in the skin of the same number: "Board-3" is the denim theme with the denim dice.
     private const string BoardView = "Board-";
@@ -230,6 +234,18 @@ internal static class Gallery
         if (view is Home.HomeScreenNames.PurchaseCompletedPopup or Home.HomeScreenNames.RemoveAdsPopup)
         {
             Tessarine.Data.UserProfile.Instance?.UpdateTotalCoin(credited, Tessarine.Data.CoinType.purchasedCoins, false);
+        }
+
+        // The pending-erasure screens show the due time of an erasure the player asked for.
+        if (view is ErasureScreens.PersonalizeDataDeleteInfo or ErasureScreens.PersonalizeDeleteNotice && GDPRController.Instance is { } consent)
+        {
+            consent.SetDeleteReqTime(consent.GetDataErasureTimestampServer(Tessarine.GameServices.Current.Clock.UtcNow));
+        }
+
+        if (view == SyncingOverlay)
+        {
+            Social.DataBaseManager.Instance?.EnableCommonSyncWithLayer(false, 0);
+            return;
         }
 
         if (view == Social.AchievementScreen.ScreenName)

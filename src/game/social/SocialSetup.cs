@@ -13,5 +13,7 @@ public static class SocialSetup
         root(nameof(NativeReview_Manager)).AddComponent<NativeReview_Manager>();
         root(nameof(RateUs_Manage)).AddComponent<RateUs_Manage>();
         root(nameof(InAppUpdateController)).AddComponent<InAppUpdateController>();
+        root(nameof(DataBaseManager)).AddComponent<DataBaseManager>();
+        root(nameof(NotificationController)).AddComponent<NotificationController>();
     }
 }

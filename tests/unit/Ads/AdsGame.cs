@@ -113,6 +113,18 @@ internal sealed class AdsGame : IDisposable
         return game;
     }
 
+    /// <summary>Consent settled, at home on the game's real screens only (no stand-ins), with these preferences added.</summary>
+    public static AdsGame AtHomeOnRealScreens(string? settingsJson = null, IReadOnlyDictionary<string, object>? addedPrefs = null, (int Width, int Height)? pixels = null)
+    {
+        var prefs = Consented();
+        foreach (var (key, value) in addedPrefs ?? new Dictionary<string, object>())
+        {
+            prefs[key] = value;
+        }
+
+        return new AdsGame(settingsJson, prefs, atHome: true, pixels, standIns: false);
+    }
+
     public void Step(double seconds) => Game.Step(seconds);
 
     /// <summary>Opens a screen by name; one already on top (the consent screen that a first launch opens itself) stays as it is.</summary>
