@@ -12,16 +12,16 @@ internal static class FloorComparison
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan SettleBeforeMemory = TimeSpan.FromSeconds(15);
 
-    /// <summary>Builds the floor from the shared folder beside the repository and returns its program.</summary>
-    public static async Task<string> Build(string repositoryRoot)
+    /// <summary>Builds the bare reference window (a project folder given, or the one beside the checkout) and returns its program.</summary>
+    public static async Task<string> Build(string repositoryRoot, string? folder)
     {
-        var source = Path.GetFullPath(Path.Combine(repositoryRoot, "..", "shared", "floor"));
+        var source = Path.GetFullPath(folder ?? Path.Combine(repositoryRoot, "..", "shared", "floor"));
         if (!File.Exists(Path.Combine(source, "probe.csproj")))
         {
-            throw new InvalidOperationException($"No floor at {source}; it is the shared folder's bare window (../shared/floor).");
+            throw new InvalidOperationException($"No bare reference window project (probe.csproj) in {source}; give its folder with --floor DIR.");
         }
 
-        // The shared folder may be read-only: build from a copy, outside the repository so that none of its build settings apply.
+        // Its folder may be read-only: build from a copy, outside the repository so that none of its build settings apply.
         var place = Path.Combine(Path.GetTempPath(), "tessarine-bench-floor");
         var copy = Path.Combine(place, "source");
         var output = Path.Combine(place, "out");

@@ -24,21 +24,26 @@ internal static partial class ProcessBench
     public static async Task<int> Run(IReadOnlyList<string> args)
     {
         var readyToRun = false;
-        foreach (var arg in args)
+        string? floorFolder = null;
+        for (var i = 0; i < args.Count; i++)
         {
-            if (arg == "--ready-to-run")
+            if (args[i] == "--ready-to-run")
             {
                 readyToRun = true;
             }
+            else if (args[i] == "--floor" && i + 1 < args.Count)
+            {
+                floorFolder = args[++i];
+            }
             else
             {
-                Console.Error.WriteLine($"Unknown option {arg}. Usage: dotnet run -c Release --project bench -- process [--ready-to-run]");
+                Console.Error.WriteLine($"Unknown option {args[i]}. Usage: dotnet run -c Release --project bench -- process [--ready-to-run] [--floor DIR]");
                 return 2;
             }
         }
 
         var program = await GameBuild.Publish(readyToRun);
-        var floor = await FloorComparison.Build(GameBuild.RepositoryRoot());
+        var floor = await FloorComparison.Build(GameBuild.RepositoryRoot(), floorFolder);
         var data = Directory.CreateTempSubdirectory("tessarine-bench-").FullName;
         try
         {
