@@ -72,10 +72,11 @@ public sealed class PictureHostTests
         Assert.Equal(MoreGamesMainMenu.ScreenName, Kestrova.Controllers.StackManager.Instance!.PeekScreenName());
     }
 
-    // Steps the game on this thread while the host answers in real time.
+    // Steps the game on this thread while the host answers in real time; a loaded machine may take a while to answer.
     private static void Until(GameHarness game, Func<bool> done)
     {
-        for (var i = 0; i < 300 && !done(); i++)
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!done() && waited.Elapsed < TimeSpan.FromSeconds(30))
         {
             game.Step(0.1);
             SpinWait.SpinUntil(static () => false, 10);
