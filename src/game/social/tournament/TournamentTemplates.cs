@@ -8,6 +8,9 @@ namespace Tessarine.Social;
 /// <summary>The tournament's popups.</summary>
 public static class TournamentTemplates
 {
+    /// <summary>The medals of the first three places: gold, silver and bronze.</summary>
+    public static readonly Engine.Drawing.Color[] MedalColours = [Palette.Coin, Palette.Muted, Palette.DiceAmber];
+
     public static GameObject Over()
     {
         var root = PopupShell.Root(LeaderBoardTournamentOver.ScreenName);
