@@ -62,7 +62,7 @@ public static class SocialPopupTemplates
     {
         var root = PopupShell.Root(S_FacebookSync.ScreenName);
         var screen = root.AddComponent<S_FacebookSync>();
-        var (_, column) = IdleWindow.Build(root, "txtSyncingProgress", "Syncing your progress...", new Vector2(560, 440), null);
+        var (_, column) = IdleWindow.Build(root, "txtPleaseWait", "Please wait...", new Vector2(560, 440), null);
         var spin = new GameObject("RoundCircle", column);
         Widgets.Height(spin, 140);
         Widgets.Icon(spin, IconKind.Retry, 96, Palette.Ribbon, "Sync-Continue").AddComponent<Rotaion_Z_axis>().inRotate = CommonSyncTemplate.TurnPerFrame;

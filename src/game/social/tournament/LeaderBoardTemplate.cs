@@ -142,10 +142,12 @@ public static class LeaderBoardTemplate
         var own = Row(foot, "OutsidePlayercontent");
         own.SetActive(true);
         var t = own.Transform;
-        t.AnchorMin = t.AnchorMax = new Vector2(0.5f, 1);
+        // As wide as the list's rows, inside the list's padding.
+        t.AnchorMin = new Vector2(0, 1);
+        t.AnchorMax = new Vector2(1, 1);
         t.Pivot = new Vector2(0.5f, 1);
-        t.SizeDelta = new Vector2(RowWidth, RowHeight);
-        t.AnchoredPosition = Vector2.Zero;
+        t.OffsetMin = new Vector2(Spacing.Medium, -RowHeight);
+        t.OffsetMax = new Vector2(-Spacing.Medium, 0);
         own.Transform.Find("Own")!.GameObject.SetActive(true);
         own.Transform.Find("Medal")!.GameObject.SetActive(false);
         screen.OutsidePlayercontent = own;

@@ -65,16 +65,16 @@ public sealed class leaderBoard : Component
         var count = Math.Min(MaxRows, sorted.Count);
         var own = prefs.GetInt(TournamentController.ScoreKey, TournamentRules.NoScore);
         var old = prefs.GetInt(TournamentController.OldScoreKey, TournamentRules.NoScore);
+        var name = UserProfile.Instance?.ShownName() ?? string.Empty;
         for (var i = 0; i < count; i++)
         {
             var mine = id.Length > 0 && sorted[i].UniqueId == id;
-            AddRow(i + 1, sorted[i], mine, mine && TournamentRules.IsBetter(own, old));
+            AddRow(i + 1, sorted[i], mine ? name : null, mine && TournamentRules.IsBetter(own, old));
         }
 
         RowsShown = count;
         var place = sorted.FindIndex(r => id.Length > 0 && r.UniqueId == id);
         LocalizationExtention.setText(OwnRank, place >= 0 ? (place + 1).ToString(CultureInfo.InvariantCulture) : "-");
-        var name = UserProfile.Instance?.ShownName() ?? string.Empty;
         if (name.Length > 0)
         {
             LocalizationExtention.setText(OwnName, name);
@@ -224,7 +224,8 @@ public sealed class leaderBoard : Component
         MiddlePanel?.SetActive(true);
     }
 
-    private void AddRow(int rank, LeaderboardData data, bool mine, bool newBest)
+    // A row of the list; the player's own (with the name the player goes by, when there is one) is marked.
+    private void AddRow(int rank, LeaderboardData data, string? ownName, bool newBest)
     {
         if (!Content.Alive() || !RowTemplate.Alive())
         {
@@ -235,7 +236,8 @@ public sealed class leaderBoard : Component
         row.Name = "Row-" + rank.ToString(CultureInfo.InvariantCulture);
         row.SetActive(true);
         Write(row, "Rank", rank.ToString(CultureInfo.InvariantCulture));
-        Write(row, "Name", data.UserName.Length > 0 ? data.UserName : "-");
+        var mine = ownName is not null;
+        Write(row, "Name", ownName is { Length: > 0 } ? ownName : data.UserName.Length > 0 ? data.UserName : "-");
         Write(row, "Score", ScoreText(GetScore(data)));
         row.Transform.Find("Own")?.GameObject.SetActive(mine);
         row.Transform.Find("NewBest")?.GameObject.SetActive(newBest);
