@@ -33,6 +33,7 @@ public static class TournamentTemplates
 
         var badge = new GameObject("BadgeObject", column);
         Widgets.Height(badge, 200);
+        popup.BadgeObject = badge;
         var glow = Widgets.Icon(badge, IconKind.Star, 240, Palette.Coin.WithAlpha(0.3f), "rankbadgebg");
         glow.RaycastTarget = false;
         glow.AddComponent<SpinningGlow>();
@@ -75,6 +76,11 @@ public static class TournamentTemplates
         text.Transform.AnchorMin = text.Transform.AnchorMax = new Vector2(0.5f, 0.5f);
         text.Transform.SizeDelta = new Vector2(110, 56);
         text.Transform.AnchoredPosition = new Vector2(26, 0);
+        var increase = Widgets.Icon(content, IconKind.Plus, 32, Palette.Go, "increase");
+        increase.RaycastTarget = false;
+        increase.Transform.AnchorMin = increase.Transform.AnchorMax = new Vector2(1, 1);
+        increase.Transform.AnchoredPosition = new Vector2(-6, -6);
+        increase.GameObject.SetActive(false);
         slot.SetActive(false);
     }
 }
