@@ -47,6 +47,9 @@ public sealed class FacebookManager : Component
     private Routine? picturePass;
     private XMLParser? parser;
 
+    /// <summary>Whether the friends' picture pass is running.</summary>
+    public bool IsFetchingPictures => picturePass is not null;
+
     /// <summary>The first manager made.</summary>
     public static FacebookManager? Instance => S.Instance.OrNone();
 

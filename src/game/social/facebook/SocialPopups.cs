@@ -82,7 +82,7 @@ public sealed class DisconnectingFromFacebookPopup : Component
 
 /// <summary>
 /// The wait while the social account's data syncs: it closes itself within moments of the online data manager's dismissal,
-/// or after two minutes at the most, and only while it is the top screen.
+/// or after two minutes at the most (which it logs as a failed sync), and only while it is the top screen.
 /// </summary>
 #pragma warning disable IDE1006 // The screen's class keeps the name the screen is known by.
 public sealed class S_FacebookSync : Component
@@ -102,7 +102,6 @@ public sealed class S_FacebookSync : Component
     /// <summary>Closes the screen when it is on top.</summary>
     public void removeFBSyncLoading()
     {
-        GameServices.Current.Log.Error(FailedLine);
         if (StackManager.Instance is { } stack && stack.PeekScreenName() == ScreenName)
         {
             stack.OnBackButtonPressed(true);
@@ -126,6 +125,7 @@ public sealed class S_FacebookSync : Component
         if (!Dismissed)
         {
             yield return Wait.ForSeconds(LastWait);
+            GameServices.Current.Log.Error(FailedLine);
         }
 
         removeFBSyncLoading();
