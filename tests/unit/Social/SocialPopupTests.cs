@@ -87,7 +87,7 @@ public sealed class SocialPopupTests
         home.Game.Step(1);
         Assert.True(popup.CoinAnim.ActiveSelf);
         Assert.Equal("You got 100 free coins!", popup.SucessText!.Value);
-        Assert.Equal("X 100", popup.NumberText!.Value);
+        Assert.Equal("× 100", popup.NumberText!.Value);
         Assert.Equal(coins, Tessarine.Data.UserProfile.Instance.GetTotalCoin());
 
         home.Game.Press(nameof(FacebookCollectCoin.onGreatClick));

@@ -53,8 +53,8 @@ public static class SocialPopupTemplates
         IdleWindow.Line(column, "txt_Desc", SocialTexts.DisconnectDesc, "You can sign in again at any time.", 72);
 
         var pair = IdleWindow.Pair(column, "Buttons");
-        IdleWindow.Button(pair, "CancelButton", ButtonStyle.Secondary, SocialTexts.Cancel, "Cancel", null, popup.OnCancelButtonPressed, 240).Narrow(Spacing.Medium);
-        IdleWindow.Button(pair, "DisconnectButton", ButtonStyle.Primary, SocialTexts.Disconnect, "Disconnect", null, popup.OnDisconnectButtonPressed, 240).Narrow(Spacing.Medium);
+        IdleWindow.Button(pair, "CancelButton", ButtonStyle.Secondary, SocialTexts.Cancel, "Cancel", null, popup.OnCancelButtonPressed, 260).Narrow(Spacing.Medium);
+        IdleWindow.Button(pair, "DisconnectButton", ButtonStyle.Primary, SocialTexts.Disconnect, "Disconnect", null, popup.OnDisconnectButtonPressed, 260).Narrow(Spacing.Medium);
         return root;
     }
 

@@ -32,7 +32,7 @@ public sealed class FacebookCollectCoin : Component
     {
         var amount = Reward.ToString(CultureInfo.InvariantCulture);
         LocalizationExtention.setFormattedTextWithID(SucessText, MessageId, TextFormation.Of(amount));
-        LocalizationExtention.setText(NumberText, "X " + amount);
+        LocalizationExtention.setText(NumberText, "× " + amount);
         Invoke(coinanim, 0.5);
     }
 
@@ -109,7 +109,7 @@ public sealed class S_FacebookSync : Component
     }
 
     protected override void OnEnable() =>
-        LocalizationExtention.setText(msg, LocalizationExtention.GetTextFromID("txtSyncingProgress") + " " + LocalizationExtention.GetTextFromID("txtTakeFewSeconds"));
+        LocalizationExtention.setText(msg, LocalizationExtention.GetTextFromID("txtSyncingProgress") + "\n" + LocalizationExtention.GetTextFromID("txtTakeFewSeconds"));
 
     protected override void Start() => StartRoutine(Waiting());
 

@@ -88,7 +88,7 @@ public static class LeaderBoardTemplate
     {
         var root = PopupShell.Root(LeagueInfoPopup.ScreenName);
         var popup = root.AddComponent<LeagueInfoPopup>();
-        var (_, column) = IdleWindow.Build(root, TournamentTexts.LeagueTitle, "How the tournament works", new Vector2(600, 760), popup.OnCloseButtonPressed);
+        var (_, column) = IdleWindow.Build(root, TournamentTexts.LeagueTitle, "Tournament", new Vector2(600, 760), popup.OnCloseButtonPressed);
         IdleWindow.Art(column, "Picture", IconKind.Trophy, Palette.Coin, 120);
 
         var scroll = new GameObject("ScrollView", column);

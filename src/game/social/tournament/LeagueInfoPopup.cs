@@ -31,7 +31,6 @@ public static class TournamentTexts
 {
     public const string You = "txtYou";
     public const string LeagueTitle = "txtLeagueInfo";
-    public const string Rank = "txtRank";
 
     /// <summary>The lines of the league page, in order.</summary>
     public static readonly string[] LeagueInfoLines = ["txtLeagueInfo1", "txtLeagueInfo2", "txtLeagueInfo3"];
