@@ -116,6 +116,22 @@ public sealed class LeaderBoardTests
     }
 }
 
+/// <summary>The league page takes drags only once it has settled.</summary>
+public sealed class LeagueInfoPopupTests
+{
+    [Fact]
+    public void The_page_scrolls_from_a_second_after_it_opens()
+    {
+        using var home = new HomeGame();
+        home.Game.Step(3);
+        var popup = home.Stack.SpawnUIScreen(LeagueInfoPopup.ScreenName, false, true)!.GetComponent<LeagueInfoPopup>()!;
+        home.Game.Step(0.8);
+        Assert.False(popup.scrollRect!.Enabled);
+        home.Game.Step(0.4);
+        Assert.True(popup.scrollRect.Enabled);
+    }
+}
+
 /// <summary>The tournament's reward popup: its badge and rewards by rank, the count-up after a video, and its share.</summary>
 public sealed class TournamentRewardPopupTests
 {

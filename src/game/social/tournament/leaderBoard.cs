@@ -85,6 +85,7 @@ public sealed class leaderBoard : Component
         }
 
         LocalizationExtention.setText(OwnScore, ScoreText(own));
+        OutsidePlayercontent?.Transform.Find("Avatar")?.GameObject.GetComponent<LeaderboardAvtar>()?.AssignRank();
     }
 
     /// <summary>Takes every drawn row away, leaving the fixed row holders.</summary>
