@@ -85,6 +85,20 @@ public sealed class LeaderBoardTests
         Assert.Equal(pinned, screen.OutsidePlayercontent!.Parent!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1, 3725, "01h 02m 05s")]
+    [InlineData(0, 3725, "Tournament Over")]
+    [InlineData(1, 0, "Tournament Over")]
+    public void The_countdown_label_shows_the_time_left_only_while_a_tournament_runs(int running, double remaining, string text)
+    {
+        using var home = new HomeGame();
+        home.Game.Step(3);
+        home.Prefs.SetInt(TournamentController.RunningKey, running);
+        TournamentTimerController.Instance.TournamentRemainingTime = remaining;
+        home.Open<leaderBoard>(leaderBoard.ScreenName);
+        Assert.Equal(text, home.Game.Find("MainContent/Content/txtTimer")?.Text);
+    }
+
     [Fact]
     public void The_tournament_closing_closes_the_screen()
     {

@@ -61,6 +61,20 @@ public sealed class SocialNetworkTests
         Assert.Empty(manager.xdoc_fbData!.Root!.Elements(FacebookManager.RecordName));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("<FacebookData><FBReqData")]
+    public void The_kept_copy_in_the_preferences_starts_from_the_template_when_it_is_empty_or_not_xml(string kept)
+    {
+        using var home = new HomeGame(prefs: p => p[FacebookManager.PreferenceKey] = kept);
+        home.Game.Step(1);
+        var manager = FacebookManager.Instance!;
+        manager.ConnectfacebookdataXml();
+        Assert.Equal("FacebookData", manager.xdoc_fbData?.Root?.Name.LocalName);
+        Assert.Empty(manager.xdoc_fbData!.Root!.Elements());
+        Assert.Equal("FacebookData", System.Xml.Linq.XDocument.Parse(home.Prefs.GetString(FacebookManager.PreferenceKey, string.Empty)).Root!.Name.LocalName);
+    }
+
     [Fact]
     public void Friends_become_available_on_a_new_day_and_the_players_own_entry_is_passed_over()
     {

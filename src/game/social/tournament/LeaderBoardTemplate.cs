@@ -69,7 +69,9 @@ public static class LeaderBoardTemplate
         screen.Content = list;
         screen.RowTemplate = Row(list, "RowTemplate");
 
-        Foot(middle, screen);
+        var foot = Foot(middle, screen);
+        var follow = middle.AddComponent<Tournament_PlayerContent>();
+        (follow.BottomPanel, follow.DragContent, follow.objB) = (foot, scroll, foot);
 
         var loading = new GameObject("Loading", content);
         loading.Transform.Stretch();
@@ -130,7 +132,7 @@ public static class LeaderBoardTemplate
     }
 
     // The pinned own row and the play button, along the foot of the list.
-    private static void Foot(GameObject middle, leaderBoard screen)
+    private static GameObject Foot(GameObject middle, leaderBoard screen)
     {
         var foot = new GameObject("BottomPanel", middle);
         foot.Transform.AnchorMin = new Vector2(0, 0);
@@ -162,6 +164,7 @@ public static class LeaderBoardTemplate
         p.Pivot = new Vector2(0.5f, 0.5f);
         p.SizeDelta = new Vector2(320, Spacing.Button);
         p.AnchoredPosition = new Vector2(0, Spacing.Button / 2);
+        return foot;
     }
 
     // A standings row, hidden until the screen copies it for a row of its own.

@@ -52,6 +52,7 @@ public static class TournamentTemplates
         var video = IdleWindow.Button(line, "freeCoin_btn", ButtonStyle.Primary, "txtDouble", "Double", IconKind.Video, popup.OnVideoDoubleButtonPressed, 300);
         popup.freeCoin_btn = video.GameObject;
         popup.share_btn = Widgets.RoundButton(line, "share_btn", ButtonStyle.Secondary, IconKind.Share, popup.OnShareButtonPressed).GameObject;
+        Widgets.RoundButton(line, "AddCoinButton", ButtonStyle.Secondary, IconKind.Shop, popup.OnAddCoinButtonPressed);
         return root;
     }
 
