@@ -235,7 +235,10 @@ public sealed partial class LevelCompletedPopup
         }
     }
 
-    /// <summary>Pops and destroys every screen above the home screen; the home screen, or an empty stack, ends it.</summary>
+    /// <summary>
+    /// Pops and destroys every screen above the home screen; the home screen, or an empty stack, ends it. The home screen it
+    /// stops on is shown, since the game screen that hid it may have gone with the others.
+    /// </summary>
     public void DestroyOtherScreen()
     {
         if (Stack is not { } stack)
@@ -249,6 +252,7 @@ public sealed partial class LevelCompletedPopup
             FrameLog.Warn("Prvious Screen Name==" + previousScreen.Name);
             if (previousScreen.Name == ScreenNames.MainMenu)
             {
+                previousScreen.SetActive(true);
                 break;
             }
 

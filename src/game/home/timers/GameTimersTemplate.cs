@@ -16,7 +16,10 @@ public static class GameTimersTemplate
     /// <summary>The side of the gift-box clock.</summary>
     public const float GiftBoxSize = 150;
 
-    /// <summary>The gift-box clock: a gift in the look of the gift bar's stage, inside a ring and a hand that appear once it runs.</summary>
+    /// <summary>
+    /// The gift-box clock: a gift in the look of the gift bar's stage, inside a ring and a hand that appear once it runs. The
+    /// ring empties the way the hand turns, so what is left of it is the time still to go.
+    /// </summary>
     public static TimerGiftBox GiftBox(GameObject parent)
     {
         var root = Holder(parent, "TimerGiftBox", new Vector2(GiftBoxSize, GiftBoxSize));
@@ -25,13 +28,13 @@ public static class GameTimersTemplate
         ring.Type = ImageType.Filled;
         ring.FillMethod = ImageFillMethod.Radial360;
         ring.FillOrigin = ImageFillOrigin.Top;
-        ring.FillClockwise = true;
+        ring.FillClockwise = false;
+        var arrow = Picture(root, "Arrow", TimerArt.Hand, Vector2.Zero, new Vector2(124, 18));
         var holder = new GameObject("GiftBox", root);
         holder.Transform.SizeDelta = new Vector2(84, 84);
         var looks = new[] { KitArt.Icon(IconKind.Gift), ChestArt.Closed, ChestArt.Open };
         var gift = Picture(holder, "imgGiftBox", looks[0], Vector2.Zero, new Vector2(84, 84));
         gift.PreserveAspect = true;
-        var arrow = Picture(root, "Arrow", TimerArt.Hand, Vector2.Zero, new Vector2(TimerArt.HandLength * 2.2f, 18));
         var alert = VideoBadge(root, new Vector2(54, 54));
 
         var clock = root.AddComponent<TimerGiftBox>();
@@ -54,7 +57,7 @@ public static class GameTimersTemplate
         face.Type = ImageType.Filled;
         face.FillMethod = ImageFillMethod.Radial360;
         face.FillOrigin = ImageFillOrigin.Top;
-        face.FillClockwise = true;
+        face.FillClockwise = false;
         var arrow = Picture(root, "Arrow", TimerArt.Hand, dialCentre, new Vector2(TimerArt.HandLength * 1.6f, 14));
 
         var plate = Picture(root, "TimerPlate", GameArt.Plate, new Vector2(0, -64), new Vector2(124, 52));

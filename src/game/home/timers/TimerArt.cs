@@ -39,7 +39,7 @@ public static class TimerArt
         svg.Circle(c, c + 12, 50, Palette.Shadow, svg.Blur(4));
         svg.RoundRect(c - 10, 4, 20, 16, 5, Palette.Darker(Palette.Coin, 0.2f));
         svg.RoundRect(c - 16, 0, 32, 9, 4, Palette.Coin);
-        svg.RoundRect(c + 34, 16, 14, 12, 4, Palette.Darker(Palette.Coin, 0.2f), null);
+        svg.Circle(c + 38, 34, 8, Palette.Darker(Palette.Coin, 0.2f));
         svg.Circle(c, c + 8, 52, Palette.Lighter(rim, 0.1f));
         svg.Circle(c, c + 8, 46, Palette.Tray);
         for (var i = 0; i < 12; i++)

@@ -75,8 +75,8 @@ public sealed class TimerController : Singleton<TimerController>
         FrameLog.Warn(" <b>in st_1 : :: :: </b>" + top);
         if (top == LevelStart.LevelGameScreen)
         {
-            Tweener.PlayById(GameTimerRules.GiftBoxFillTween);
-            Tweener.PlayById(GameTimerRules.GiftBoxArrowTween);
+            Tweener.PlayById(TimerTweenIds.GiftBoxFillTween);
+            Tweener.PlayById(TimerTweenIds.GiftBoxArrowTween);
         }
     }
 
@@ -84,8 +84,8 @@ public sealed class TimerController : Singleton<TimerController>
     public void StopTimer()
     {
         CancelInvoke(CalculateTime);
-        Tweener.PauseById(GameTimerRules.GiftBoxFillTween);
-        Tweener.PauseById(GameTimerRules.GiftBoxArrowTween);
+        Tweener.PauseById(TimerTweenIds.GiftBoxFillTween);
+        Tweener.PauseById(TimerTweenIds.GiftBoxArrowTween);
     }
 
     /// <summary>Forgets the countdown: nothing to count for, no time left, no pause.</summary>

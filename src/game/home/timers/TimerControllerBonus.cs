@@ -52,8 +52,8 @@ public sealed class TimerControllerBonus : Component
     public void StopTimer()
     {
         CancelInvoke(CalculateTime);
-        Tweener.PauseById(GameTimerRules.GiftBoxFillTween);
-        Tweener.PauseById(GameTimerRules.GiftBoxArrowTween);
+        Tweener.PauseById(TimerTweenIds.GiftBoxFillTween);
+        Tweener.PauseById(TimerTweenIds.GiftBoxArrowTween);
     }
 
     /// <summary>The start of the bonus mode's count, which that mode never got.</summary>

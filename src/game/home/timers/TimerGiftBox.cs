@@ -65,8 +65,8 @@ public sealed class TimerGiftBox : Component
     /// <summary>Stops the clock and fills the ring again.</summary>
     public void ResetClock()
     {
-        Tweener.KillById(GameTimerRules.GiftBoxFillTween);
-        Tweener.KillById(GameTimerRules.GiftBoxArrowTween);
+        Tweener.KillById(TimerTweenIds.GiftBoxFillTween);
+        Tweener.KillById(TimerTweenIds.GiftBoxArrowTween);
         if (maskRingFilled.Alive())
         {
             maskRingFilled.FillAmount = 1;
@@ -79,14 +79,14 @@ public sealed class TimerGiftBox : Component
         SetRunningParts(true);
         if (maskRingFilled.Alive())
         {
-            maskRingFilled.Fill(0, time).SetEase(EaseType.Linear).SetId(GameTimerRules.GiftBoxFillTween);
+            maskRingFilled.Fill(0, time).SetEase(EaseType.Linear).SetId(TimerTweenIds.GiftBoxFillTween);
         }
 
         if (Arrow.Alive())
         {
             Arrow.LocalRotation = 90;
             Arrow.GameObject.SetActive(true);
-            Arrow.Rotate(-270, time, RotateMode.FullTurn).SetEase(EaseType.Linear).SetId(GameTimerRules.GiftBoxArrowTween);
+            Arrow.Rotate(-270, time, RotateMode.FullTurn).SetEase(EaseType.Linear).SetId(TimerTweenIds.GiftBoxArrowTween);
         }
     }
 
@@ -102,8 +102,8 @@ public sealed class TimerGiftBox : Component
     {
         FrameLog.Warn("In ClockUpdate 3: ");
         PauseTikSound();
-        Tweener.PauseById(GameTimerRules.GiftBoxFillTween);
-        Tweener.PauseById(GameTimerRules.GiftBoxArrowTween);
+        Tweener.PauseById(TimerTweenIds.GiftBoxFillTween);
+        Tweener.PauseById(TimerTweenIds.GiftBoxArrowTween);
     }
 
     /// <summary>Lets the clock run on; in multiplayer the tick is readied and held.</summary>
@@ -117,8 +117,8 @@ public sealed class TimerGiftBox : Component
             FrameLog.Warn("In ClockUpdate 4: ");
         }
 
-        Tweener.PlayById(GameTimerRules.GiftBoxFillTween);
-        Tweener.PlayById(GameTimerRules.GiftBoxArrowTween);
+        Tweener.PlayById(TimerTweenIds.GiftBoxFillTween);
+        Tweener.PlayById(TimerTweenIds.GiftBoxArrowTween);
     }
 
     /// <summary>Starts the first clock's tick while the sound switch is on.</summary>
@@ -156,7 +156,7 @@ public sealed class TimerGiftBox : Component
         }
 
         var profile = UserProfile.Instance;
-        var look = GameTimerRules.GiftBoxLook(
+        var look = GiftBarStage.LookFor(
             GameServices.Current.Preferences.GetFloat(GiftRescuePopup.BarFillKey),
             profile?.GiftBarLevel_1 ?? 0.34f,
             profile?.GiftBarLevel_2 ?? 0.67f,

@@ -49,8 +49,8 @@ public sealed class TimerWatch : Component
     /// <summary>Stops the watch, fills the face and puts the hand back.</summary>
     public void ResetClock()
     {
-        Tweener.KillById(GameTimerRules.WatchArrowTween);
-        Tweener.KillById(GameTimerRules.WatchFillTween);
+        Tweener.KillById(TimerTweenIds.WatchArrowTween);
+        Tweener.KillById(TimerTweenIds.WatchFillTween);
         if (maskImage.Alive())
         {
             maskImage.FillAmount = 1;
@@ -67,12 +67,12 @@ public sealed class TimerWatch : Component
     {
         if (Arrow.Alive())
         {
-            Arrow.Rotate(-270, time, RotateMode.FullTurn).SetEase(EaseType.Linear).SetId(GameTimerRules.WatchArrowTween);
+            Arrow.Rotate(-270, time, RotateMode.FullTurn).SetEase(EaseType.Linear).SetId(TimerTweenIds.WatchArrowTween);
         }
 
         if (maskImage.Alive())
         {
-            maskImage.Fill(0, time).SetEase(EaseType.Linear).SetId(GameTimerRules.WatchFillTween);
+            maskImage.Fill(0, time).SetEase(EaseType.Linear).SetId(TimerTweenIds.WatchFillTween);
         }
     }
 
@@ -86,8 +86,8 @@ public sealed class TimerWatch : Component
     /// <summary>Holds the watch.</summary>
     public void pauseTimer()
     {
-        Tweener.PauseById(GameTimerRules.WatchArrowTween);
-        Tweener.PauseById(GameTimerRules.WatchFillTween);
+        Tweener.PauseById(TimerTweenIds.WatchArrowTween);
+        Tweener.PauseById(TimerTweenIds.WatchFillTween);
     }
 
     /// <summary>Lets the watch run on; outside multiplayer the tick is readied and held.</summary>
@@ -99,8 +99,8 @@ public sealed class TimerWatch : Component
             PauseTikSound();
         }
 
-        Tweener.PlayById(GameTimerRules.WatchArrowTween);
-        Tweener.PlayById(GameTimerRules.WatchFillTween);
+        Tweener.PlayById(TimerTweenIds.WatchArrowTween);
+        Tweener.PlayById(TimerTweenIds.WatchFillTween);
     }
 
     /// <summary>Starts the first watch's tick while the sound switch is on.</summary>
