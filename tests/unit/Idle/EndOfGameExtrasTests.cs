@@ -255,6 +255,51 @@ public sealed class EndOfGameExtrasTests
         Assert.Equal(logged, home.Game.Log.Entries.Select(static e => e.Message).FirstOrDefault(static m => m.StartsWith("Level feedback", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void The_buttons_spring_in_video_first_and_an_own_photo_puzzle_swaps_in_its_own()
+    {
+        using var home = new HomeGame();
+        var popup = home.GameOver(10);
+        GameObject Button(string name)
+        {
+            var button = new GameObject(name, popup.GameObject);
+            button.Transform.LocalScale = System.Numerics.Vector2.Zero;
+            return button;
+        }
+
+        (popup.videoRewardsBtn_P, popup.CommonBtn_P, popup.ownPuzzleBtn_P) = (Button("Video"), Button("Common"), Button("OwnPuzzle"));
+        popup.ownPuzzleBtn_P.SetActive(false);
+        UserProfile.Instance!.GameType = GameType.OwnPuzzleMode;
+        popup.StartRoutine(popup.ButtonsEnable());
+        home.Game.Step(0.9);
+        Assert.Equal((false, true), (popup.CommonBtn_P.ActiveSelf, popup.ownPuzzleBtn_P.ActiveSelf));
+        Assert.Equal((1f, 0f), (popup.videoRewardsBtn_P.Transform.LocalScale.X, popup.ownPuzzleBtn_P.Transform.LocalScale.X));
+        home.Game.Step(1);
+        Assert.Equal(1f, popup.ownPuzzleBtn_P.Transform.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_switch_of_button_containers_shows_one_before_hiding_the_other_and_never_leaves_none()
+    {
+        using var home = new HomeGame();
+        var popup = home.GameOver(10);
+        var portrait = popup.potrailContainerObj!;
+        popup.StartRoutine(popup.LandscapeModeActivate());
+        home.Game.Step(0.1);
+        Assert.True(portrait.ActiveSelf, "the only button container was hidden");
+
+        var landscape = new GameObject("LandscapeContainer", popup.GameObject);
+        landscape.SetActive(false);
+        popup.landscapeContainerObj = landscape;
+        popup.StartRoutine(popup.LandscapeModeActivate());
+        Assert.Equal((true, true), (landscape.ActiveSelf, portrait.ActiveSelf));
+        home.Game.Step(0.1);
+        Assert.Equal((true, false), (landscape.ActiveSelf, portrait.ActiveSelf));
+        popup.StartRoutine(popup.PortraitModeActivate());
+        home.Game.Step(0.1);
+        Assert.Equal((false, true), (landscape.ActiveSelf, portrait.ActiveSelf));
+    }
+
     private static void Press(LevelCompletedPopup popup, string entry)
     {
         Action press = entry switch

@@ -6,8 +6,8 @@ using Tessarine.Frame.Sound;
 namespace Tessarine.Home;
 
 // The end-of-game screen's secondary buttons: the coin shop, the customise shop, the rate button, the gift bar's info and
-// claim, the difficulty feedback, the daily puzzle's way on and the try-other banners. The screen's template binds only
-// the leaderboard and share buttons; the others belong to modes this game does not run.
+// claim, the difficulty feedback, the daily puzzle's way on and the try-other banners. They belong to modes this game does
+// not run: the template binds the coin button and the banners to parts it keeps hidden, and the others to nothing.
 public sealed partial class LevelCompletedPopup
 {
     /// <summary>The preference that names the mode the daily puzzle was last played in.</summary>

@@ -103,6 +103,7 @@ public static partial class LevelCompletedPopupTemplate
         wt.OffsetMin = new Vector2(140, 16);
         wt.OffsetMax = new Vector2(-112, -12);
         var column = Widgets.Column(words, "Column", Spacing.Small);
+        column.AddComponent<MirrorRow>();
         var heading = Widgets.Label(column.GameObject, "Title", title, Typography.Heading, Palette.Ink, TextAnchor.MiddleLeft);
         heading.Bold = true;
         heading.BestFit = true;
