@@ -300,6 +300,24 @@ public sealed class EndOfGameExtrasTests
         Assert.Equal((false, true), (landscape.ActiveSelf, portrait.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_way_on_after_a_chest_taps_unless_the_chest_popup_asks_and_starts_a_new_game_with_input_free(bool fromChest, int taps)
+    {
+        using var home = new HomeGame();
+        var popup = home.GameOver(10);
+        var mixer = Tessarine.Frame.Sound.GameAudio.For(home.Game.World).Mixer;
+        var before = mixer.OneShotCount;
+        popup.OnNextLevelButtonPressed(fromChest);
+        Assert.Equal((before + taps, false, fromChest), (mixer.OneShotCount, InputController.canInput, popup.fromGiftRewardPopup));
+
+        home.Game.Step(2.5);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay], home.StackNames);
+        Assert.True(InputController.canInput);
+        Assert.Equal("0", home.Screen.ScoreValue!.Value);
+    }
+
     private static void Press(LevelCompletedPopup popup, string entry)
     {
         Action press = entry switch

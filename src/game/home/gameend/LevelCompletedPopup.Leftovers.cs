@@ -210,7 +210,7 @@ public sealed partial class LevelCompletedPopup
         yield return Wait.ForSeconds(0.5);
         if (source.Alive() && target.Alive())
         {
-            StartRoutine(CoinCountUp.Fly(target, source, new CoinFlight(9, Sound: true)));
+            StartRoutine(CoinCollectingAnimation(source, target));
         }
 
         if (coinPurchaseText.Alive())
@@ -220,6 +220,9 @@ public sealed partial class LevelCompletedPopup
 
         Profile?.UpdateTotalCoin(0, CoinType.freeCoins, false);
     }
+
+    /// <summary>Nine coins fly from <paramref name="origin"/> to the coin <paramref name="target"/>, 0.04 s apart, with the coin sound.</summary>
+    public IEnumerator<Wait> CoinCollectingAnimation(GameObject origin, Image target) => CoinCountUp.Fly(target, origin, new CoinFlight(9, Sound: true));
 
     /// <summary>Counts <paramref name="label"/> up by one, <paramref name="coinValue"/> times over half a second, after a half-second wait.</summary>
     public IEnumerator<Wait> IncrementCoinEffect(Label label, int coinValue)
