@@ -98,6 +98,38 @@ public sealed class SupportFormScenarioTests : IDisposable
     }
 
     [Fact]
+    public void HalfASecondAfterTheFormFirstStartsItsTextsTurnAboutTheirMiddleWhereTheyStand_AndAReopenedFormKeepsTheListItGotFirst()
+    {
+        using var game = dir.Consented().Start();
+        game.Press(nameof(MainMenu.OnSettingButtonPressed));
+        game.Step(1);
+        game.Press(nameof(SettingsPopup.OnSupportButtonPressed));
+        game.Step(0.25);
+        var popup = game.World.FindObjectOfType<SupportPopup>()!;
+        var texts = new[] { popup.EmailText, popup.MessageText }.Select(f => ((Label)f.TextDisplay!).Transform).ToArray();
+        foreach (var t in texts)
+        {
+            t.Pivot = new(0, 1);
+        }
+
+        var placed = texts.Select(Placement).ToArray();
+        game.Step(0.2);
+        Assert.All(texts, t => Assert.Equal(new(0, 1), t.Pivot));
+        game.Step(0.4);
+        Assert.All(texts, t => Assert.Equal(new(0.5f, 0.5f), t.Pivot));
+        Assert.Equal(placed, texts.Select(Placement));
+
+        game.Press(nameof(SupportPopup.OnCloseButtonPressed));
+        game.Step(1);
+        game.Press(nameof(SettingsPopup.OnSupportButtonPressed));
+        game.Step(1);
+        var again = game.World.FindObjectOfType<SupportPopup>()!;
+        var topics = 1 + SupportPopup.QueryTypes.Length;
+        Assert.Equal(topics, again.dropdown.Options.Count);
+        Assert.Equal(ReferenceEquals(again, popup) ? 2 * SupportPopup.QueryTypes.Length : SupportPopup.QueryTypes.Length, again.dropdownOptions.Count);
+    }
+
+    [Fact]
     public void OfflineASendOpensTheConnectionPopup_AndKeepsTheFormAsTyped()
     {
         using var game = dir.Consented().Start();
@@ -153,6 +185,8 @@ public sealed class SupportFormScenarioTests : IDisposable
     [Fact]
     public void ANearMatchOfTenThousandCharactersIsRefusedQuickly() =>
         Assert.False(EmailAddress.IsValid("me@" + string.Concat(Enumerable.Repeat("ab", 5_000)) + "!"));
+
+    private static (System.Numerics.Vector2 Corner, System.Numerics.Vector2 Size) Placement(Tessarine.Engine.Space.RectTransform t) => (t.LocalPosition + t.Rect.Min, t.Rect.Size);
 
     private static SupportPopup OpenFromSettings(GameHarness game)
     {

@@ -134,14 +134,18 @@ public sealed class SupportPopup : Component
         MessageText.InputCheck = null;
     }
 
-    // Each field's text turns and scales about its middle.
+    // Each field's text turns and scales about its middle from then on; its rectangle stays where it is.
     private void CentreFieldTexts()
     {
         foreach (var field in (ReadOnlySpan<InputField>)[EmailText, MessageText])
         {
             if (field.TextDisplay is Label text && text.Alive())
             {
-                text.Transform.Pivot = new Vector2(0.5f, 0.5f);
+                var t = text.Transform;
+                var (min, max) = (t.OffsetMin, t.OffsetMax);
+                t.Pivot = new Vector2(0.5f, 0.5f);
+                t.OffsetMin = min;
+                t.OffsetMax = max;
             }
         }
     }
