@@ -130,6 +130,24 @@ public sealed class SupportFormScenarioTests : IDisposable
     }
 
     [Fact]
+    public void AMessageOfTenThousandCharactersIsCutToTheLimit_AndKeptAsTyped()
+    {
+        var typed = string.Concat(Enumerable.Repeat("Ünïcode ضرر 😀\u0301 ", 600));
+        using var game = dir.Consented().Start();
+        OpenFromSettings(game);
+        Fill(game, "EmailField", "me@example.com");
+        ChooseTopic(game, 3);
+        Fill(game, "MessageField", typed);
+        game.Press(nameof(SupportPopup.OnSendButtonPressed));
+        game.Step(1);
+
+        var comment = JsonDocument.Parse(File.ReadAllLines(Journal).Single()).RootElement.GetProperty("form").GetProperty("Comment").GetString()!;
+        var message = comment[(comment.LastIndexOf(" ## ", StringComparison.Ordinal) + 4)..];
+        var kept = string.Concat(typed.Where(CharacterFilter.Allows));
+        Assert.Equal(kept[..SupportPopup.MessageLimit], message);
+    }
+
+    [Fact]
     public void OfflineASendOpensTheConnectionPopup_AndKeepsTheFormAsTyped()
     {
         using var game = dir.Consented().Start();
