@@ -9,7 +9,7 @@ using Tessarine.Kit;
 
 namespace Tessarine.Social;
 
-/// <summary>The screen-capture tool: a cream bar at the top edge with the camera button and the close button, and the flash.</summary>
+/// <summary>The screen-capture tool: a cream bar under the top of the screen with the camera button and the close button, and the flash.</summary>
 public static class UiscreenTemplate
 {
     private const float BarWidth = (2 * KitArt.RoundSize) + (3 * Spacing.Medium);
@@ -25,7 +25,7 @@ public static class UiscreenTemplate
         bt.AnchorMin = new Vector2(0.5f, 1);
         bt.AnchorMax = new Vector2(0.5f, 1);
         bt.Pivot = new Vector2(0.5f, 1);
-        bt.AnchoredPosition = new Vector2(0, -Spacing.Steps(4));
+        bt.AnchoredPosition = new Vector2(0, -Spacing.Steps(15));
         var line = Widgets.Line(bar.GameObject, "Buttons", KitArt.RoundSize, Spacing.Medium);
         line.Transform.Stretch();
         line.ChildAlignment = TextAnchor.MiddleCenter;
