@@ -82,6 +82,7 @@ public static partial class LevelCompletedPopupTemplate
     private static void ShareButton(GameObject content, LevelCompletedPopup popup)
     {
         var share = Widgets.RoundButton(content, "ShareButton", ButtonStyle.Secondary, IconKind.Share, popup.OnShareButtonPressed);
+        Social.ShareIconManageScript.On(share);
         var t = share.Transform;
         t.AnchorMin = new Vector2(1, 0.5f);
         t.AnchorMax = new Vector2(1, 0.5f);
