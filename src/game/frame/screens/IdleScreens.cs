@@ -35,5 +35,6 @@ public static class IdleScreens
         [Social.FacebookCollectCoin.ScreenName] = Social.SocialPopupTemplates.CoinCollect,
         [Social.DisconnectingFromFacebookPopup.ScreenName] = Social.SocialPopupTemplates.Disconnect,
         [Social.S_FacebookSync.ScreenName] = Social.SocialPopupTemplates.Sync,
+        [Social.Uiscreen.ScreenName] = Social.UiscreenTemplate.Build,
     };
 }
