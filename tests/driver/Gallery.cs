@@ -71,6 +71,7 @@ internal static class Gallery
             .Concat(GameMoments.Keys)
             .Concat(SheetViews)
             .Concat(GalleryEditor.Views())
+            .Concat(GalleryStaticAds.Views())
             .Append(SyncingOverlay);
 
     // The common syncing overlay over the home screen, as an online request shows it.
@@ -141,6 +142,10 @@ internal static class Gallery
             if (GalleryEditor.Handles(view))
             {
                 GalleryEditor.Open(game, view, data);
+            }
+            else if (GalleryStaticAds.Handles(view))
+            {
+                GalleryStaticAds.Open(game, view);
             }
             else
             {
