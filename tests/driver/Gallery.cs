@@ -126,6 +126,11 @@ internal static class Gallery
                 GalleryEditor.PrepareCreator(data);
             }
 
+            if (GalleryStaticAds.Handles(view))
+            {
+                GalleryStaticAds.Prepare(data);
+            }
+
             using var game = HeadlessGame.StartAtHome(new HarnessOptions(data, PixelWidth: size.W, PixelHeight: size.H, FailOnError: false));
             if (language is not null)
             {
