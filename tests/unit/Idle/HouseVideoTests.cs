@@ -47,6 +47,15 @@ public sealed class HouseVideoTests
         Assert.Equal(text, VideoAdsRules.Countdown(length, played, code));
 
     [Theory]
+    [InlineData(1300, 1000, 0.86f)]
+    [InlineData(1000, 1000, 0.662f)]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(640, 1136, 1)]
+    [InlineData(2000, 1000, 1)]
+    public void TheGamesNameShrinksOnASquarishScreen_AndKeepsItsSizeOnALongOne(int width, int height, float scale) =>
+        Assert.Equal(scale, StaticVideoAdsController.NameScale(width, height).X, 3);
+
+    [Theory]
     [InlineData("3,7", 3, 7)]
     [InlineData(" 4 , 2 ", 4, 2)]
     [InlineData("x,y", 1, 0)]

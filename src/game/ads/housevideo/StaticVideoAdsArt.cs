@@ -11,6 +11,9 @@ public static class StaticVideoAdsArt
     /// <summary>The stage behind the video.</summary>
     public static Sprite Stage => Cache.Get("stage", static n => Sprite.FromSvg(n, StageSvg(), new SpriteBorder(48, 48, 48, 48)));
 
+    /// <summary>The soft light behind the game on the stage.</summary>
+    public static Sprite Glow => Cache.Get("glow", static n => Sprite.FromSvg(n, GlowSvg()));
+
     /// <summary>The ring around the close button.</summary>
     public static Sprite Ring => Cache.Get("ring", static n => Sprite.FromSvg(n, RingSvg()));
 
@@ -24,6 +27,14 @@ public static class StaticVideoAdsArt
         svg.RoundRect(4, 8, s - 8, s - 8, 40, Palette.Shadow, svg.Blur(5));
         svg.RoundRect(2, 2, s - 4, s - 6, 40, svg.Vertical((0, Palette.BackdropBottom), (1, Palette.BackdropTop)));
         svg.RoundRectOutline(3, 3, s - 6, s - 8, 39, Palette.OnDark.WithAlpha(0.25f), 3);
+        return svg.ToString();
+    }
+
+    private static string GlowSvg()
+    {
+        const float s = 256;
+        var svg = new SvgCanvas(s, s);
+        svg.Circle(s / 2, s / 2, s / 2, svg.Radial(s / 2, s / 2, s / 2, (0, Palette.DiceSky.WithAlpha(0.45f)), (0.6f, Palette.Ribbon.WithAlpha(0.2f)), (1, Palette.Ribbon.WithAlpha(0f))));
         return svg.ToString();
     }
 

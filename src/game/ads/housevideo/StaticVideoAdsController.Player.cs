@@ -185,10 +185,9 @@ public sealed partial class StaticVideoAdsController
     public void OnScreenSizeChanged()
     {
         var window = GameServices.Current.Window;
-        var aspect = window.PixelWidth / (float)Math.Max(1, window.PixelHeight);
         if (setGameName.OrNone() is { } name)
         {
-            name.Transform.LocalScale = aspect <= 1.775f ? new Vector2(Math.Min(aspect * 0.86f / 1.3f, 1)) : Vector2.One;
+            name.Transform.LocalScale = NameScale(window.PixelWidth, window.PixelHeight);
         }
 
         if (goVideoScalePart.OrNone() is { } part)
@@ -222,6 +221,17 @@ public sealed partial class StaticVideoAdsController
         {
             bar.Transform.Position = mark.Transform.Position;
         }
+    }
+
+    /// <summary>
+    /// The scale of the game's name on a screen of <paramref name="width"/> by <paramref name="height"/>: on one less than
+    /// 1.775 times as long as it is wide the name shrinks with it, else it keeps its size. The ratio is of the long side over
+    /// the short one, so that a portrait window, whose canvas keeps its full width, shows the name at its size.
+    /// </summary>
+    public static Vector2 NameScale(float width, float height)
+    {
+        var aspect = Math.Max(width, height) / Math.Max(1, Math.Min(width, height));
+        return aspect <= 1.775f ? new Vector2(Math.Min(aspect * 0.86f / 1.3f, 1)) : Vector2.One;
     }
 
     // The player shows for its first 3 s under a hidden content, as a real player would warm up, then hides.

@@ -88,7 +88,9 @@ public static class StaticVideoAdsTemplate
         stage.Sprite = StaticVideoAdsArt.Stage;
         stage.Type = ImageType.Sliced;
         stage.RaycastTarget = false;
-        var glow = Widgets.Icon(part, IconKind.Star, 520, Palette.Coin.WithAlpha(0.18f), "Glow");
+        var glow = new GameObject("Glow", part).AddComponent<Image>();
+        glow.Sprite = StaticVideoAdsArt.Glow;
+        glow.Transform.SizeDelta = new Vector2(520, 520);
         glow.RaycastTarget = false;
         var icon = new GameObject("VideoPicture", part).AddComponent<Image>();
         icon.Transform.SizeDelta = new Vector2(300, 300);
