@@ -204,6 +204,29 @@ public sealed class HouseBannerTests
         Assert.False(banner.isCurrentlyShowAds);
     }
 
+    [Fact]
+    public void TheRemoveAdsButtonOpensTheOfferOnce_WhichTellsTheBonusCoins()
+    {
+        using var game = AdsGame.AtHome(prefs: AdsGame.Consented());
+        var banner = Build(game);
+        banner.ShowAds(BannerAdType.HorizontalBanner, V.BOTTOM, H.CENTER, new Vector2(0, 20), Vector2.One);
+        game.Step(1.5);
+        game.Game.Press(nameof(StaticBannerAdsController.OnRemoveAdClicked));
+        game.Step(1.5);
+        Assert.Equal(RemoveAdsDialog.ScreenName, game.Top);
+        var note = game.Stack.PeekScreen()!.GetComponent<RemoveAdsDialog>()!.txtDescription!.Value;
+        Assert.Equal("Remove all ads and get 1200 bonus coins.", note);
+
+        // Over the offer the banner's button opens no second one.
+        banner.OnRemoveAdClicked();
+        game.Step(1);
+        Assert.Equal(["MainMenu", RemoveAdsDialog.ScreenName], game.StackNames);
+        game.Game.Press(nameof(RemoveAdsDialog.OnCloseButtonPressed));
+        game.Step(1);
+        Assert.Equal(["MainMenu"], game.StackNames);
+        Assert.Equal(0, game.Game.World.Errors.Count);
+    }
+
     private static StaticBannerAdsController Build(AdsGame game)
     {
         game.Step(1);
