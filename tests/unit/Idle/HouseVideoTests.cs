@@ -73,6 +73,21 @@ public sealed class HouseVideoTests
     [InlineData(null, IronRVStatus.NONE)]
     public void AWebViewStatusIsReadByItsExactName(string? name, IronRVStatus status) => Assert.Equal(status, VideoAdsRules.Status(name));
 
+    [Fact]
+    public void TheWebViewsReadyAndCompletionStatusesMoveItsFlags()
+    {
+        using var game = AdsGame.AtHome(prefs: AdsGame.Consented());
+        var page = new Tessarine.Engine.GameObject("IronsourceAdsController").AddComponent<IronsourceAdsController>();
+        Assert.Equal(IronsourceAdsController.PageUrl, page.htmlFileURL);
+        page.WebViewScriptNotify("READY");
+        Assert.True(page.isAdsReady);
+        page.WebViewScriptNotify("open");
+        Assert.Equal((IronRVStatus.NONE, true), (page.lastStatus, page.isAdsReady));
+        page.WebViewScriptNotify("COMPLETION");
+        Assert.Equal((IronRVStatus.COMPLETION, false, true), (page.lastStatus, page.isAdsReady, page.isVideoCompleted));
+        Assert.Equal(0, game.Game.World.Errors.Count);
+    }
+
     [Theory]
     [InlineData(12.5, false)]
     [InlineData(3, true)]
