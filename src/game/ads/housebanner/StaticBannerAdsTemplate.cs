@@ -131,8 +131,8 @@ public static class StaticBannerAdsTemplate
         var t = obj.Transform;
         t.AnchorMin = t.AnchorMax = new Vector2(1, 1);
         t.Pivot = new Vector2(1, 0.5f);
-        t.SizeDelta = new Vector2(190, 52);
-        t.AnchoredPosition = new Vector2(-12, 4);
+        t.SizeDelta = new Vector2(200, 72);
+        t.AnchoredPosition = new Vector2(-12, 8);
         var image = obj.AddComponent<Image>();
         image.Sprite = StaticBannerArt.RemoveAdsButton;
         var button = obj.AddComponent<Button>();

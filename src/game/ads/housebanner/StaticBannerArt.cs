@@ -30,10 +30,10 @@ public static class StaticBannerArt
     }
 
     /// <summary>A play button in <paramref name="colour"/>.</summary>
-    public static Sprite PlayButton(Color colour) => Cache.Get("play-" + SvgCanvas.Hex(colour), n => Sprite.FromSvg(n, PillSvg(colour, 172, 60)));
+    public static Sprite PlayButton(Color colour) => Cache.Get("play-" + SvgCanvas.Hex(colour), n => Sprite.FromSvg(n, PillSvg(colour, 172, 64)));
 
     /// <summary>The remove-ads button.</summary>
-    public static Sprite RemoveAdsButton => Cache.Get("remove-ads", static n => Sprite.FromSvg(n, PillSvg(Palette.Warning, 190, 44)));
+    public static Sprite RemoveAdsButton => Cache.Get("remove-ads", static n => Sprite.FromSvg(n, PillSvg(Palette.Warning, 200, 64)));
 
     /// <summary>The panel that frames the banner.</summary>
     public static Sprite Panel => Cache.Get("panel", static n => Sprite.FromSvg(n, PanelSvg(), new SpriteBorder(40, 40, 40, 40)));

@@ -196,9 +196,9 @@ public static class StaticVideoAdsTemplate
         timer.Transform.AnchorMax = new Vector2(1, 0.45f);
 
         var play = new GameObject("btnDownload", row.GameObject);
-        play.Transform.SizeDelta = new Vector2(172, 68);
+        play.Transform.SizeDelta = new Vector2(172, 72);
         Widgets.Width(play, 172);
-        Widgets.Height(play, 68);
+        Widgets.Height(play, 72);
         var face = play.AddComponent<Image>();
         face.Sprite = StaticBannerArt.PlayButton(Palette.Go);
         var button = play.AddComponent<Button>();
