@@ -108,6 +108,13 @@ public sealed class SecondInterstitialTests
     {
         using var game = AdsGame.AdsRunning();
         var ads = new GameObject("SecondInterstitial").AddComponent<InterstitialAds>();
+
+        // Before it is given a unit there is nothing to ask for.
+        ads.RequestInterstitial();
+        game.Step(1);
+        Assert.Empty(Requests(game));
+        Assert.Equal(0, game.Game.World.Errors.Count);
+
         ads.RequestInterstitialAds(Unit);
         game.Step(3);
         Assert.True(ads.isAdAvailableLocally());

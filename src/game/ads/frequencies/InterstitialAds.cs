@@ -59,10 +59,10 @@ public sealed class InterstitialAds : Component
         Invoke(RequestInterstitial, 2);
     }
 
-    /// <summary>Asks for an interstitial unless ads are removed, one is loaded or the retries are spent.</summary>
+    /// <summary>Asks for an interstitial unless ads are removed, one is loaded, the retries are spent or no unit was given yet.</summary>
     public void RequestInterstitial()
     {
-        if (removeAds || RequestCount >= MaxFailures)
+        if (removeAds || RequestCount >= MaxFailures || AdUnitID.Length == 0)
         {
             return;
         }
