@@ -131,6 +131,13 @@ public sealed class HouseBannerTests
         Assert.Same(banner.currentDisplayedBannerAd.squareBannerImages, banner.BannerAdsObject.Sprite);
         Assert.Equal(Vector2.One, banner.btnPlay!.Transform.LocalScale);
 
+        // The play button took that game's look, a gold face with a dark label and a light shadow, at its place on the square.
+        var text = banner.btnPlay.Transform.Find("Text")!.GameObject.GetComponent<Label>()!;
+        Assert.Equal(Tessarine.Kit.Palette.Ink, text.Color);
+        Assert.Equal(0, text.OutlineWidth);
+        Assert.True(banner.btnPlay.Transform.Find("TextShadow")!.GameObject.ActiveSelf);
+        Assert.Equal(new Vector2(0, 52), banner.btnPlay.Transform.AnchoredPosition);
+
         banner.ShowAds(BannerAdType.SquareBanner, V.BOTTOM, H.CENTER, new Vector2(0, 30), new Vector2(0.9f));
         Assert.Equal(2, raised);
         Assert.True(banner.isCurrentlyShowAds);
