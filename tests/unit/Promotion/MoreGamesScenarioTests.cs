@@ -127,4 +127,24 @@ public sealed class MoreGamesScenarioTests
         Assert.Equal(Tessarine.Frame.ScreenNames.ConnectionLostPopup, Stack[^1]);
         Assert.Empty(seed.Links());
     }
+
+    [Fact]
+    public void The_banners_house_fallback_places_the_level_end_strip_under_the_top_screen_once()
+    {
+        using var seed = new PromotionSeed(PromotionSeed.Games(2), Kids, prefs: p => p[Tessarine.Data.UserProfile.RemoveAdsStatusKey] = 0);
+        var game = seed.Game;
+        game.Step(2.5);
+        var banner = Tessarine.Ads.AdMobController_Banner.instance!;
+        banner.IntiateHouseAd();
+        var strip = banner.HouseAds!;
+        Assert.Equal(SpotAdController.LevelCompleteStripName, strip.Name);
+        Assert.Equal(Tessarine.Frame.ScreenNames.MainMenu, strip.Transform.Parent!.GameObject.Name);
+        Assert.True(strip.ActiveSelf);
+        strip.SetActive(false);
+        banner.IntiateHouseAd();
+        Assert.Same(strip, banner.HouseAds);
+        Assert.True(strip.ActiveSelf);
+        game.Step(1);
+        Assert.Single(game.Tree(), n => n.Path.EndsWith("/" + SpotAdController.LevelCompleteStripName, StringComparison.Ordinal));
+    }
 }
