@@ -79,6 +79,7 @@ public sealed class ScreenCatalogue
         [Promotion.MoreGamesMainMenu1.ScreenName] = Promotion.MoreGamesTemplate.BuildOffline,
         [Promotion.RedirectToStorePopup.ScreenName] = Promotion.RedirectToStorePopupTemplate.Build,
         [Promotion.RedirectToStorePopup.WarningScreenName] = Promotion.RedirectToStorePopupTemplate.BuildWarning,
+        [Promotion.NewMoreGamesScreen.ScreenName] = Promotion.NewMoreGamesTemplate.Build,
         [Editor.CreatorPopup.ScreenName] = Editor.CreatorPopupTemplate.Build,
         [Editor.OwnPuzzleCropPopup.ScreenName] = Editor.OwnPuzzleCropPopupTemplate.Build,
         [Editor.OwnPuzzleFinalPopup.ScreenName] = Editor.OwnPuzzleFinalPopupTemplate.Build,
