@@ -147,4 +147,26 @@ public sealed class MoreGamesScenarioTests
         game.Step(1);
         Assert.Single(game.Tree(), n => n.Path.EndsWith("/" + SpotAdController.LevelCompleteStripName, StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData(1000, 800, 0.85f)]
+    [InlineData(1136, 640, 1f)]
+    public void A_landscape_window_too_narrow_for_the_pages_shrinks_the_landscape_layout(int width, int height, float scale)
+    {
+        using var seed = new PromotionSeed([], listText: "", width: width, height: height);
+        var game = seed.Game;
+        OpenMoreGames(game);
+        var screen = MoreGamesMainMenu1.instance!;
+        Assert.Equal("Landscape", screen.CurrentOrientation);
+        Assert.Equal(scale, screen.LandScapemainContent!.Transform.LocalScale.X, 3);
+        Assert.Equal(0, screen.CurrentParentPage_Land);
+    }
+
+    [Theory]
+    [InlineData(1080f / 1920, 0.85f)]
+    [InlineData(1.39f, 0.85f)]
+    [InlineData(1.4f, null)]
+    [InlineData(1920f / 1080, null)]
+    public void The_landscape_layout_shrinks_only_below_a_width_of_one_and_four_tenths_its_height(float ratio, float? scale) =>
+        Assert.Equal(scale, IconSizeHandler.ScaleFor(ratio));
 }

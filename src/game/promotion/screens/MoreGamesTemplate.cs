@@ -60,6 +60,7 @@ public static class MoreGamesTemplate
 
         screen.PortraightMainContent = LayoutRoot(content, "PortraightMainContent", portrait, screen, out var pTabs, out var pBodies);
         screen.LandScapemainContent = LayoutRoot(content, "LandScapemainContent", landscape, screen, out var lTabs, out var lBodies);
+        screen.LandScapemainContent.AddComponent<IconSizeHandler>();
         screen.LandScapemainContent.SetActive(false);
         (screen.ParentSelectionTab, screen.ParentTabFace) = Tab(pTabs, "ParentTab", "Games", MoreGamesTemplate.ParentTabId, screen.OnParentButtonClick, -1);
         (screen.ChildSlectionTab, screen.ChildTabFace) = Tab(pTabs, "ChildTab", "Kids", ChildTabId, screen.OnChildButtonClick, 1);
