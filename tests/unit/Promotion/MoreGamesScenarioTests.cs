@@ -169,4 +169,51 @@ public sealed class MoreGamesScenarioTests
     [InlineData(1920f / 1080, null)]
     public void The_landscape_layout_shrinks_only_below_a_width_of_one_and_four_tenths_its_height(float ratio, float? scale) =>
         Assert.Equal(scale, IconSizeHandler.ScaleFor(ratio));
+
+    [Theory]
+    [InlineData(MoreGamesTabs.Parent, true)]
+    [InlineData(MoreGamesTabs.Child, false)]
+    public void The_more_games_button_wears_a_built_in_games_icon_once_the_promotion_may_show(string lastTab, bool shown)
+    {
+        using var seed = new PromotionSeed([], listText: "", prefs: p => p[SpotAdController.LastSelectedTabKey] = lastTab);
+        var game = seed.Game;
+        game.Step(2.5);
+        var holder = MainMenu.Instance!.SpotAdObject!;
+        Assert.Equal(shown, holder.ActiveInHierarchy);
+        if (shown)
+        {
+            var icon = holder.GetComponent<SpotAdMainScreen>()!.IconObj!.GetComponent<Tessarine.Engine.UI.Image>()!.Sprite!;
+            Assert.Contains(BuiltInGames.Games, g => BuiltInGames.Icon(Path.GetFileNameWithoutExtension(g.Icon)) == icon);
+        }
+    }
+
+    [Fact]
+    public void The_rotating_house_ad_shows_the_next_of_eight_games_at_each_showing_and_a_tap_opens_the_shown_ones_store_page()
+    {
+        using var seed = new PromotionSeed([], listText: "");
+        var game = seed.Game;
+        game.Step(2.5);
+        var banner = new Tessarine.Engine.GameObject("HouseAd", MainMenu.Instance!.GameObject);
+        banner.SetActive(false);
+        var image = banner.AddComponent<Tessarine.Engine.UI.Image>();
+        banner.Transform.SizeDelta = new System.Numerics.Vector2(400, 200);
+        var ads = banner.AddComponent<HandleHouseAds>();
+        ads.DisplayTable = HandleHouseAds.BuiltInTable();
+        banner.AddComponent<Tessarine.Engine.UI.Button>().OnClick.Bind(ads.HouseAdClicked);
+        var shownPackages = new List<string?>();
+        for (var i = 0; i < 9; i++)
+        {
+            banner.SetActive(true);
+            shownPackages.Add(ads.url);
+            banner.SetActive(false);
+        }
+
+        Assert.Equal([.. BuiltInGames.Games.Take(8).Select(g => g.Package), BuiltInGames.Games[0].Package], shownPackages);
+        banner.SetActive(true);
+        game.Step(0.5);
+        var node = game.Tree().First(n => n.Path.EndsWith("/HouseAd", StringComparison.Ordinal));
+        game.Click(node.X, node.Y);
+        game.Step(1);
+        Assert.EndsWith("market://details?id=" + BuiltInGames.Games[1].Package + "&referrer=utm_source%3DSA%26utm_campaign%3D" + MoreAppsCatalogue.DefaultCode, Assert.Single(seed.Links()), StringComparison.Ordinal);
+    }
 }
