@@ -13,6 +13,9 @@ public static partial class PromotionArt
     /// <summary>The ribbon over the children's games: a rainbow and stars.</summary>
     public static Sprite KidsRibbon => Cache.Get("kids-ribbon", n => Sprite.FromSvg(n, KidsRibbonCanvas().ToString()));
 
+    /// <summary>The white underline of a heading on a dark card.</summary>
+    public static Sprite Underline => Cache.Get("underline", n => Sprite.FromSvg(n, new SvgCanvas(120, 6).RoundRect(0, 0, 120, 6, 3, Palette.OnDark).ToString()));
+
     private static SvgCanvas BannerCanvas(int index)
     {
         const float w = 576;
