@@ -77,6 +77,8 @@ public sealed class ScreenCatalogue
         [Home.HomeScreenNames.PurchaseFailedPopup] = Shop.PurchaseFailedPopupTemplate.Build,
         [Promotion.MoreGamesMainMenu.ScreenName] = Promotion.MoreGamesTemplate.BuildOnline,
         [Promotion.MoreGamesMainMenu1.ScreenName] = Promotion.MoreGamesTemplate.BuildOffline,
+        [Promotion.MoreGamesMainMenu_Windows.ScreenName] = Promotion.MoreGamesTemplate.BuildOnlineWithArrows,
+        [Promotion.MoreGamesMainMenuOfflineWindows.ScreenName] = Promotion.MoreGamesTemplate.BuildOfflineWithArrows,
         [Promotion.RedirectToStorePopup.ScreenName] = Promotion.RedirectToStorePopupTemplate.Build,
         [Promotion.RedirectToStorePopup.WarningScreenName] = Promotion.RedirectToStorePopupTemplate.BuildWarning,
         [Promotion.NewMoreGamesScreen.ScreenName] = Promotion.NewMoreGamesTemplate.Build,

@@ -16,6 +16,20 @@ public static partial class PromotionArt
     /// <summary>The white underline of a heading on a dark card.</summary>
     public static Sprite Underline => Cache.Get("underline", n => Sprite.FromSvg(n, new SvgCanvas(120, 6).RoundRect(0, 0, 120, 6, 3, Palette.OnDark).ToString()));
 
+    /// <summary>The arrow of a page that can be reached: a gold chevron pointing right.</summary>
+    public static Sprite ArrowOn => Cache.Get("arrow-on", n => Sprite.FromSvg(n, ArrowCanvas(Palette.Coin).ToString()));
+
+    /// <summary>The arrow at either end of the pages: a faint chevron.</summary>
+    public static Sprite ArrowOff => Cache.Get("arrow-off", n => Sprite.FromSvg(n, ArrowCanvas(Palette.Muted.WithAlpha(0.5f)).ToString()));
+
+    private static SvgCanvas ArrowCanvas(Color colour)
+    {
+        var svg = new SvgCanvas(48, 48);
+        svg.Stroke("M18 10 L32 24 L18 38", Palette.Shadow, 9);
+        svg.Stroke("M18 8 L32 22 L18 36", colour, 8);
+        return svg;
+    }
+
     private static SvgCanvas BannerCanvas(int index)
     {
         const float w = 576;
