@@ -68,6 +68,7 @@ public static class MoreGamesSettingsTemplate
         line.ChildAlignment = TextAnchor.MiddleLeft;
         line.Padding = new EdgeInsets(Spacing.Small, Spacing.Small, 0, 0);
         icons.GameObject.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
+        icons.GameObject.AddComponent<Frame.Localisation.MirrorRow>();
         scroll.Content = icons;
         strip.gameIconParent = icons;
         foreach (var game in strip.lst_MoreappsData)
