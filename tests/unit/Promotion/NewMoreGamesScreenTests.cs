@@ -81,6 +81,20 @@ public sealed class NewMoreGamesScreenTests
     }
 
     [Fact]
+    public void A_remembered_game_that_is_no_longer_listed_leaves_nothing_chosen_and_taps_change_nothing()
+    {
+        using var seed = new PromotionSeed([], listText: "", prefs: p => p[NewMoreGamesScreen.ParentLastSelectedAppNameKey] = "Retired Game");
+        var game = seed.Game;
+        var screen = Open(game).GetComponent<NewMoreGamesScreen>()!;
+        Assert.Null(screen.currentSelectedData);
+        Tap(game, "iconArea/Starlit Sums");
+        Tap(game, "Other_Games/Content_MoreGames/MainContent/gamebanner");
+        Assert.Null(screen.currentSelectedData);
+        Assert.False(Marked(screen.GamesLayout!.GetComponent<NewMoreGames_Layout>()!, "Starlit Sums"));
+        Assert.Empty(seed.Links());
+    }
+
+    [Fact]
     public void In_portrait_the_icons_after_a_first_row_of_four_sit_between_those_above()
     {
         using var seed = new PromotionSeed([], listText: "");
