@@ -5,7 +5,15 @@ using Tessarine.Promotion;
 
 namespace Tessarine.Tests.Promotion;
 
+/// <summary>Runs the picture host's tests on their own, after the others: their answers come on the real clock, which a busy run can starve.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class PictureHostCollection
+{
+    public const string Name = "Picture host";
+}
+
 /// <summary>The online list and its pictures fetched from the picture host: kept in the cache folder, a picture that is not one or is too large left out.</summary>
+[Collection(PictureHostCollection.Name)]
 public sealed class PictureHostTests
 {
     [Fact]
