@@ -188,6 +188,14 @@ public sealed class SurprisePowerTests
         home.DropOn("2_2");
         Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.infoParent?.ActiveInHierarchy == true && InputController.canInput, 5), "The panel's tip did not show.");
 
+        // Its text hangs 800 units below the top of the screen: under the panel, clear of every button of it, on the screen.
+        var text = home.Game.Find(ScreenNames.HelpTipsPopup + "/infoParent")!;
+        var open = home.Game.Find(screen.SurprisePowerPanel!.Name)!;
+        var top = home.Game.Find(ScreenNames.HelpTipsPopup)!;
+        Assert.Equal(top.Y + (top.H / 2) - HelpInfoPanel.SurprisePanelDrop, text.Y + (text.H / 2), 1);
+        Assert.True(text.Y + (text.H / 2) < open.Y - (open.H / 2), $"The tip's text at {text.Y} overlaps the panel at {open.Y}.");
+        Assert.True(text.Y - (text.H / 2) > top.Y - (top.H / 2));
+
         home.Game.Press(nameof(HelpTipsPopup.OnSkipButtonPressed));
         home.Game.Step(1);
         Assert.Null(FrameNeighbours.HelpTips);
