@@ -104,10 +104,13 @@ public sealed partial class UI_Manager
 
         if (Prefs.GetInt(ComboPowerUsedOnceKey) == 0)
         {
+            CloseOpenTip();
             FreeUse(drag);
             return;
         }
 
+        // The tip closes before the combo marks its bomb: the combo's own tip clears those marks as it closes.
+        CloseOpenTip();
         bombpower = true;
         freebombpower = true;
         ComboPowerUsed = true;
@@ -193,6 +196,7 @@ public sealed partial class UI_Manager
     // The first tap ever opens the combo's help tip on the button; false when no tip could open, so that the tap goes on as a use.
     private bool ShowComboTip(PointerDrag drag)
     {
+        CloseOpenTip();
         if (Stack?.SpawnUIScreen(ScreenNames.HelpTipsPopup, false, true)?.GetComponent<IHelpTipStarter>() is not { } tips)
         {
             return false;
@@ -204,6 +208,9 @@ public sealed partial class UI_Manager
         drag.isComboPowerHelpAvailable = true;
         return true;
     }
+
+    // A tip that is open when the combo is used ends first, through its own close, so that its key is written.
+    private static void CloseOpenTip() => FrameNeighbours.HelpTips?.OnCloseButton();
 
     // The one free use: a bomb to the count and the coin gift, both stored at once. No bomb piece is made.
     private void FreeUse(PointerDrag? drag)
