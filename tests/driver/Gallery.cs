@@ -84,6 +84,7 @@ internal static class Gallery
     {
         [GameInProgress] = 2,
         [ComboGift] = 2,
+        [ComboVideo] = 2,
         [PiggyChest] = 0.9,
         [SurprisePanel] = 2,
     };
@@ -94,6 +95,7 @@ internal static class Gallery
 
     private const string GameInProgress = "GamePlay-InProgress";
     private const string ComboGift = "GamePlay-ComboGift";
+    private const string ComboVideo = "GamePlay-ComboForAVideo";
     private const string PiggyChest = "GamePlay-PiggyChest";
     private const string SurprisePanel = "GamePlay-SurprisePowerPanel";
 
@@ -279,7 +281,7 @@ internal static class Gallery
     // The achievement of themes and dice skins bought: 1, 3 and 7.
     private const int CollectorAchievement = 1;
 
-    // The combo's free gift on its way, the piggy chest shaking on the board, and the surprise-power panel it opens.
+    // The combo's free gift on its way, the combo once it costs a video, the piggy chest shaking on the board, and the surprise-power panel it opens.
     private static void ShowMoment(GameHarness game, string view)
     {
         var screen = UI_Manager.instance;
@@ -292,6 +294,11 @@ internal static class Gallery
         {
             case ComboGift:
                 game.Press(nameof(UI_Manager.onClickFreeBombPower_));
+                break;
+            case ComboVideo:
+                // After the free use the combo comes in with its video mark.
+                Tessarine.GameServices.Current.Preferences.SetInt(UI_Manager.ComboPowerUsedOnceKey, 1);
+                screen.CheckComboPowerAvailability();
                 break;
             case PiggyChest:
                 ChestRewardScreen.Build(screen.GameObject);
