@@ -87,6 +87,7 @@ internal static class Gallery
         [ComboVideo] = 2,
         [PiggyChest] = 0.9,
         [SurprisePanel] = 2,
+        [GiftDrop] = 3.4,
     };
 
     // The services' own sheets, pictured over the screen that asks for them.
@@ -98,6 +99,7 @@ internal static class Gallery
     private const string ComboVideo = "GamePlay-ComboForAVideo";
     private const string PiggyChest = "GamePlay-PiggyChest";
     private const string SurprisePanel = "GamePlay-SurprisePowerPanel";
+    private const string GiftDrop = "GamePlay-GiftDrop";
 
     // The popups a player meets during a game, pictured over one.
     private static readonly HashSet<string> OverAGame = new(StringComparer.Ordinal)
@@ -281,7 +283,7 @@ internal static class Gallery
     // The achievement of themes and dice skins bought: 1, 3 and 7.
     private const int CollectorAchievement = 1;
 
-    // The combo's free gift on its way, the combo once it costs a video, the piggy chest shaking on the board, and the surprise-power panel it opens.
+    // The combo's free gift on its way, the combo once it costs a video, the piggy chest shaking on the board, the gift box opening, and the surprise-power panel they open.
     private static void ShowMoment(GameHarness game, string view)
     {
         var screen = UI_Manager.instance;
@@ -302,6 +304,9 @@ internal static class Gallery
                 break;
             case PiggyChest:
                 ChestRewardScreen.Build(screen.GameObject);
+                break;
+            case GiftDrop:
+                GiftAnimation.Build(screen.GameObject);
                 break;
             case SurprisePanel when screen.SurprisePowerPanel is { } panel:
                 panel.SetActive(true);

@@ -1,6 +1,7 @@
 using Kestrova.Controllers;
 using Tessarine.Board;
 using Tessarine.Data;
+using Tessarine.Engine;
 using Tessarine.Frame;
 using Tessarine.Gameplay;
 using Tessarine.Home;
@@ -85,6 +86,51 @@ public sealed class SurprisePowerTests
         home.Game.Step(0.5);
         Assert.False(screen.isPiggyAvail);
         Assert.Null(home.Game.Find(ChestRewardScreen.TemplateName));
+    }
+
+    [Fact]
+    public void TheGiftDropFallsShakesOpensAndOpensThePanel_ThenGoes()
+    {
+        using var home = new HomeGame();
+        var screen = Start(home, Crowded);
+        var drop = GiftAnimation.Build(screen.GameObject);
+        var box = drop.GetComponent<GiftAnimation>()!;
+        home.Game.Frame();
+        Assert.Same(GiftArt.Closed, box.GiftImage!.Sprite);
+        Assert.True(box.Gift!.Transform.AnchoredPosition.Y > 568, "The box starts above the screen.");
+
+        // It lands in the middle, shakes and lifts its lid; the panel stays shut until the box is open.
+        home.Game.Step(2.8);
+        Assert.Equal(0, box.Gift.Transform.AnchoredPosition.Y, 1);
+        Assert.Same(GiftArt.HalfOpened, box.GiftImage.Sprite);
+        Assert.False(screen.SurprisePowerPanel!.ActiveSelf);
+
+        home.Game.Step(1.2);
+        Assert.Same(GiftArt.Opened, box.GiftImage.Sprite);
+        Assert.True(screen.SurprisePowerPanel.ActiveSelf);
+        home.Game.Step(1);
+        Assert.False(drop.Alive());
+        EndPanelTip(home);
+        Assert.True(UI_Manager.surprisepower);
+    }
+
+    [Fact]
+    public void ACoinEffectPutsItselfOnItsTarget_AndAnAnimationTargetTakesThePlaceOfIt()
+    {
+        using var home = new HomeGame();
+        var screen = home.Play();
+        var target = screen.FreeBomb_Power!;
+        var other = screen.Bomb_Power!;
+        foreach (var animTarget in new[] { null, other })
+        {
+            var effect = new GameObject("coinEffect", screen.GameObject);
+            effect.SetActive(false);
+            var coin = effect.AddComponent<setCoinAnimTarget>();
+            coin.target = target;
+            coin.AnimTarget = animTarget;
+            effect.SetActive(true);
+            Assert.Equal((animTarget ?? target).Transform.Position, effect.Transform.Position);
+        }
     }
 
     [Fact]
