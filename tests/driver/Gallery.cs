@@ -86,8 +86,10 @@ internal static class Gallery
     {
         [GameInProgress] = 2,
         [ComboGift] = 2,
+        [ComboVideo] = 2,
         [PiggyChest] = 0.9,
         [SurprisePanel] = 2,
+        [GiftDrop] = 3.4,
         [TimedLevel] = 8,
     };
 
@@ -107,8 +109,10 @@ internal static class Gallery
 
     private const string GameInProgress = "GamePlay-InProgress";
     private const string ComboGift = "GamePlay-ComboGift";
+    private const string ComboVideo = "GamePlay-ComboForAVideo";
     private const string PiggyChest = "GamePlay-PiggyChest";
     private const string SurprisePanel = "GamePlay-SurprisePowerPanel";
+    private const string GiftDrop = "GamePlay-GiftDrop";
     private const string TimedLevel = "GamePlay-Timers";
 
     // The popups a player meets during a game, pictured over one.
@@ -309,7 +313,7 @@ internal static class Gallery
     // The achievement of themes and dice skins bought: 1, 3 and 7.
     private const int CollectorAchievement = 1;
 
-    // The combo's free gift on its way, the piggy chest shaking on the board, and the surprise-power panel it opens.
+    // The combo's free gift on its way, the combo once it costs a video, the piggy chest shaking on the board, the gift box opening, and the surprise-power panel they open.
     private static void ShowMoment(GameHarness game, string view)
     {
         var screen = UI_Manager.instance;
@@ -323,8 +327,16 @@ internal static class Gallery
             case ComboGift:
                 game.Press(nameof(UI_Manager.onClickFreeBombPower_));
                 break;
+            case ComboVideo:
+                // After the free use the combo comes in with its video mark.
+                Tessarine.GameServices.Current.Preferences.SetInt(UI_Manager.ComboPowerUsedOnceKey, 1);
+                screen.CheckComboPowerAvailability();
+                break;
             case PiggyChest:
                 ChestRewardScreen.Build(screen.GameObject);
+                break;
+            case GiftDrop:
+                GiftAnimation.Build(screen.GameObject);
                 break;
             case SurprisePanel when screen.SurprisePowerPanel is { } panel:
                 panel.SetActive(true);

@@ -8,7 +8,7 @@ namespace Tessarine.Promotion;
 /// The art of the promoted games: the built-in games' icons (a glossy tile with a motif of each game), the highlight frame of
 /// the chosen game, the page dots and the showcase banner that stands in while no banner is cached. Drawn as SVG, made once.
 /// </summary>
-public static class PromotionArt
+public static partial class PromotionArt
 {
     /// <summary>The resource folder of the built-in icons.</summary>
     public const string IconFolder = "Icons/";
