@@ -35,6 +35,7 @@ public static class IdleScreens
         [Social.FacebookCollectCoin.ScreenName] = Social.SocialPopupTemplates.CoinCollect,
         [Social.DisconnectingFromFacebookPopup.ScreenName] = Social.SocialPopupTemplates.Disconnect,
         [Social.S_FacebookSync.ScreenName] = Social.SocialPopupTemplates.Sync,
+        [Ads.RemoveAdsDialog.ScreenName] = Ads.RemoveAdsDialogTemplate.Build,
         [Social.Uiscreen.ScreenName] = Social.UiscreenTemplate.Build,
     };
 }
