@@ -97,10 +97,12 @@ internal static class Gallery
     // reward with its coins on their way, and a try-other banner.
     private const string CoinReward = "LevelCompletedPopup-CoinReward";
     private const string TryOther = "LevelCompletedPopup-TryOther";
+    private const string LevelModes = "LevelCompletedPopup-LevelModes";
     private static readonly Dictionary<string, double> EndOfGameMoments = new(StringComparer.Ordinal)
     {
         [CoinReward] = 1.3,
         [TryOther] = 0.5,
+        [LevelModes] = 2,
     };
 
     // The services' own sheets, pictured over the screen that asks for them.
@@ -369,6 +371,15 @@ internal static class Gallery
             popup.btnCoinPurchase?.GameObject.SetActive(true);
             popup.PreCoinValue();
             popup.StartRoutine(popup.RewardsCollection());
+            return;
+        }
+
+        if (view == LevelModes)
+        {
+            // An own-photo puzzle's game end with its new best.
+            Tessarine.Data.UserProfile.Instance!.GameType = Tessarine.Data.GameType.OwnPuzzleMode;
+            popup.StartRoutine(popup.ButtonsEnable());
+            popup.StartRoutine(popup.EnableNewBest());
             return;
         }
 

@@ -67,7 +67,7 @@ public static partial class LevelCompletedPopupTemplate
         popup.Retry = retry.GameObject;
         Widgets.Button(line.GameObject, "HomeButton", ButtonStyle.Plain, "Home", IconKind.Home, popup.OnBackButtonPressed).Label?.Localised("txtHome");
         popup.potrailContainerObj = bottom;
-        LevelModeButtons(column.GameObject, popup);
+        LevelModeButtons(line.GameObject, popup);
 
         // The promoted games' icons along the bottom, where the banner would be.
         var strip = Promotion.HouseAdsTemplate.LevelComplete(content);
