@@ -113,6 +113,8 @@ public sealed unsafe partial class DesktopHost
             ShowWindow(opening);
         }
 
+        session.World.Scenes.SceneLoaded += scene => log.Write(LogLevel.Info, $"scene {scene.Name} loaded {MillisecondsSinceStart():0} ms after the host started");
+
         (pixelWidth, pixelHeight) = PixelSize();
         session.Screen.Resize(pixelWidth, pixelHeight);
         log.Write(LogLevel.Info, $"window {pixelWidth}x{pixelHeight} pixels at density {pixelDensity:0.##}, renderer {presenter.RendererName}");
