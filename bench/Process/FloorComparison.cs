@@ -112,8 +112,8 @@ internal static partial class FloorComparison
             var window = await display.WaitForWindow("Tessarine", Patience, () => run.HasExited);
             await run.WaitForLine($"scene {MainScene} loaded", Patience);
 
-            // The loading view stays a few seconds more, then the home screen comes in.
-            await Task.Delay(TimeSpan.FromSeconds(6));
+            // The loading view stays about five seconds more, then the home screen comes in.
+            await Task.Delay(TimeSpan.FromSeconds(5) + ScriptedPlay.HomeComesIn);
             var ended = await ScriptedPlay.Play(display, run, window, plan, ScriptedMoves);
             await Task.Delay(TimeSpan.FromSeconds(3));
             var resident = (double)ProcFs.ResidentBytes(run.Id);

@@ -29,6 +29,9 @@ internal static class ScriptedPlay
     // The end-of-game screen says so in the log as it opens.
     private const string GameEndedLine = "<LEVEL COMPLETE> START";
 
+    /// <summary>How long after the loading view has gone the home screen's buttons are in their places.</summary>
+    public static readonly TimeSpan HomeComesIn = TimeSpan.FromSeconds(4);
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     // A single die settles 0.9 s after it lands, and a chain goes on a little longer.
@@ -53,7 +56,9 @@ internal static class ScriptedPlay
     {
         ReturningPlayer.WritePreferences(folder, Preferences());
         using var game = HeadlessGame.StartAtHome(new HarnessOptions(folder, PixelWidth: Width, PixelHeight: Height));
-        game.Step(1);
+
+        // The home screen's buttons come in with an animation; their places are read once it has ended.
+        game.Step(HomeComesIn.TotalSeconds);
         var play = game.FindHandler(nameof(MainMenu.OnPlayButtonPressed)) ?? throw new InvalidOperationException("The home screen has no play button.");
         game.Press(nameof(MainMenu.OnPlayButtonPressed));
         game.Step(0.5);
