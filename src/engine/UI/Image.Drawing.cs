@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Space;
@@ -20,6 +21,9 @@ public sealed partial class Image
     private SKImage? composed;
     private SliceKey composedKey;
     private SliceKey lastSlices;
+    private SKImage? resampled;
+    private ResampleKey resampledKey;
+    private ResampleKey lastResample;
 
     /// <inheritdoc />
     protected internal override void Draw(SKCanvas canvas, in DrawContext context)
@@ -64,7 +68,7 @@ public sealed partial class Image
             default:
                 var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
                 var raster = sprite.GetRaster(context.PixelsPerUnit * spriteScale, rgb);
-                PixelGrid.DrawUpright(canvas, raster.Image, shown, context.PixelsPerUnit, paint);
+                DrawSimple(canvas, raster.Image, shown, context.PixelsPerUnit, paint);
                 break;
         }
     }
@@ -78,6 +82,78 @@ public sealed partial class Image
         composed = null;
         composedKey = default;
         lastSlices = default;
+        resampled = null;
+        resampledKey = default;
+        lastResample = default;
+    }
+
+    // An image shown upright at another size than its pixels is filtered on every draw, which over a whole window costs many
+    // times a copy. One that keeps its place and size is filtered once into a copy of what shows, which is then copied as it is.
+    private void DrawSimple(SKCanvas canvas, SKImage image, Rect shown, float pixelsPerUnit, SKPaint paint)
+    {
+        if (!PixelGrid.TryUpright(canvas, shown, out var device))
+        {
+            PixelGrid.DrawUpright(canvas, image, shown, pixelsPerUnit, paint);
+            return;
+        }
+
+        var dst = PixelGrid.Snap(device, image.Width, image.Height);
+        var visible = SKRectI.Intersect(SKRectI.Round(dst), canvas.DeviceClipBounds);
+        if ((dst.Width == image.Width && dst.Height == image.Height) || visible.IsEmpty)
+        {
+            PixelGrid.DrawUpright(canvas, image, shown, pixelsPerUnit, paint);
+            return;
+        }
+
+        var key = new ResampleKey(image, dst, visible);
+        if (resampled is null || resampledKey != key)
+        {
+            if (lastResample != key || (long)visible.Width * visible.Height > MaxComposedPixels)
+            {
+                lastResample = key;
+                PixelGrid.DrawUpright(canvas, image, shown, pixelsPerUnit, paint);
+                return;
+            }
+
+            resampled = Resample(image, dst, visible);
+            resampledKey = key;
+        }
+
+        using var scope = new CanvasScope(canvas);
+        canvas.ResetMatrix();
+        canvas.DrawImage(resampled, visible.Left, visible.Top, Paints.Linear, paint);
+    }
+
+    private static SKImage Resample(SKImage image, SKRect dst, SKRectI visible)
+    {
+        var info = new SKImageInfo(visible.Width, visible.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(-visible.Left, -visible.Top);
+            using var paint = new SKPaint { IsAntialias = true };
+            canvas.DrawImage(image, dst, Paints.For(dst.Width / image.Width), paint);
+        }
+
+        // A copy without a transparent pixel is marked opaque, which lets it be copied without blending.
+        var opaque = image.AlphaType == SKAlphaType.Opaque || AllOpaque(bitmap.GetPixelSpan());
+        return SKImage.FromPixelCopy(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, bitmap.GetPixels(), bitmap.RowBytes)
+            ?? throw new InvalidOperationException($"Could not make a {visible.Width} x {visible.Height} image for a resampled sprite.");
+    }
+
+    private static bool AllOpaque(ReadOnlySpan<byte> pixels)
+    {
+        // Four bytes a pixel, alpha last in both of the platform's orders.
+        foreach (var pixel in MemoryMarshal.Cast<byte, uint>(pixels))
+        {
+            if (pixel < 0xFF000000u)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void DrawSliced(SKCanvas canvas, SpriteRaster raster, SpriteBorder b, Rect rect, SKPaint paint)
@@ -246,6 +322,8 @@ public sealed partial class Image
     }
 
     private readonly record struct SliceKey(SKImage? Source, int Width, int Height);
+
+    private readonly record struct ResampleKey(SKImage? Source, SKRect Dst, SKRectI Visible);
 
     private readonly record struct RadialKey(Rect Shown, ImageFillOrigin Origin, bool Clockwise, float Amount);
 }
