@@ -6,11 +6,18 @@ namespace Tessarine.Engine.Particles;
 
 public sealed partial class ParticleEmitter
 {
-    /// <summary>Steps of the colour over a sprite particle's life; a tint filter per step keeps drawing free of new objects.</summary>
+    /// <summary>Steps of the colour over a sprite particle's life.</summary>
     private const int TintSteps = 16;
 
-    private SKColorFilter?[]? tintSteps;
+    private SKColor[]? tintSteps;
     private TintKey tintKey;
+    private ParticleAtlas? atlas;
+
+    // What one call draws: for each particle, where in the atlas its picture is, where it goes and its colour. The arrays keep the
+    // pool's length; places past the living particles are left empty.
+    private SKRect[] sources = [];
+    private SKRotationScaleMatrix[] places = [];
+    private SKColor[] colours = [];
 
     /// <inheritdoc />
     protected internal override void Draw(SKCanvas canvas, in DrawContext context)
@@ -20,74 +27,115 @@ public sealed partial class ParticleEmitter
             return;
         }
 
+        EnsureBatch();
         var tint = Color;
         var alpha = context.Alpha;
-        var paint = Paints.Begin();
         var sprite = Sprite;
+        ParticleAtlas pictures;
+        float width, left, top, across;
         if (sprite is null)
         {
-            var dot = SoftDot.Image;
-            for (var i = 0; i < alive; i++)
+            // The dot is one unit across and centred on the particle.
+            pictures = SoftDot.Atlas;
+            (width, left, top, across) = (1f, -0.5f, -0.5f, 1f);
+        }
+        else
+        {
+            // One raster at the largest size any particle reaches; smaller ones are drawn from the sizes below it.
+            var largest = MathF.Max(MathF.Max(StartSize, EndSize), 1e-3f);
+            across = MathF.Max(sprite.Width, sprite.Height);
+            var image = sprite.GetRaster(context.PixelsPerUnit * largest / across).Image;
+            if (atlas is null || !ReferenceEquals(atlas.Source, image))
             {
-                ref var p = ref particles[i];
-                var t = p.Age / p.Lifetime;
-                var colour = Color.Lerp(StartColor, EndColor, t) * tint;
-                var size = StartSize + ((EndSize - StartSize) * t);
-                if (colour.A * alpha <= 0f || size <= 0f)
-                {
-                    continue;
-                }
-
-                paint.Color = Paints.Faded(colour, alpha);
-                var half = size / 2f;
-                var dst = new SKRect(p.Position.X - half, p.Position.Y - half, p.Position.X + half, p.Position.Y + half);
-                canvas.DrawImage(dot, dst, Paints.For(context.PixelsPerUnit * size / SoftDot.Side), paint);
+                atlas = ParticleAtlas.Make(image);
             }
 
-            return;
+            pictures = atlas;
+            (width, left, top) = (sprite.Width, -sprite.Pivot.X * sprite.Width, -(1f - sprite.Pivot.Y) * sprite.Height);
         }
 
-        // One raster at the largest size any particle reaches; smaller ones are drawn down from it.
-        var largest = MathF.Max(MathF.Max(StartSize, EndSize), 1e-3f);
-        var across = MathF.Max(sprite.Width, sprite.Height);
-        var raster = sprite.GetRaster(context.PixelsPerUnit * largest / across);
-        var image = raster.Image;
-        var filters = TintFilters(tint);
-        var left = -sprite.Pivot.X * sprite.Width;
-        var top = -(1f - sprite.Pivot.Y) * sprite.Height;
-        var dstInSprite = new SKRect(left, top, left + sprite.Width, top + sprite.Height);
+        var steps = sprite is null ? null : TintColours(tint);
+        var drawn = 0;
         for (var i = 0; i < alive; i++)
         {
             ref var p = ref particles[i];
             var t = p.Age / p.Lifetime;
             var size = StartSize + ((EndSize - StartSize) * t);
-            var a = (StartColor.A + ((EndColor.A - StartColor.A) * t)) * tint.A * alpha;
-            if (a <= 0f || size <= 0f)
+            SKColor colour;
+            if (sprite is null)
             {
-                continue;
+                var c = Color.Lerp(StartColor, EndColor, t) * tint;
+                if (c.A * alpha <= 0f || size <= 0f)
+                {
+                    continue;
+                }
+
+                colour = Paints.Faded(c, alpha);
+            }
+            else
+            {
+                var a = (StartColor.A + ((EndColor.A - StartColor.A) * t)) * tint.A * alpha;
+                if (a <= 0f || size <= 0f)
+                {
+                    continue;
+                }
+
+                var rgb = steps is null ? SKColors.White : steps[(int)MathF.Round(t * (TintSteps - 1))];
+                colour = rgb.WithAlpha(Paints.AlphaOnly(a).Alpha);
             }
 
-            paint.Color = Paints.AlphaOnly(a);
-            paint.ColorFilter = filters?[(int)MathF.Round(t * (TintSteps - 1))];
+            // The batch is drawn with y down, as pictures are: the particle's place and turn are mirrored to match.
             var k = size / across;
-            using var scope = new CanvasScope(canvas);
-            canvas.Translate(p.Position.X, p.Position.Y);
-            canvas.RotateDegrees(p.Rotation);
-
-            // The sprite's own space is y-down, so the particle's is flipped about its centre.
-            canvas.Scale(k, -k);
-            canvas.DrawImage(image, dstInSprite, Paints.For(context.PixelsPerUnit * size / image.Width), paint);
+            var source = pictures.Level(k * width * context.PixelsPerUnit);
+            var s = k * width / source.Width;
+            var turn = sprite is null ? 0f : -p.Rotation * (MathF.PI / 180f);
+            var (sin, cos) = MathF.SinCos(turn);
+            var x = (k * left * cos) - (k * top * sin);
+            var y = (k * left * sin) + (k * top * cos);
+            sources[drawn] = source;
+            places[drawn] = new SKRotationScaleMatrix(s * cos, s * sin, p.Position.X + x, -p.Position.Y + y);
+            colours[drawn] = colour;
+            drawn++;
         }
+
+        if (drawn == 0)
+        {
+            return;
+        }
+
+        for (var i = drawn; i < places.Length; i++)
+        {
+            places[i] = default;
+            colours[i] = SKColors.Transparent;
+        }
+
+        using var scope = new CanvasScope(canvas);
+        canvas.Scale(1, -1);
+        canvas.DrawAtlas(pictures.Image, sources, places, colours, SKBlendMode.Modulate, Paints.Linear, Paints.Begin());
     }
 
     private void ResetDrawingCaches()
     {
         tintSteps = null;
         tintKey = default;
+        atlas = null;
+        sources = [];
+        places = [];
+        colours = [];
     }
 
-    /// <summary>The tint filters from the start colour to the end colour (times the emitter's colour), or null when no step tints at all.</summary>
-    private SKColorFilter?[]? TintFilters(Color tint)
+    private void EnsureBatch()
+    {
+        if (places.Length != particles.Length)
+        {
+            sources = new SKRect[particles.Length];
+            places = new SKRotationScaleMatrix[particles.Length];
+            colours = new SKColor[particles.Length];
+        }
+    }
+
+    /// <summary>The tints from the start colour to the end colour (times the emitter's colour), or null when no step tints at all.</summary>
+    private SKColor[]? TintColours(Color tint)
     {
         var key = new TintKey(StartColor.WithAlpha(1f), EndColor.WithAlpha(1f), tint.WithAlpha(1f));
         if (key == tintKey && tintSteps is not null)
@@ -105,11 +153,10 @@ public sealed partial class ParticleEmitter
             return null;
         }
 
-        var steps = new SKColorFilter?[TintSteps];
+        var steps = new SKColor[TintSteps];
         for (var i = 0; i < TintSteps; i++)
         {
-            var rgb = Color.Lerp(start, end, i / (float)(TintSteps - 1)).ToSkia();
-            steps[i] = rgb == white ? null : SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
+            steps[i] = Color.Lerp(start, end, i / (float)(TintSteps - 1)).ToSkia();
         }
 
         tintSteps = steps;
