@@ -146,6 +146,46 @@ public sealed class ProfileEditorScenarioTests : IDisposable
         Assert.Equal("Sam", game.World.FindObjectOfType<EditProfilePopup>()!.inputField.Text);
     }
 
+    [Fact]
+    public void AChosenAvatarShowsInTheEditorAndOnTheHomeScreenAtOnce_WearsTheRing_AndStaysAfterARestart()
+    {
+        using (var game = dir.Consented().Start())
+        {
+            var popup = OpenFromHome(game);
+            Assert.Same(Tessarine.Kit.AvatarArt.Default, popup.avatar.Sprite);
+            Assert.All(popup.avatarChoices, c => Assert.False(c.ring!.ActiveSelf));
+            var choice = game.Find("EditProfilePopup/MainContent/Content/Column/AvatarChoices/Avatar3")!;
+            game.Click(choice.X, choice.Y);
+            game.Step(0.4);
+
+            var chosen = Tessarine.Kit.AvatarArt.Choice(3);
+            Assert.Same(chosen, popup.avatar.Sprite);
+            Assert.Equal([3], popup.avatarChoices.Where(c => c.ring!.ActiveSelf).Select(c => c.id));
+            Assert.Equal(EditProfilePopup.ScreenName, StackManager.Instance!.PeekScreenName());
+            game.Press(nameof(EditProfilePopup.OnCloseButtonPressed));
+            game.Step(1);
+            Assert.Same(chosen, game.World.FindObjectOfType<ProfileChip>()!.ShownPicture);
+        }
+
+        using var again = HeadlessGame.StartAtHome(new HarnessOptions(dir.Root));
+        again.Step(0.5);
+        Assert.Same(Tessarine.Kit.AvatarArt.Choice(3), again.World.FindObjectOfType<ProfileChip>()!.ShownPicture);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(6)]
+    [InlineData(int.MaxValue)]
+    public void AStoredAvatarNumberThatIsNoAvatarShowsTheDefaultPicture(int stored)
+    {
+        dir.Consented(new Dictionary<string, int> { [UserProfile.PlayerAvatarKey] = stored });
+        using var game = HeadlessGame.StartAtHome(new HarnessOptions(dir.Root));
+        game.Step(0.5);
+        Assert.Same(Tessarine.Kit.AvatarArt.Default, UserProfile.Instance!.GetProfilePicture());
+        UserProfile.Instance.ChooseAvatar(stored);
+        Assert.Equal(-1, UserProfile.Instance.ChosenAvatar);
+    }
+
     private static EditProfilePopup OpenFromHome(GameHarness game)
     {
         Assert.True(game.RunUntil(() => Kestrova.Controllers.InputController.canInput, 3));

@@ -98,6 +98,56 @@ public sealed class SupportFormScenarioTests : IDisposable
     }
 
     [Fact]
+    public void HalfASecondAfterTheFormFirstStartsItsTextsTurnAboutTheirMiddleWhereTheyStand_AndAReopenedFormKeepsTheListItGotFirst()
+    {
+        using var game = dir.Consented().Start();
+        game.Press(nameof(MainMenu.OnSettingButtonPressed));
+        game.Step(1);
+        game.Press(nameof(SettingsPopup.OnSupportButtonPressed));
+        game.Step(0.25);
+        var popup = game.World.FindObjectOfType<SupportPopup>()!;
+        var texts = new[] { popup.EmailText, popup.MessageText }.Select(f => ((Label)f.TextDisplay!).Transform).ToArray();
+        foreach (var t in texts)
+        {
+            t.Pivot = new(0, 1);
+        }
+
+        var placed = texts.Select(Placement).ToArray();
+        game.Step(0.2);
+        Assert.All(texts, t => Assert.Equal(new(0, 1), t.Pivot));
+        game.Step(0.4);
+        Assert.All(texts, t => Assert.Equal(new(0.5f, 0.5f), t.Pivot));
+        Assert.Equal(placed, texts.Select(Placement));
+
+        game.Press(nameof(SupportPopup.OnCloseButtonPressed));
+        game.Step(1);
+        game.Press(nameof(SettingsPopup.OnSupportButtonPressed));
+        game.Step(1);
+        var again = game.World.FindObjectOfType<SupportPopup>()!;
+        var topics = 1 + SupportPopup.QueryTypes.Length;
+        Assert.Equal(topics, again.dropdown.Options.Count);
+        Assert.Equal(ReferenceEquals(again, popup) ? 2 * SupportPopup.QueryTypes.Length : SupportPopup.QueryTypes.Length, again.dropdownOptions.Count);
+    }
+
+    [Fact]
+    public void AMessageOfTenThousandCharactersIsCutToTheLimit_AndKeptAsTyped()
+    {
+        var typed = string.Concat(Enumerable.Repeat("Ünïcode ضرر 😀\u0301 ", 600));
+        using var game = dir.Consented().Start();
+        OpenFromSettings(game);
+        Fill(game, "EmailField", "me@example.com");
+        ChooseTopic(game, 3);
+        Fill(game, "MessageField", typed);
+        game.Press(nameof(SupportPopup.OnSendButtonPressed));
+        game.Step(1);
+
+        var comment = JsonDocument.Parse(File.ReadAllLines(Journal).Single()).RootElement.GetProperty("form").GetProperty("Comment").GetString()!;
+        var message = comment[(comment.LastIndexOf(" ## ", StringComparison.Ordinal) + 4)..];
+        var kept = string.Concat(typed.Where(CharacterFilter.Allows));
+        Assert.Equal(kept[..SupportPopup.MessageLimit], message);
+    }
+
+    [Fact]
     public void OfflineASendOpensTheConnectionPopup_AndKeepsTheFormAsTyped()
     {
         using var game = dir.Consented().Start();
@@ -153,6 +203,8 @@ public sealed class SupportFormScenarioTests : IDisposable
     [Fact]
     public void ANearMatchOfTenThousandCharactersIsRefusedQuickly() =>
         Assert.False(EmailAddress.IsValid("me@" + string.Concat(Enumerable.Repeat("ab", 5_000)) + "!"));
+
+    private static (System.Numerics.Vector2 Corner, System.Numerics.Vector2 Size) Placement(Tessarine.Engine.Space.RectTransform t) => (t.LocalPosition + t.Rect.Min, t.Rect.Size);
 
     private static SupportPopup OpenFromSettings(GameHarness game)
     {

@@ -180,6 +180,7 @@ public sealed partial class UserProfile : Component, IProfileLink
         RateUsURL = "market://details?id=" + Context.PackageName;
         GetUserDataFromXML();
         SetCustomiseDefaultDataOnLaunch();
+        ShowChosenAvatar();
     }
 
     protected override void OnEnable()

@@ -30,5 +30,6 @@ public static class IdleScreens
         [Shop.SingleDaySaleController.ScreenNameOf(Shop.RunnungSale.CountDown)] = Shop.SaleScreenTemplate.CountDown,
         [Social.LeaderBoardTournamentOver.ScreenName] = Social.TournamentTemplates.Over,
         [Social.Congratulation_Leaderboard.ScreenName] = Social.TournamentTemplates.Reward,
+        [Social.Uiscreen.ScreenName] = Social.UiscreenTemplate.Build,
     };
 }

@@ -41,7 +41,7 @@ public static class SettingsPopupTemplate
         popup.Profile = Link(rows, "Profile", "Edit profile", TextIds.EditProfile, IconKind.Home, popup.OnEditProfileButtonPressed).GameObject;
         Link(rows, "Support", "Support", TextIds.Support, IconKind.Info, popup.OnSupportButtonPressed);
         Link(rows, "RateUs", "Rate us", TextIds.RateUs, IconKind.Star, popup.OnRateUsButtonPressed);
-        Link(rows, "Share", "Share", TextIds.Share, IconKind.Share, popup.OnShareButtonPressed);
+        Social.ShareIconManageScript.On(Link(rows, "Share", "Share", TextIds.Share, IconKind.Share, popup.OnShareButtonPressed));
         Link(rows, "MoreGames", "Our games", TextIds.OurGames, IconKind.Play, popup.OnMoreGamesButtonPressed);
         popup.restoreButton = Link(rows, "Restore", "Restore purchases", TextIds.RestorePurchases, IconKind.Retry, popup.OnRestoreInAppButtonPressed).GameObject;
         popup.removeAdsContent = Link(rows, "RemoveAds", "Remove ads", TextIds.RemoveAds, IconKind.Video, popup.OnRemoveAdsButtonPressed).GameObject;

@@ -31,7 +31,7 @@ public static class StuckOnLevelPopupTemplate
         popup.screenImg = shot;
 
         IdleWindow.Line(column, "Message", StuckOnLevelPopup.MessageId, "I'm stuck in Tessarine. Can you help me?", 80);
-        IdleWindow.Button(column, "ShareButton", ButtonStyle.Primary, "txtShare", "Share", IconKind.Share, popup.OnShareButtonPressed);
+        Social.ShareIconManageScript.On(IdleWindow.Button(column, "ShareButton", ButtonStyle.Primary, "txtShare", "Share", IconKind.Share, popup.OnShareButtonPressed));
         return root;
     }
 }

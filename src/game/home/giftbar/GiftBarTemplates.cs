@@ -93,6 +93,7 @@ public static class GiftBarTemplates
         skip.GameObject.SetActive(false);
         popup.Nothanks_btn_AB = skip.GameObject;
         var share = Widgets.RoundButton(line, "share_btn", ButtonStyle.Secondary, IconKind.Share, popup.OnShareButtonPressed);
+        Social.ShareIconManageScript.On(share);
         popup.share_btn = share.GameObject;
         var go = IdleWindow.Button(column, "btnContinue", ButtonStyle.Primary, "txtContinue", "Continue", IconKind.Play, popup.OnContinueButtonPressed);
         go.Transform.LocalScale = Vector2.Zero;

@@ -165,6 +165,15 @@ internal static class IconArt
                 Line("M21 23 C21 9 43 9 43 23 C43 32 32 32 32 42");
                 Solid(CirclePath(32, 53, 1.5f));
                 break;
+            case IconKind.ShareUp:
+                Line("M22 26 H16 V52 H48 V26 H42 M32 38 V10 M22 20 L32 10 L42 20");
+                break;
+            case IconKind.ShareOut:
+                Line("M30 14 H14 V50 H50 V34 M24 40 C24 26 32 20 48 20 M40 12 L48 20 L40 28");
+                break;
+            case IconKind.Camera:
+                Cut("M10 22 H22 L26 15 H38 L42 22 H54 V50 H10 Z" + CirclePath(32, 36, 8));
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(kind), kind, "Not an icon; use one of IconKind's values.");
         }

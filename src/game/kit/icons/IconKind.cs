@@ -92,4 +92,13 @@ public enum IconKind
 
     /// <summary>A question mark: how to play.</summary>
     Question,
+
+    /// <summary>An arrow rising out of an open box: share, as some systems draw it.</summary>
+    ShareUp,
+
+    /// <summary>An arrow curving up and out of a box's corner: share, as other systems draw it.</summary>
+    ShareOut,
+
+    /// <summary>A camera: capture the screen.</summary>
+    Camera,
 }

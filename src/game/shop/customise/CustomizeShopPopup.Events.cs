@@ -17,7 +17,7 @@ public sealed partial class CustomizeShopPopup
         remove => ThemeChanges.Current.ShopDice -= value;
     }
 
-    /// <summary>Raised by nothing: the shop has no avatars.</summary>
+    /// <summary>Raised after the player chose another avatar; the shop itself has no avatars.</summary>
     public static event Action? OnAvatarChanged
     {
         add => ThemeChanges.Current.Avatar += value;
@@ -27,4 +27,6 @@ public sealed partial class CustomizeShopPopup
     internal static void RaiseThemeChanged() => ThemeChanges.Current.ShopTheme?.Invoke();
 
     internal static void RaiseDiceThemeChanged() => ThemeChanges.Current.ShopDice?.Invoke();
+
+    internal static void RaiseAvatarChanged() => ThemeChanges.Current.Avatar?.Invoke();
 }

@@ -50,6 +50,9 @@ public sealed class EditProfilePopup : Component
     /// <summary>The matches tied, as the template has it.</summary>
     public Label totalMultiplayertied = null!;
 
+    /// <summary>The avatars to choose, in order; each holds its ring, shown round the avatar in use.</summary>
+    public List<AvatarChoiceButton> avatarChoices = [];
+
     /// <summary>The nickname that save stores: the field's text when editing last ended with one, empty after clear.</summary>
     public string nickName = string.Empty;
 
@@ -66,6 +69,9 @@ public sealed class EditProfilePopup : Component
 
     /// <summary>Clear: empties the field and the nickname to save.</summary>
     public void OnClearButtonPressed() => GuardedPress.Run(this, Clear, PressFeedback.Close, 1);
+
+    /// <summary>An avatar was pressed: it becomes the player's picture at once, on the home screen too.</summary>
+    public void ChooseAvatar(int id) => GuardedPress.Run(this, () => UserProfile.Instance?.ChooseAvatar(id));
 
     /// <summary>The field's text changed: save takes presses while the text is not blank.</summary>
     public void OnValueChange(string text) => ShowSave(!string.IsNullOrWhiteSpace(text));
@@ -125,9 +131,19 @@ public sealed class EditProfilePopup : Component
 
     private void ShowAvatar()
     {
-        if (UserProfile.Instance is { } profile && avatar.Alive())
+        if (UserProfile.Instance is not { } profile)
+        {
+            return;
+        }
+
+        if (avatar.Alive())
         {
             avatar.Sprite = profile.GetProfilePicture();
+        }
+
+        foreach (var choice in avatarChoices)
+        {
+            choice.ring?.SetActive(choice.id == profile.ChosenAvatar);
         }
     }
 

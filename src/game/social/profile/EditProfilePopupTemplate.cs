@@ -12,10 +12,11 @@ public static class EditProfilePopupTemplate
 {
     private const float AvatarSide = 144;
     private const float ClearSide = 56;
+    private const float ChoiceSide = Spacing.MinControl;
 
     public static GameObject Build()
     {
-        var (root, panel) = FrameWindow.Window(EditProfilePopup.ScreenName, "Edit profile", new Vector2(576, 560));
+        var (root, panel) = FrameWindow.Window(EditProfilePopup.ScreenName, "Edit profile", new Vector2(576, 560 + ChoiceSide + Spacing.Medium));
         var popup = root.AddComponent<EditProfilePopup>();
         FrameWindow.Localise(panel.Title, TextIds.EditProfile);
         Widgets.CloseButton(panel.GameObject, popup.OnCloseButtonPressed);
@@ -34,6 +35,8 @@ public static class EditProfilePopupTemplate
         var change = Widgets.Button(avatarRow.GameObject, "ChangeAvatarButton", ButtonStyle.Secondary, "Change avatar", null, popup.OnChangeAvatarButtonPressed, 288);
         FrameWindow.Localise(change.Label, TextIds.ChangeAvatar);
         Sized(change.GameObject, 288);
+
+        AvatarChoices(column.GameObject, popup);
 
         // The caption keeps to the side the field's text starts from, in either reading direction.
         var captionRow = new GameObject("NicknameCaption", column.GameObject);
@@ -62,6 +65,36 @@ public static class EditProfilePopupTemplate
         popup.saveButton = save;
         FrameWindow.Foot(panel, save);
         return root;
+    }
+
+    // The avatars to choose, in a row under the picture; the one in use wears a green ring.
+    private static void AvatarChoices(GameObject column, EditProfilePopup popup)
+    {
+        var line = Widgets.Line(column, "AvatarChoices", ChoiceSide, Spacing.Small);
+        line.ChildAlignment = TextAnchor.MiddleCenter;
+        line.AddComponent<MirrorRow>();
+        for (var i = 0; i < AvatarArt.ChoiceCount; i++)
+        {
+            var obj = new GameObject("Avatar" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), line.GameObject);
+            obj.Transform.SizeDelta = new Vector2(ChoiceSide, ChoiceSide);
+            Sized(obj, ChoiceSide);
+            var picture = obj.AddComponent<Image>();
+            picture.Sprite = AvatarArt.Choice(i);
+            picture.PreserveAspect = true;
+            var ring = new GameObject("Ring", obj).AddComponent<Image>();
+            ring.Sprite = AvatarArt.Ring;
+            ring.RaycastTarget = false;
+            ring.Transform.SizeDelta = new Vector2(ChoiceSide + Spacing.Small, ChoiceSide + Spacing.Small);
+            ring.GameObject.SetActive(false);
+            var choice = obj.AddComponent<AvatarChoiceButton>();
+            choice.id = i;
+            choice.ring = ring.GameObject;
+            var button = obj.AddComponent<Button>();
+            button.TargetGraphic = picture;
+            button.Colors = Widgets.States;
+            button.OnClick.Bind(choice.OnAvatarChoicePressed);
+            popup.avatarChoices.Add(choice);
+        }
     }
 
     // The field is a kit row card holding the text, a hint while it is empty, and a round clear button at its far end.

@@ -75,6 +75,9 @@ public sealed class ProfileChip : Component
     /// <summary>The name shown.</summary>
     public string ShownName => label.Value;
 
+    /// <summary>The picture shown.</summary>
+    public Sprite? ShownPicture => picture.Sprite;
+
     protected override void Update() => Show();
 
     protected override void OnEnable() => Show();

@@ -36,6 +36,9 @@ public sealed class SupportPopup : Component
     /// <summary>The most UTF-16 units a message may have.</summary>
     public const int MessageLimit = 1000;
 
+    /// <summary>How long after the popup first starts its fields' texts take their centre as pivot, in seconds.</summary>
+    public const double FieldTextDelay = 0.5;
+
     /// <summary>The topics after the drop-down's first entry, which means none.</summary>
     public static readonly string[] QueryTypes = [TextIds.SupportType1, TextIds.SupportType2, TextIds.SupportType3, TextIds.SupportType4];
 
@@ -122,12 +125,29 @@ public sealed class SupportPopup : Component
         var none = dropdown.Options.Count > 0 ? dropdown.Options[0] : string.Empty;
         dropdown.SetOptions([none, .. dropdownOptions]);
         Dropdown_ChangedIndex(dropdown.Value);
+        Invoke(CentreFieldTexts, FieldTextDelay);
     }
 
     protected override void OnDisable()
     {
         EmailText.InputCheck = null;
         MessageText.InputCheck = null;
+    }
+
+    // Each field's text turns and scales about its middle from then on; its rectangle stays where it is.
+    private void CentreFieldTexts()
+    {
+        foreach (var field in (ReadOnlySpan<InputField>)[EmailText, MessageText])
+        {
+            if (field.TextDisplay is Label text && text.Alive())
+            {
+                var t = text.Transform;
+                var (min, max) = (t.OffsetMin, t.OffsetMax);
+                t.Pivot = new Vector2(0.5f, 0.5f);
+                t.OffsetMin = min;
+                t.OffsetMax = max;
+            }
+        }
     }
 
     private void Send()

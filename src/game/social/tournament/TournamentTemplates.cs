@@ -47,7 +47,9 @@ public static class TournamentTemplates
         var line = Widgets.Line(column, "Buttons", Spacing.Button, Spacing.Medium).GameObject;
         var video = IdleWindow.Button(line, "freeCoin_btn", ButtonStyle.Primary, "txtDouble", "Double", IconKind.Video, popup.OnVideoDoubleButtonPressed, 300);
         popup.freeCoin_btn = video.GameObject;
-        popup.share_btn = Widgets.RoundButton(line, "share_btn", ButtonStyle.Secondary, IconKind.Share, popup.OnShareButtonPressed).GameObject;
+        var share = Widgets.RoundButton(line, "share_btn", ButtonStyle.Secondary, IconKind.Share, popup.OnShareButtonPressed);
+        ShareIconManageScript.On(share);
+        popup.share_btn = share.GameObject;
         return root;
     }
 
