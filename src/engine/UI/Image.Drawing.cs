@@ -87,25 +87,26 @@ public sealed partial class Image
         lastResample = default;
     }
 
-    // An image shown upright at another size than its pixels is filtered on every draw, which over a whole window costs many
-    // times a copy. One that keeps its place and size is filtered once into a copy of what shows, which is then copied as it is.
+    // An image that is not copied pixel for pixel (shown at another size than its pixels, turned or mirrored) is filtered on
+    // every draw, which over a whole window costs many times a copy. One that keeps its place, size and turn is filtered once
+    // into a copy of what shows, which is then copied as it is.
     private void DrawSimple(SKCanvas canvas, SKImage image, Rect shown, float pixelsPerUnit, SKPaint paint)
     {
-        if (!PixelGrid.TryUpright(canvas, shown, out var device))
+        var matrix = canvas.TotalMatrix;
+        var upright = PixelGrid.TryUpright(canvas, shown, out var device);
+        var area = upright
+            ? PixelGrid.Snap(device, image.Width, image.Height)
+            : matrix.MapRect(new SKRect(shown.XMin, shown.YMin, shown.XMax, shown.YMax));
+        var bounds = upright ? SKRectI.Round(area) : SKRectI.Inflate(SKRectI.Ceiling(area, true), 1, 1);
+        var visible = SKRectI.Intersect(bounds, canvas.DeviceClipBounds);
+        var copied = upright && area.Width == image.Width && area.Height == image.Height;
+        if (copied || visible.IsEmpty || matrix.Persp0 != 0 || matrix.Persp1 != 0)
         {
             PixelGrid.DrawUpright(canvas, image, shown, pixelsPerUnit, paint);
             return;
         }
 
-        var dst = PixelGrid.Snap(device, image.Width, image.Height);
-        var visible = SKRectI.Intersect(SKRectI.Round(dst), canvas.DeviceClipBounds);
-        if ((dst.Width == image.Width && dst.Height == image.Height) || visible.IsEmpty)
-        {
-            PixelGrid.DrawUpright(canvas, image, shown, pixelsPerUnit, paint);
-            return;
-        }
-
-        var key = new ResampleKey(image, dst, visible);
+        var key = new ResampleKey(image, matrix, shown, visible);
         if (resampled is null || resampledKey != key)
         {
             if (lastResample != key || (long)visible.Width * visible.Height > MaxComposedPixels)
@@ -115,7 +116,7 @@ public sealed partial class Image
                 return;
             }
 
-            resampled = Resample(image, dst, visible);
+            resampled = Resample(image, shown, pixelsPerUnit, matrix, visible);
             resampledKey = key;
         }
 
@@ -124,20 +125,23 @@ public sealed partial class Image
         canvas.DrawImage(resampled, visible.Left, visible.Top, Paints.Linear, paint);
     }
 
-    private static SKImage Resample(SKImage image, SKRect dst, SKRectI visible)
+    /// <summary>Draws the image as it would be drawn under <paramref name="matrix"/>, into a copy of the part <paramref name="visible"/> in device pixels.</summary>
+    private static SKImage Resample(SKImage image, Rect shown, float pixelsPerUnit, SKMatrix matrix, SKRectI visible)
     {
         var info = new SKImageInfo(visible.Width, visible.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
-            canvas.Translate(-visible.Left, -visible.Top);
+            var moved = SKMatrix.CreateTranslation(-visible.Left, -visible.Top).PreConcat(matrix);
+            canvas.SetMatrix(in moved);
+            // Not the shared scratch paint: the caller's paint is that one, and still holds the fade for the copy.
             using var paint = new SKPaint { IsAntialias = true };
-            canvas.DrawImage(image, dst, Paints.For(dst.Width / image.Width), paint);
+            PixelGrid.DrawUpright(canvas, image, shown, pixelsPerUnit, paint);
         }
 
         // A copy without a transparent pixel is marked opaque, which lets it be copied without blending.
-        var opaque = image.AlphaType == SKAlphaType.Opaque || AllOpaque(bitmap.GetPixelSpan());
+        var opaque = AllOpaque(bitmap.GetPixelSpan());
         return SKImage.FromPixelCopy(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, bitmap.GetPixels(), bitmap.RowBytes)
             ?? throw new InvalidOperationException($"Could not make a {visible.Width} x {visible.Height} image for a resampled sprite.");
     }
@@ -323,7 +327,7 @@ public sealed partial class Image
 
     private readonly record struct SliceKey(SKImage? Source, int Width, int Height);
 
-    private readonly record struct ResampleKey(SKImage? Source, SKRect Dst, SKRectI Visible);
+    private readonly record struct ResampleKey(SKImage? Source, SKMatrix Matrix, Rect Shown, SKRectI Visible);
 
     private readonly record struct RadialKey(Rect Shown, ImageFillOrigin Origin, bool Clockwise, float Amount);
 }

@@ -223,10 +223,12 @@ public sealed class ImageTests
     }
 
     [Theory]
-    [InlineData(1f, false)]
-    [InlineData(0.6f, false)]
-    [InlineData(1f, true)]
-    public void An_image_stretched_off_its_pixels_looks_the_same_once_its_copy_is_kept_and_follows_its_rectangle(float alpha, bool clipped)
+    [InlineData(1f, false, 0f)]
+    [InlineData(0.6f, false, 0f)]
+    [InlineData(1f, true, 0f)]
+    [InlineData(1f, false, 90f)]
+    [InlineData(0.6f, true, 7f)]
+    public void An_image_filtered_as_it_is_drawn_looks_the_same_once_its_copy_is_kept_and_follows_its_rectangle(float alpha, bool clipped, float rotation)
     {
         using var w = new PaintedWorld();
         w.Box(w.Root, "Under", Vector2.Zero, new Vector2(640, 1136), Color.FromHex("#336699"));
@@ -241,6 +243,7 @@ public sealed class ImageTests
         // A raster of 40 x 20 pixels stretched unevenly onto a rectangle at a fraction of a unit.
         var halves = Sprite.FromEncoded("halves", Pixels.TopRedBottomBluePng(40, 20));
         var image = w.Box(parent, "Stretched", new Vector2(10.3f, -4.7f), new Vector2(231, 57), Color.White.WithAlpha(alpha), halves);
+        image.Transform.LocalRotation = rotation;
         var frames = new List<byte[]>();
         for (var i = 0; i < 3; i++)
         {
@@ -257,8 +260,11 @@ public sealed class ImageTests
         w.Frame();
         var moved = w.Screen.TakeFrame().GetPixelSpan().ToArray();
         Assert.False(Close(frames[0], moved, 0));
-        Pixels.Near(alpha < 1 ? "#AD293D" : "#FF0000", w.At(-30, 25), tolerance: 2);
-        Pixels.Near("#336699", w.At(100, 40));
+        if (rotation == 0)
+        {
+            Pixels.Near(alpha < 1 ? "#AD293D" : "#FF0000", w.At(-30, 25), tolerance: 2);
+            Pixels.Near("#336699", w.At(100, 40));
+        }
     }
 
     private static bool Close(byte[] a, byte[] b, int tolerance) =>
