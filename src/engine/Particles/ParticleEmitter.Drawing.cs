@@ -11,13 +11,6 @@ public sealed partial class ParticleEmitter
 
     private SKColor[]? tintSteps;
     private TintKey tintKey;
-    private ParticleAtlas? atlas;
-
-    // What one call draws: for each particle, where in the atlas its picture is, where it goes and its colour. The arrays keep the
-    // pool's length; places past the living particles are left empty.
-    private SKRect[] sources = [];
-    private SKRotationScaleMatrix[] places = [];
-    private SKColor[] colours = [];
 
     /// <inheritdoc />
     protected internal override void Draw(SKCanvas canvas, in DrawContext context)
@@ -27,41 +20,38 @@ public sealed partial class ParticleEmitter
             return;
         }
 
-        EnsureBatch();
         var tint = Color;
         var alpha = context.Alpha;
         var sprite = Sprite;
         ParticleAtlas pictures;
-        float width, left, top, across;
+        float width, height, left, top, across;
         if (sprite is null)
         {
             // The dot is one unit across and centred on the particle.
             pictures = SoftDot.Atlas;
-            (width, left, top, across) = (1f, -0.5f, -0.5f, 1f);
+            (width, height, left, top, across) = (1f, 1f, -0.5f, -0.5f, 1f);
         }
         else
         {
             // One raster at the largest size any particle reaches; smaller ones are drawn from the sizes below it.
             var largest = MathF.Max(MathF.Max(StartSize, EndSize), 1e-3f);
             across = MathF.Max(sprite.Width, sprite.Height);
-            var image = sprite.GetRaster(context.PixelsPerUnit * largest / across).Image;
-            if (atlas is null || !ReferenceEquals(atlas.Source, image))
-            {
-                atlas = ParticleAtlas.Make(image);
-            }
-
-            pictures = atlas;
-            (width, left, top) = (sprite.Width, -sprite.Pivot.X * sprite.Width, -(1f - sprite.Pivot.Y) * sprite.Height);
+            pictures = ParticleAtlas.For(sprite.GetRaster(context.PixelsPerUnit * largest / across).Image);
+            (width, height, left, top) = (sprite.Width, sprite.Height, -sprite.Pivot.X * sprite.Width, -(1f - sprite.Pivot.Y) * sprite.Height);
         }
 
         var steps = sprite is null ? null : TintColours(tint);
-        var drawn = 0;
+        var paint = Paints.Begin();
+        using var scope = new CanvasScope(canvas);
+
+        // Drawn with y down, as pictures are: each particle's place and turn are mirrored to match.
+        canvas.Scale(1, -1);
         for (var i = 0; i < alive; i++)
         {
             ref var p = ref particles[i];
             var t = p.Age / p.Lifetime;
             var size = StartSize + ((EndSize - StartSize) * t);
-            SKColor colour;
+            SKImage image;
             if (sprite is null)
             {
                 var c = Color.Lerp(StartColor, EndColor, t) * tint;
@@ -70,7 +60,8 @@ public sealed partial class ParticleEmitter
                     continue;
                 }
 
-                colour = Paints.Faded(c, alpha);
+                image = pictures.Image;
+                paint.Color = Paints.Faded(c, alpha);
             }
             else
             {
@@ -80,58 +71,33 @@ public sealed partial class ParticleEmitter
                     continue;
                 }
 
-                var rgb = steps is null ? SKColors.White : steps[(int)MathF.Round(t * (TintSteps - 1))];
-                colour = rgb.WithAlpha(Paints.AlphaOnly(a).Alpha);
+                image = pictures.Tinted(steps is null ? SKColors.White : steps[(int)MathF.Round(t * (TintSteps - 1))]);
+                paint.Color = Paints.AlphaOnly(a);
             }
 
-            // The batch is drawn with y down, as pictures are: the particle's place and turn are mirrored to match.
             var k = size / across;
             var source = pictures.Level(k * width * context.PixelsPerUnit);
-            var s = k * width / source.Width;
-            var turn = sprite is null ? 0f : -p.Rotation * (MathF.PI / 180f);
-            var (sin, cos) = MathF.SinCos(turn);
-            var x = (k * left * cos) - (k * top * sin);
-            var y = (k * left * sin) + (k * top * cos);
-            sources[drawn] = source;
-            places[drawn] = new SKRotationScaleMatrix(s * cos, s * sin, p.Position.X + x, -p.Position.Y + y);
-            colours[drawn] = colour;
-            drawn++;
-        }
+            var dst = SKRect.Create(k * left, k * top, k * width, k * height);
+            if (sprite is null || p.Rotation == 0f)
+            {
+                // Unturned, as most particles are: no matrix to change, which keeps Skia on its cheaper path.
+                dst.Offset(p.Position.X, -p.Position.Y);
+                canvas.DrawImage(image, source, dst, Paints.Linear, paint);
+                continue;
+            }
 
-        if (drawn == 0)
-        {
-            return;
+            canvas.Save();
+            canvas.Translate(p.Position.X, -p.Position.Y);
+            canvas.RotateDegrees(-p.Rotation);
+            canvas.DrawImage(image, source, dst, Paints.Linear, paint);
+            canvas.Restore();
         }
-
-        for (var i = drawn; i < places.Length; i++)
-        {
-            places[i] = default;
-            colours[i] = SKColors.Transparent;
-        }
-
-        using var scope = new CanvasScope(canvas);
-        canvas.Scale(1, -1);
-        canvas.DrawAtlas(pictures.Image, sources, places, colours, SKBlendMode.Modulate, Paints.Linear, Paints.Begin());
     }
 
     private void ResetDrawingCaches()
     {
         tintSteps = null;
         tintKey = default;
-        atlas = null;
-        sources = [];
-        places = [];
-        colours = [];
-    }
-
-    private void EnsureBatch()
-    {
-        if (places.Length != particles.Length)
-        {
-            sources = new SKRect[particles.Length];
-            places = new SKRotationScaleMatrix[particles.Length];
-            colours = new SKColor[particles.Length];
-        }
     }
 
     /// <summary>The tints from the start colour to the end colour (times the emitter's colour), or null when no step tints at all.</summary>

@@ -11,8 +11,8 @@ internal static class SoftDot
     /// <summary>The dot: an alpha-only image, whose paint colour becomes its colour.</summary>
     public static readonly SKImage Image = Make();
 
-    /// <summary>The dot in white at its sizes, for drawing in batches tinted by each particle's colour.</summary>
-    public static readonly ParticleAtlas Atlas = ParticleAtlas.Make(White());
+    /// <summary>The dot at its sizes, alpha-only as the dot is.</summary>
+    public static readonly ParticleAtlas Atlas = ParticleAtlas.Make(Image);
 
     private static SKImage Make()
     {
@@ -33,16 +33,5 @@ internal static class SoftDot
 
         return SKImage.FromPixelCopy(info, pixels, Side)
             ?? throw new InvalidOperationException("Could not make the particle dot.");
-    }
-
-    private static SKImage White()
-    {
-        var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info)
-            ?? throw new InvalidOperationException("Could not make the white particle dot.");
-        surface.Canvas.Clear(SKColors.Transparent);
-        using var paint = new SKPaint { Color = SKColors.White };
-        surface.Canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default, paint);
-        return surface.Snapshot();
     }
 }
