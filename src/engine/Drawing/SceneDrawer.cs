@@ -105,7 +105,7 @@ public sealed class SceneDrawer : ISceneDrawer
         }
         else
         {
-            backdrop?.Draw(canvas, viewport.PixelWidth, viewport.PixelHeight);
+            Underlay(canvas, viewport);
         }
 
         DrawItems(canvas, viewport, world, from, drawing.Count);
@@ -147,8 +147,7 @@ public sealed class SceneDrawer : ISceneDrawer
 
         var layer = keptSurface.Canvas;
         layer.ResetMatrix();
-        layer.Clear(SKColors.Black);
-        backdrop?.Draw(layer, viewport.PixelWidth, viewport.PixelHeight);
+        Underlay(layer, viewport);
         DrawItems(layer, viewport, world, 0, count);
         layer.Flush();
         keptImage = keptSurface.Snapshot();
@@ -162,6 +161,19 @@ public sealed class SceneDrawer : ISceneDrawer
         }
 
         return true;
+    }
+
+    /// <summary>What lies under every graphic: the backdrop, which covers every pixel, or else black.</summary>
+    private void Underlay(SKCanvas canvas, Viewport viewport)
+    {
+        if (backdrop is null)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+        else
+        {
+            backdrop.Draw(canvas, viewport.PixelWidth, viewport.PixelHeight);
+        }
     }
 
     private void DrawItems(SKCanvas canvas, Viewport viewport, World world, int from, int to)
