@@ -106,7 +106,7 @@ public sealed partial class Image
             return;
         }
 
-        var key = new ResampleKey(image, matrix, shown, visible);
+        var key = new ResampleKey(image, matrix, shown, visible, paint.Color.Alpha);
         if (resampled is null || resampledKey != key)
         {
             if (lastResample != key || (long)visible.Width * visible.Height > MaxComposedPixels)
@@ -116,17 +116,19 @@ public sealed partial class Image
                 return;
             }
 
-            resampled = Resample(image, shown, pixelsPerUnit, matrix, visible);
+            resampled = Resample(image, shown, pixelsPerUnit, matrix, visible, paint.Color.Alpha);
             resampledKey = key;
         }
 
+        // The copy holds the fade already.
         using var scope = new CanvasScope(canvas);
         canvas.ResetMatrix();
+        paint.Color = SKColors.White;
         canvas.DrawImage(resampled, visible.Left, visible.Top, Paints.Linear, paint);
     }
 
     /// <summary>Draws the image as it would be drawn under <paramref name="matrix"/>, into a copy of the part <paramref name="visible"/> in device pixels.</summary>
-    private static SKImage Resample(SKImage image, Rect shown, float pixelsPerUnit, SKMatrix matrix, SKRectI visible)
+    private static SKImage Resample(SKImage image, Rect shown, float pixelsPerUnit, SKMatrix matrix, SKRectI visible, byte alpha)
     {
         var info = new SKImageInfo(visible.Width, visible.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
@@ -135,8 +137,8 @@ public sealed partial class Image
             canvas.Clear(SKColors.Transparent);
             var moved = SKMatrix.CreateTranslation(-visible.Left, -visible.Top).PreConcat(matrix);
             canvas.SetMatrix(in moved);
-            // Not the shared scratch paint: the caller's paint is that one, and still holds the fade for the copy.
-            using var paint = new SKPaint { IsAntialias = true };
+            // Not the shared scratch paint, which is the caller's.
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(alpha) };
             PixelGrid.DrawUpright(canvas, image, shown, pixelsPerUnit, paint);
         }
 
@@ -327,7 +329,7 @@ public sealed partial class Image
 
     private readonly record struct SliceKey(SKImage? Source, int Width, int Height);
 
-    private readonly record struct ResampleKey(SKImage? Source, SKMatrix Matrix, Rect Shown, SKRectI Visible);
+    private readonly record struct ResampleKey(SKImage? Source, SKMatrix Matrix, Rect Shown, SKRectI Visible, byte Alpha);
 
     private readonly record struct RadialKey(Rect Shown, ImageFillOrigin Origin, bool Clockwise, float Amount);
 }
