@@ -72,6 +72,7 @@ internal static class Gallery
             .Concat(SheetViews)
             .Concat(EndOfGameMoments.Keys)
             .Concat(GalleryEditor.Views())
+            .Concat(GalleryStaticAds.Views())
             .Append(SyncingOverlay);
 
     // The common syncing overlay over the home screen, as an online request shows it.
@@ -85,8 +86,10 @@ internal static class Gallery
     {
         [GameInProgress] = 2,
         [ComboGift] = 2,
+        [ComboVideo] = 2,
         [PiggyChest] = 0.9,
         [SurprisePanel] = 2,
+        [GiftDrop] = 3.4,
         [TimedLevel] = 8,
     };
 
@@ -106,8 +109,10 @@ internal static class Gallery
 
     private const string GameInProgress = "GamePlay-InProgress";
     private const string ComboGift = "GamePlay-ComboGift";
+    private const string ComboVideo = "GamePlay-ComboForAVideo";
     private const string PiggyChest = "GamePlay-PiggyChest";
     private const string SurprisePanel = "GamePlay-SurprisePowerPanel";
+    private const string GiftDrop = "GamePlay-GiftDrop";
     private const string TimedLevel = "GamePlay-Timers";
 
     // The popups a player meets during a game, pictured over one.
@@ -138,6 +143,11 @@ internal static class Gallery
                 GalleryEditor.PrepareCreator(data);
             }
 
+            if (GalleryStaticAds.Handles(view))
+            {
+                GalleryStaticAds.Prepare(data);
+            }
+
             using var game = HeadlessGame.StartAtHome(new HarnessOptions(data, PixelWidth: size.W, PixelHeight: size.H, FailOnError: false));
             if (language is not null)
             {
@@ -154,6 +164,10 @@ internal static class Gallery
             if (GalleryEditor.Handles(view))
             {
                 GalleryEditor.Open(game, view, data);
+            }
+            else if (GalleryStaticAds.Handles(view))
+            {
+                GalleryStaticAds.Open(game, view);
             }
             else
             {
@@ -273,6 +287,11 @@ internal static class Gallery
             ShowAchievementProgress(game);
         }
 
+        if (GalleryTournament.Handles(view))
+        {
+            GalleryTournament.Seed(view);
+        }
+
         var opened = StackManager.Instance?.SpawnUIScreen(view, false, true);
         if (opened?.GetComponent<Shop.CoinResultPopup>() is { } result)
         {
@@ -299,7 +318,7 @@ internal static class Gallery
     // The achievement of themes and dice skins bought: 1, 3 and 7.
     private const int CollectorAchievement = 1;
 
-    // The combo's free gift on its way, the piggy chest shaking on the board, and the surprise-power panel it opens.
+    // The combo's free gift on its way, the combo once it costs a video, the piggy chest shaking on the board, the gift box opening, and the surprise-power panel they open.
     private static void ShowMoment(GameHarness game, string view)
     {
         var screen = UI_Manager.instance;
@@ -313,8 +332,16 @@ internal static class Gallery
             case ComboGift:
                 game.Press(nameof(UI_Manager.onClickFreeBombPower_));
                 break;
+            case ComboVideo:
+                // After the free use the combo comes in with its video mark.
+                Tessarine.GameServices.Current.Preferences.SetInt(UI_Manager.ComboPowerUsedOnceKey, 1);
+                screen.CheckComboPowerAvailability();
+                break;
             case PiggyChest:
                 ChestRewardScreen.Build(screen.GameObject);
+                break;
+            case GiftDrop:
+                GiftAnimation.Build(screen.GameObject);
                 break;
             case SurprisePanel when screen.SurprisePowerPanel is { } panel:
                 panel.SetActive(true);
