@@ -73,7 +73,11 @@ internal static class Gallery
             .Concat(EndOfGameMoments.Keys)
             .Concat(GalleryEditor.Views())
             .Concat(GalleryStaticAds.Views())
-            .Append(SyncingOverlay);
+            .Append(SyncingOverlay)
+            .Append(TournamentButtonView);
+
+    // The home screen with the tournament button on, as standings of a running tournament would turn it on.
+    private const string TournamentButtonView = "Home-TournamentButton";
 
     // The common syncing overlay over the home screen, as an online request shows it.
     private const string SyncingOverlay = "CommonSync";
@@ -202,6 +206,17 @@ internal static class Gallery
     {
         if (view == HomeView)
         {
+            return;
+        }
+
+        if (view == TournamentButtonView && MainMenu.Instance is { } menu)
+        {
+            menu.TournamentButtonOnOff(true);
+            if (menu.TournamentButton?.Transform.Find("time")?.GameObject.GetComponent<Tessarine.Engine.UI.Label>() is { } time)
+            {
+                time.Value = "2d 05:17";
+            }
+
             return;
         }
 

@@ -27,7 +27,7 @@ public sealed class TournamentButtonTests
         controller.queryAlldataFetched("LeaderBoardData");
 
         Assert.Equal(shown, menu.TournamentButton.ActiveSelf);
-        Assert.Equal(shown, home.Game.Find("MainRoot/TournamentButton") is not null);
+        Assert.Equal(shown, home.Game.Find("MainRoot/TournamentHolder/TournamentButton") is not null);
         if (shown)
         {
             Assert.Same(menu.tournamentBtnSprite, menu.TournamentButton.GetComponent<Image>()!.Sprite);

@@ -139,7 +139,10 @@ public static class MainMenuTemplate
         (menu.tournamexttextnormal, menu.tournamexttextgray, menu.tournamextoutlinenormal, menu.tournamextoutlinegray) = (bright.Text, grey.Text, bright.Outline, grey.Outline);
         (menu.timertextnormal, menu.timertextgray, menu.timeroutlinenormal, menu.timeroutlinegray) = (bright.Text, grey.Text, bright.Outline, grey.Outline);
 
-        var face = new GameObject("TournamentButton", root).AddComponent<Image>();
+        // A holder over the screen, mirrored right to left, so that the button keeps under the coins.
+        var holder = Stretched(root, "TournamentHolder");
+        holder.AddComponent<MirrorRow>();
+        var face = new GameObject("TournamentButton", holder).AddComponent<Image>();
         face.Sprite = menu.tournamentBtnGraySprite;
         var t = face.Transform;
         t.AnchorMin = t.AnchorMax = t.Pivot = Vector2.One;
@@ -152,8 +155,15 @@ public static class MainMenuTemplate
         var text = Widgets.Placed(face.GameObject, "Text", "Leaderboard", Typography.Small, grey.Text, new Vector2(36, 16), new Vector2(140, 34)).Localised(TextIds.Leaderboard);
         text.Bold = true;
         text.OutlineWidth = 2;
+        text.Wrap = false;
+        text.BestFit = true;
+        text.MinSize = 14;
         var time = Widgets.Placed(face.GameObject, "time", string.Empty, Typography.Small, grey.Text, new Vector2(36, -18), new Vector2(140, 30));
         time.OutlineWidth = 2;
+        time.Wrap = false;
+        time.BestFit = true;
+        time.MinSize = 14;
+        face.AddComponent<MirrorRow>();
         menu.TournamentButton = face.GameObject;
         face.GameObject.SetActive(false);
     }
