@@ -213,14 +213,57 @@ public sealed class HelpPowerTipTests
         Assert.False(copy.Alive());
     }
 
+    public static TheoryData<string, int, int> EveryTipInBothShapes()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var view in Tessarine.Driver.GalleryTips.Views())
+        {
+            data.Add(view, 640, 1136);
+            data.Add(view, 1136, 640);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryTipInBothShapes))]
+    public void Every_tips_panel_stays_on_the_screen_clear_of_what_it_points_at(string view, int width, int height)
+    {
+        using var home = new HomeGame(width: width, height: height);
+        Tessarine.Driver.GalleryTips.Open(home.Game, view);
+        home.Game.Step(1);
+        var tips = HelpTipsPopup.Instance;
+        Assert.NotNull(tips);
+        Assert.Equal(view, "HelpTip-" + tips.currentHelp.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (tips.infoParent is not { ActiveInHierarchy: true } panel)
+        {
+            return;
+        }
+
+        AssertApart(home, panel, null);
+        foreach (var pointed in new[] { tips.currentTargetObject, tips.ExtraOnlyObj }.Concat(tips.otherhighlights))
+        {
+            // The star tip's panel hangs from its die, and the surprise tip's speaks of the whole panel it stands over.
+            if (pointed is { ActiveInHierarchy: true } && tips.currentHelp is not (HelpTipRules.SurprisePanel or HelpTipRules.Bomb) && !ReferenceEquals(pointed, PointerDrag.Instance?.CubeSpawner))
+            {
+                AssertApart(home, panel, pointed);
+            }
+        }
+    }
+
     // The panel lies on the screen and does not cover the object it speaks of.
-    internal static void AssertApart(HomeGame home, GameObject panel, GameObject target)
+    internal static void AssertApart(HomeGame home, GameObject panel, GameObject? target)
     {
         home.Game.Frame();
         var screen = Box(HelpTipsPopup.Instance!.GameObject);
         var p = Box(panel);
-        var t = Box(target);
         Assert.True(p.Min.X >= screen.Min.X - 1 && p.Max.X <= screen.Max.X + 1 && p.Min.Y >= screen.Min.Y - 1 && p.Max.Y <= screen.Max.Y + 1, $"The panel {p} leaves the screen {screen}.");
+        if (target is null)
+        {
+            return;
+        }
+
+        var t = Box(target);
         var overlaps = p.Min.X < t.Max.X && t.Min.X < p.Max.X && p.Min.Y < t.Max.Y && t.Min.Y < p.Max.Y;
         Assert.False(overlaps, $"The panel {p} covers its target {t}.");
     }
