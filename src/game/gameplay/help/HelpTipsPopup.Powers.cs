@@ -4,6 +4,7 @@ using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Home;
 
 namespace Tessarine.Gameplay;
@@ -186,6 +187,29 @@ public sealed partial class HelpTipsPopup
         {
             picture.Sprite = icon;
             picture.Color = Color.White;
+        }
+
+        PlacePowerIcon();
+    }
+
+    // The power's icon stands where a line of reading starts: on the left, or on the right in a language written from the right.
+    private void PlacePowerIcon()
+    {
+        if (!swapInfo.Alive() || !ReferenceEquals(infoParent, swapInfo) || FindDeep(swapInfo, PowerIconName) is not { } icon)
+        {
+            return;
+        }
+
+        var start = ArabicLanguageController.IsRightToLeftNow ? 1 : 0;
+        var t = icon.Transform;
+        t.AnchorMin = t.AnchorMax = t.Pivot = new Vector2(start, 0.5f);
+        t.AnchoredPosition = new Vector2(start == 0 ? Kit.Spacing.Medium : -Kit.Spacing.Medium, 0);
+        if (swapInfoText.Alive())
+        {
+            var room = HelpInfoPanel.PowerIconSize + (2 * Kit.Spacing.Medium);
+            var text = swapInfoText.Transform;
+            text.OffsetMin = text.OffsetMin with { X = start == 0 ? room : 0 };
+            text.OffsetMax = text.OffsetMax with { X = start == 0 ? 0 : -room };
         }
     }
 

@@ -490,7 +490,11 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
     }
 
     /// <summary>The panel text again, in the new language.</summary>
-    public void onLocaleChanged(Locale locale) => InfoTextLocalize();
+    public void onLocaleChanged(Locale locale)
+    {
+        PlacePowerIcon();
+        InfoTextLocalize();
+    }
 
     /// <summary>Sets the panel text of the tip on show.</summary>
     public void InfoTextLocalize()
