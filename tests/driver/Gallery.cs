@@ -70,7 +70,9 @@ internal static class Gallery
             .Concat(GalleryTips.Views())
             .Concat(GameMoments.Keys)
             .Concat(SheetViews)
+            .Concat(EndOfGameMoments.Keys)
             .Concat(GalleryEditor.Views())
+            .Concat(GalleryStaticAds.Views())
             .Append(SyncingOverlay);
 
     // The common syncing overlay over the home screen, as an online request shows it.
@@ -84,8 +86,21 @@ internal static class Gallery
     {
         [GameInProgress] = 2,
         [ComboGift] = 2,
+        [ComboVideo] = 2,
         [PiggyChest] = 0.9,
         [SurprisePanel] = 2,
+        [GiftDrop] = 3.4,
+        [TimedLevel] = 8,
+    };
+
+    // The end-of-game screen's parts that only the level modes show, each with how long it runs before the picture: the coin
+    // reward with its coins on their way, and a try-other banner.
+    private const string CoinReward = "LevelCompletedPopup-CoinReward";
+    private const string TryOther = "LevelCompletedPopup-TryOther";
+    private static readonly Dictionary<string, double> EndOfGameMoments = new(StringComparer.Ordinal)
+    {
+        [CoinReward] = 1.3,
+        [TryOther] = 0.5,
     };
 
     // The services' own sheets, pictured over the screen that asks for them.
@@ -94,8 +109,11 @@ internal static class Gallery
 
     private const string GameInProgress = "GamePlay-InProgress";
     private const string ComboGift = "GamePlay-ComboGift";
+    private const string ComboVideo = "GamePlay-ComboForAVideo";
     private const string PiggyChest = "GamePlay-PiggyChest";
     private const string SurprisePanel = "GamePlay-SurprisePowerPanel";
+    private const string GiftDrop = "GamePlay-GiftDrop";
+    private const string TimedLevel = "GamePlay-Timers";
 
     // The popups a player meets during a game, pictured over one.
     private static readonly HashSet<string> OverAGame = new(StringComparer.Ordinal)
@@ -125,6 +143,11 @@ internal static class Gallery
                 GalleryEditor.PrepareCreator(data);
             }
 
+            if (GalleryStaticAds.Handles(view))
+            {
+                GalleryStaticAds.Prepare(data);
+            }
+
             using var game = HeadlessGame.StartAtHome(new HarnessOptions(data, PixelWidth: size.W, PixelHeight: size.H, FailOnError: false));
             if (language is not null)
             {
@@ -142,13 +165,17 @@ internal static class Gallery
             {
                 GalleryEditor.Open(game, view, data);
             }
+            else if (GalleryStaticAds.Handles(view))
+            {
+                GalleryStaticAds.Open(game, view);
+            }
             else
             {
                 Open(game, view);
             }
 
             // Let open animations and count-ups settle before the picture.
-            game.Step(GameMoments.GetValueOrDefault(view, 2));
+            game.Step(GameMoments.GetValueOrDefault(view, EndOfGameMoments.GetValueOrDefault(view, 2)));
             game.Shot(file);
         }
         finally
@@ -198,7 +225,8 @@ internal static class Gallery
             profile.playerDiceThemeId = Math.Min(id, Shop.CustomiseData.DiceDataList.Count - 1);
         }
 
-        if (view == ScreenNames.GamePlay || OverAGame.Contains(view) || themed || GameMoments.ContainsKey(view))
+        var endOfGame = EndOfGameMoments.ContainsKey(view);
+        if (view == ScreenNames.GamePlay || OverAGame.Contains(view) || themed || GameMoments.ContainsKey(view) || endOfGame)
         {
             // Past the home screen's hold on its buttons after it opens.
             game.Step(1);
@@ -221,6 +249,12 @@ internal static class Gallery
                 ShowMoment(game, view);
                 return;
             }
+        }
+
+        if (endOfGame)
+        {
+            ShowEndOfGameMoment(game, view);
+            return;
         }
 
         // A shop shows the store's prices once the store has started, a little after the home screen.
@@ -279,7 +313,7 @@ internal static class Gallery
     // The achievement of themes and dice skins bought: 1, 3 and 7.
     private const int CollectorAchievement = 1;
 
-    // The combo's free gift on its way, the piggy chest shaking on the board, and the surprise-power panel it opens.
+    // The combo's free gift on its way, the combo once it costs a video, the piggy chest shaking on the board, the gift box opening, and the surprise-power panel they open.
     private static void ShowMoment(GameHarness game, string view)
     {
         var screen = UI_Manager.instance;
@@ -293,14 +327,78 @@ internal static class Gallery
             case ComboGift:
                 game.Press(nameof(UI_Manager.onClickFreeBombPower_));
                 break;
+            case ComboVideo:
+                // After the free use the combo comes in with its video mark.
+                Tessarine.GameServices.Current.Preferences.SetInt(UI_Manager.ComboPowerUsedOnceKey, 1);
+                screen.CheckComboPowerAvailability();
+                break;
             case PiggyChest:
                 ChestRewardScreen.Build(screen.GameObject);
+                break;
+            case GiftDrop:
+                GiftAnimation.Build(screen.GameObject);
                 break;
             case SurprisePanel when screen.SurprisePowerPanel is { } panel:
                 panel.SetActive(true);
                 SpecialDiceSettings.PopupIn_Animation(panel);
                 break;
+            case TimedLevel:
+                ShowTimers(screen);
+                break;
         }
+    }
+
+    // The end-of-game screen after it has settled, then the coin reward of a level, or the banner of the other modes.
+    private static void ShowEndOfGameMoment(GameHarness game, string view)
+    {
+        var popup = StackManager.Instance?.SpawnUIScreen(ScreenNames.LevelCompletedPopup, false, true)?.GetComponent<LevelCompletedPopup>();
+        game.Step(2);
+        if (popup is null)
+        {
+            return;
+        }
+
+        if (view == CoinReward)
+        {
+            Tessarine.Data.UserProfile.Instance?.UpdateTotalCoin(popup.levelCompleteCoins, Tessarine.Data.CoinType.freeCoins, false);
+            popup.btnCoinPurchase?.GameObject.SetActive(true);
+            popup.PreCoinValue();
+            popup.StartRoutine(popup.RewardsCollection());
+            return;
+        }
+
+        Tessarine.GameServices.Current.Preferences.SetInt(Tessarine.Data.UserProfile.OtherModesUnlockedKey, 1);
+        popup.HandleOnOrientationChanged(OrientationDetector.Existing?.currentOrientation ?? ScreenOrientation.Portrait);
+    }
+
+    // The clocks a timed level would show in the top bar in place of the score and the On Fire ring, a third of the way
+    // through a 24 s turn: the gift box of the gift bar's middle stage, the elapsed time and the countdown.
+    private static void ShowTimers(UI_Manager screen)
+    {
+        const float turn = 24;
+        screen.ScoreBoards?.SetActive(false);
+        screen.TreasureHunt?.Parent?.SetActive(false);
+        Tessarine.GameServices.Current.Preferences.SetFloat(GiftRescuePopup.BarFillKey, 0.5f);
+        var bar = new Tessarine.Engine.GameObject("TimerBar", screen.GameObject);
+        var t = bar.Transform;
+        t.AnchorMin = t.AnchorMax = new System.Numerics.Vector2(0.5f, 1);
+        t.Pivot = new System.Numerics.Vector2(0.5f, 1);
+        t.SizeDelta = new System.Numerics.Vector2(480, 190);
+        t.AnchoredPosition = new System.Numerics.Vector2(56, -4);
+        t.LocalScale = new System.Numerics.Vector2(0.85f, 0.85f);
+        var gift = GameTimersTemplate.GiftBox(bar);
+        gift.Transform.AnchoredPosition = new System.Numerics.Vector2(-165, 0);
+        gift.time = turn;
+        gift.ClockUpdate();
+        var bonus = GameTimersTemplate.Bonus(bar);
+        bonus.Transform.AnchoredPosition = new System.Numerics.Vector2(0, 20);
+        var watch = GameTimersTemplate.Watch(bar);
+        watch.Transform.AnchoredPosition = new System.Numerics.Vector2(165, 0);
+        watch.time = turn;
+        watch.ClockUpdate();
+        var countdown = TimerController.Instance;
+        countdown.RemainingTime = turn - (float)GameMoments[TimedLevel];
+        countdown.UpdateTime();
     }
 
     /// <summary>Switches to a language named by its code ("AR") or its name ("Arabic").</summary>

@@ -20,7 +20,7 @@ internal static class GalleryPromotion
     // The views that show the cached online list.
     public static readonly HashSet<string> Views = new(StringComparer.Ordinal)
     {
-        MoreGamesMainMenu.ScreenName, RedirectToStorePopup.ScreenName, RedirectToStorePopup.WarningScreenName, Frame.ScreenNames.LevelCompletedPopup,
+        MoreGamesMainMenu.ScreenName, MoreGamesMainMenu_Windows.ScreenName, RedirectToStorePopup.ScreenName, RedirectToStorePopup.WarningScreenName, Frame.ScreenNames.LevelCompletedPopup,
     };
 
     public static void Seed(string dataDirectory)

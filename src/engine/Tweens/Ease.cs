@@ -24,6 +24,8 @@ public static class Ease
                 return Math.Sin(t * Math.PI / 2);
             case EaseType.InOutSine:
                 return (1 - Math.Cos(t * Math.PI)) / 2;
+            case EaseType.InQuad:
+                return t * t;
             case EaseType.OutQuad:
                 return 1 - ((1 - t) * (1 - t));
             case EaseType.OutQuart:

@@ -35,4 +35,7 @@ public enum EaseType
 
     /// <summary>Starts and ends slowly along half a sine wave.</summary>
     InOutSine,
+
+    /// <summary>Accelerates along a square curve, as a thing falls.</summary>
+    InQuad,
 }

@@ -82,7 +82,7 @@ public sealed class SettingsPopupTests
     }
 
     [Theory]
-    [InlineData(1, 14)]
+    [InlineData(1, 15)]
     [InlineData(0, 5)]
     public void ThePersonalisedAdsRowMovesByTheConsent_AndTheLegalRowIsLast(int personalised, int index)
     {

@@ -1,10 +1,12 @@
 using System.Text.Json.Nodes;
+using Kestrova.Controllers;
 using Tessarine.Ads;
 using Tessarine.Board;
 using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Frame;
 using Tessarine.Gameplay;
+using Tessarine.Harness;
 using Tessarine.Home;
 using Tessarine.Tests.Board;
 using Tessarine.Tests.Home;
@@ -82,6 +84,54 @@ public sealed class ComboPowerTests
         home.DropOn("1_1");
         home.Game.Step(1);
         Assert.Equal(("2", 2), (screen.getBombPowerCount(), home.Record._BombPowerCount));
+    }
+
+    // A tip open over the game leaves the combo button above its dark layer: a tap on it ends the tip through the tip's own
+    // close, and then does what the combo does for this player.
+    [Theory]
+    [InlineData("first tap ever")]
+    [InlineData("free use")]
+    [InlineData("video")]
+    public void TheComboTappedWhileATipIsOpenEndsThatTipFirst_ThenActs(string use)
+    {
+        using var home = new HomeGame(prefs: p =>
+        {
+            p.Remove(HelpTipKeys.StarDice);
+            p[UI_Manager.ComboPowerHelpKey] = use == "first tap ever" ? 0 : 1;
+            p[UI_Manager.ComboPowerUsedOnceKey] = use == "video" ? 1 : 0;
+        });
+        home.Record._BombPowerCount = 2;
+        BoardAccess.Queue(home.Game, [new DealtPiece([new DealtDie(DiceValues.OneDot, true)])]);
+        home.Play();
+        home.SetBoard("12..1/21.12/...../...../.....");
+        if (use == "video")
+        {
+            home.VideoLoaded();
+        }
+
+        home.DropOn("4_4");
+        Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.currentHelp == HelpTipRules.StarDie && InputController.canInput, 5));
+
+        home.Game.Press(Combo);
+        home.Game.Step(0.5);
+
+        Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.StarDice));
+        Assert.False(PointerDrag.Instance!.isStarDiceHelpAvailable);
+        Assert.True(home.StackNames.Count(static n => n == ScreenNames.HelpTipsPopup) <= 1);
+        switch (use)
+        {
+            case "first tap ever":
+                Assert.Equal(HelpTipRules.ComboPower, HelpTipsPopup.Instance?.currentHelp);
+                break;
+            case "free use":
+                Assert.Null(HelpTipsPopup.Instance);
+                Assert.Equal(3, home.SavedRecord()._BombPowerCount);
+                break;
+            default:
+                Assert.Null(HelpTipsPopup.Instance);
+                Assert.True(home.FullScreenAdShown);
+                break;
+        }
     }
 
     [Fact]

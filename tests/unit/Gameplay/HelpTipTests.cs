@@ -317,6 +317,7 @@ public sealed class HelpTipTests
         home.Game.Step(0.5);
         Assert.Null(HelpTipsPopup.Instance);
         Assert.False(tooltip.GameObject.Alive());
+        Assert.Equal(2, home.Game.Log.Entries.Count(static l => l.Message.Contains(ComboPowerHelpPopup.CloseClicked, StringComparison.Ordinal)));
         Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.ComboPower));
         Assert.False(UI_Manager.bombpower || UI_Manager.freebombpower);
     }

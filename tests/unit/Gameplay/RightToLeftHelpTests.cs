@@ -70,6 +70,23 @@ public sealed class RightToLeftHelpTests
 
     [Theory]
     [MemberData(nameof(Languages))]
+    public void The_kits_play_and_next_icons_point_the_way_the_language_reads_and_the_other_icons_stay_as_drawn(string language, int on)
+    {
+        using var home = In(language);
+        home.Game.Step(1);
+        var play = home.Menu.btnPlay!.GetComponent<KitButton>()!.Icon!.GameObject;
+        Assert.True(play.ActiveInHierarchy);
+        Assert.Equal(on, Facing(play));
+
+        var screen = home.Play();
+        KitButton Button(string path) => screen.Transform.Find(path)!.GetComponent<KitButton>()!;
+        Assert.Equal(on, Facing(Button("NormalGamePlay/NextDiceButton").Icon!.GameObject));
+        Assert.Equal(1, Facing(Button("NormalGamePlay/HintButton").Icon!.GameObject));
+        Assert.Equal(1, Facing(screen.PauseButton!.GetComponent<KitButton>()!.Icon!.GameObject));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
     public void The_skip_of_a_first_game_tip_sits_in_the_corner_the_language_reads_towards_and_points_on(string language, int on)
     {
         using var home = In(language, static prefs => ReturningPlayer.WithoutTips(prefs));

@@ -1,6 +1,7 @@
 using Kestrova.Controllers;
 using Tessarine.Board;
 using Tessarine.Data;
+using Tessarine.Engine;
 using Tessarine.Frame;
 using Tessarine.Gameplay;
 using Tessarine.Home;
@@ -85,6 +86,51 @@ public sealed class SurprisePowerTests
         home.Game.Step(0.5);
         Assert.False(screen.isPiggyAvail);
         Assert.Null(home.Game.Find(ChestRewardScreen.TemplateName));
+    }
+
+    [Fact]
+    public void TheGiftDropFallsShakesOpensAndOpensThePanel_ThenGoes()
+    {
+        using var home = new HomeGame();
+        var screen = Start(home, Crowded);
+        var drop = GiftAnimation.Build(screen.GameObject);
+        var box = drop.GetComponent<GiftAnimation>()!;
+        home.Game.Frame();
+        Assert.Same(GiftArt.Closed, box.GiftImage!.Sprite);
+        Assert.True(box.Gift!.Transform.AnchoredPosition.Y > 568, "The box starts above the screen.");
+
+        // It lands in the middle, shakes and lifts its lid; the panel stays shut until the box is open.
+        home.Game.Step(2.8);
+        Assert.Equal(0, box.Gift.Transform.AnchoredPosition.Y, 1);
+        Assert.Same(GiftArt.HalfOpened, box.GiftImage.Sprite);
+        Assert.False(screen.SurprisePowerPanel!.ActiveSelf);
+
+        home.Game.Step(1.2);
+        Assert.Same(GiftArt.Opened, box.GiftImage.Sprite);
+        Assert.True(screen.SurprisePowerPanel.ActiveSelf);
+        home.Game.Step(1);
+        Assert.False(drop.Alive());
+        EndPanelTip(home);
+        Assert.True(UI_Manager.surprisepower);
+    }
+
+    [Fact]
+    public void ACoinEffectPutsItselfOnItsTarget_AndAnAnimationTargetTakesThePlaceOfIt()
+    {
+        using var home = new HomeGame();
+        var screen = home.Play();
+        var target = screen.FreeBomb_Power!;
+        var other = screen.Bomb_Power!;
+        foreach (var animTarget in new[] { null, other })
+        {
+            var effect = new GameObject("coinEffect", screen.GameObject);
+            effect.SetActive(false);
+            var coin = effect.AddComponent<setCoinAnimTarget>();
+            coin.target = target;
+            coin.AnimTarget = animTarget;
+            effect.SetActive(true);
+            Assert.Equal((animTarget ?? target).Transform.Position, effect.Transform.Position);
+        }
     }
 
     [Fact]
@@ -187,6 +233,14 @@ public sealed class SurprisePowerTests
         var screen = Start(home, Crowded);
         home.DropOn("2_2");
         Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.infoParent?.ActiveInHierarchy == true && InputController.canInput, 5), "The panel's tip did not show.");
+
+        // Its text hangs 800 units below the top of the screen: under the panel, clear of every button of it, on the screen.
+        var text = home.Game.Find(ScreenNames.HelpTipsPopup + "/infoParent")!;
+        var open = home.Game.Find(screen.SurprisePowerPanel!.Name)!;
+        var top = home.Game.Find(ScreenNames.HelpTipsPopup)!;
+        Assert.Equal(top.Y + (top.H / 2) - HelpInfoPanel.SurprisePanelDrop, text.Y + (text.H / 2), 1);
+        Assert.True(text.Y + (text.H / 2) < open.Y - (open.H / 2), $"The tip's text at {text.Y} overlaps the panel at {open.Y}.");
+        Assert.True(text.Y - (text.H / 2) > top.Y - (top.H / 2));
 
         home.Game.Press(nameof(HelpTipsPopup.OnSkipButtonPressed));
         home.Game.Step(1);

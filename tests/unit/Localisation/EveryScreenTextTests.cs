@@ -49,6 +49,9 @@ public sealed partial class EveryScreenTextTests
 
             // The name the player goes by is the player's own, in no table.
             names.Add(Tessarine.Data.UserProfile.Instance!.ShownName());
+
+            // So are the names of the promoted games, in full or by the first word that fits under an icon.
+            names.UnionWith(Tessarine.Promotion.BuiltInGames.Games.SelectMany(g => new[] { g.Name, g.Name.Split(' ')[0] }));
             var foreign = game.World.FindObjectsOfType<Label>()
                 .Where(l => l.IsActiveAndEnabled && !UnderServiceOverlay(l.GameObject))
                 .SelectMany(l => l.Value.Split('\n'))

@@ -127,4 +127,93 @@ public sealed class MoreGamesScenarioTests
         Assert.Equal(Tessarine.Frame.ScreenNames.ConnectionLostPopup, Stack[^1]);
         Assert.Empty(seed.Links());
     }
+
+    [Fact]
+    public void The_banners_house_fallback_places_the_level_end_strip_under_the_top_screen_once()
+    {
+        using var seed = new PromotionSeed(PromotionSeed.Games(2), Kids, prefs: p => p[Tessarine.Data.UserProfile.RemoveAdsStatusKey] = 0);
+        var game = seed.Game;
+        game.Step(2.5);
+        var banner = Tessarine.Ads.AdMobController_Banner.instance!;
+        banner.IntiateHouseAd();
+        var strip = banner.HouseAds!;
+        Assert.Equal(SpotAdController.LevelCompleteStripName, strip.Name);
+        Assert.Equal(Tessarine.Frame.ScreenNames.MainMenu, strip.Transform.Parent!.GameObject.Name);
+        Assert.True(strip.ActiveSelf);
+        strip.SetActive(false);
+        banner.IntiateHouseAd();
+        Assert.Same(strip, banner.HouseAds);
+        Assert.True(strip.ActiveSelf);
+        game.Step(1);
+        Assert.Single(game.Tree(), n => n.Path.EndsWith("/" + SpotAdController.LevelCompleteStripName, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(1000, 800, 0.85f)]
+    [InlineData(1136, 640, 1f)]
+    public void A_landscape_window_too_narrow_for_the_pages_shrinks_the_landscape_layout(int width, int height, float scale)
+    {
+        using var seed = new PromotionSeed([], listText: "", width: width, height: height);
+        var game = seed.Game;
+        OpenMoreGames(game);
+        var screen = MoreGamesMainMenu1.instance!;
+        Assert.Equal("Landscape", screen.CurrentOrientation);
+        Assert.Equal(scale, screen.LandScapemainContent!.Transform.LocalScale.X, 3);
+        Assert.Equal(0, screen.CurrentParentPage_Land);
+    }
+
+    [Theory]
+    [InlineData(1080f / 1920, 0.85f)]
+    [InlineData(1.39f, 0.85f)]
+    [InlineData(1.4f, null)]
+    [InlineData(1920f / 1080, null)]
+    public void The_landscape_layout_shrinks_only_below_a_width_of_one_and_four_tenths_its_height(float ratio, float? scale) =>
+        Assert.Equal(scale, IconSizeHandler.ScaleFor(ratio));
+
+    [Theory]
+    [InlineData(MoreGamesTabs.Parent, true)]
+    [InlineData(MoreGamesTabs.Child, false)]
+    public void The_more_games_button_wears_a_built_in_games_icon_once_the_promotion_may_show(string lastTab, bool shown)
+    {
+        using var seed = new PromotionSeed([], listText: "", prefs: p => p[SpotAdController.LastSelectedTabKey] = lastTab);
+        var game = seed.Game;
+        game.Step(2.5);
+        var holder = MainMenu.Instance!.SpotAdObject!;
+        Assert.Equal(shown, holder.ActiveInHierarchy);
+        if (shown)
+        {
+            var icon = holder.GetComponent<SpotAdMainScreen>()!.IconObj!.GetComponent<Tessarine.Engine.UI.Image>()!.Sprite!;
+            Assert.Contains(BuiltInGames.Games, g => BuiltInGames.Icon(Path.GetFileNameWithoutExtension(g.Icon)) == icon);
+        }
+    }
+
+    [Fact]
+    public void The_rotating_house_ad_shows_the_next_of_eight_games_at_each_showing_and_a_tap_opens_the_shown_ones_store_page()
+    {
+        using var seed = new PromotionSeed([], listText: "");
+        var game = seed.Game;
+        game.Step(2.5);
+        var banner = new Tessarine.Engine.GameObject("HouseAd", MainMenu.Instance!.GameObject);
+        banner.SetActive(false);
+        var image = banner.AddComponent<Tessarine.Engine.UI.Image>();
+        banner.Transform.SizeDelta = new System.Numerics.Vector2(400, 200);
+        var ads = banner.AddComponent<HandleHouseAds>();
+        ads.DisplayTable = HandleHouseAds.BuiltInTable();
+        banner.AddComponent<Tessarine.Engine.UI.Button>().OnClick.Bind(ads.HouseAdClicked);
+        var shownPackages = new List<string?>();
+        for (var i = 0; i < 9; i++)
+        {
+            banner.SetActive(true);
+            shownPackages.Add(ads.url);
+            banner.SetActive(false);
+        }
+
+        Assert.Equal([.. BuiltInGames.Games.Take(8).Select(g => g.Package), BuiltInGames.Games[0].Package], shownPackages);
+        banner.SetActive(true);
+        game.Step(0.5);
+        var node = game.Tree().First(n => n.Path.EndsWith("/HouseAd", StringComparison.Ordinal));
+        game.Click(node.X, node.Y);
+        game.Step(1);
+        Assert.EndsWith("market://details?id=" + BuiltInGames.Games[1].Package + "&referrer=utm_source%3DSA%26utm_campaign%3D" + MoreAppsCatalogue.DefaultCode, Assert.Single(seed.Links()), StringComparison.Ordinal);
+    }
 }

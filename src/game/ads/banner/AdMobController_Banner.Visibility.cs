@@ -84,7 +84,11 @@ public sealed partial class AdMobController_Banner
             yield return Wait.ForSeconds(ShowDelay);
             BackdropsOff();
             HideBanner();
-            HouseAds.OrNone()?.SetActive(true);
+            if (HouseAds.Alive())
+            {
+                IntiateHouseAd();
+            }
+
             GameEvents.Raise(S.BannerShowing, true);
         }
         else
@@ -104,6 +108,25 @@ public sealed partial class AdMobController_Banner
         HouseAdOff();
         yield return Wait.ForSeconds(ShowDelay);
         GameEvents.Raise(S.BannerShowing, false);
+    }
+
+    /// <summary>
+    /// Shows the house-ad strip in the banner's place: the one the scene has, or else, while the online promoted games are
+    /// complete, the strip found or made along the bottom of the top screen.
+    /// </summary>
+    public void IntiateHouseAd()
+    {
+        if (HouseAds.Alive())
+        {
+            HouseAds!.SetActive(true);
+            return;
+        }
+
+        if (Promotion.SpotAdController.instance is { IsSpotAdAvailable: true } promotion && StackManager.Instance?.PeekScreen() is { } top)
+        {
+            HouseAds = promotion.SpawnLevelCompleteBannerAds(top);
+            HouseAds.OrNone()?.SetActive(true);
+        }
     }
 
     private void HouseAdOff() => HouseAds.OrNone()?.SetActive(false);

@@ -65,9 +65,9 @@ public static class CreatorPopupTemplate
         refused.GameObject.SetActive(false);
         popup.photoRefused = refused.GameObject;
 
-        var previous = Widgets.RoundButton(panel.GameObject, "PreButton", ButtonStyle.Secondary, IconKind.Back, popup.OnPreButtonPressed);
+        var previous = Widgets.RoundButton(panel.GameObject, "PreButton", ButtonStyle.Secondary, IconKind.Back, popup.OnPreButtonPressed).KeepsDirection();
         Corner(previous.Transform, new Vector2(0, 0), new Vector2(Spacing.Panel + 36, Spacing.Panel + 36));
-        var next = Widgets.RoundButton(panel.GameObject, "NextButton", ButtonStyle.Secondary, IconKind.Back, popup.OnNextButtonPressed);
+        var next = Widgets.RoundButton(panel.GameObject, "NextButton", ButtonStyle.Secondary, IconKind.Back, popup.OnNextButtonPressed).KeepsDirection();
         Corner(next.Transform, new Vector2(1, 0), new Vector2(-Spacing.Panel - 36, Spacing.Panel + 36));
         next.Transform.LocalScale = new Vector2(-1, 1);
         return root;

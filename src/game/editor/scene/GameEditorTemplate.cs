@@ -352,7 +352,8 @@ public static class GameEditorTemplate
     {
         var box = new GameObject(name, page);
         Place(box, row, start, span, RowHeight);
-        Widgets.RoundButton(box, "Button", ButtonStyle.Secondary, icon, handler);
+        // The editor's previous and next arrows point at their own sides, which stay where they are.
+        Widgets.RoundButton(box, "Button", ButtonStyle.Secondary, icon, handler).KeepsDirection();
         return box;
     }
 

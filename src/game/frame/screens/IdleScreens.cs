@@ -30,6 +30,7 @@ public static class IdleScreens
         [Shop.SingleDaySaleController.ScreenNameOf(Shop.RunnungSale.CountDown)] = Shop.SaleScreenTemplate.CountDown,
         [Social.LeaderBoardTournamentOver.ScreenName] = Social.TournamentTemplates.Over,
         [Social.Congratulation_Leaderboard.ScreenName] = Social.TournamentTemplates.Reward,
+        [Ads.RemoveAdsDialog.ScreenName] = Ads.RemoveAdsDialogTemplate.Build,
         [Social.Uiscreen.ScreenName] = Social.UiscreenTemplate.Build,
     };
 }

@@ -43,6 +43,7 @@ public static class SettingsPopupTemplate
         Link(rows, "RateUs", "Rate us", TextIds.RateUs, IconKind.Star, popup.OnRateUsButtonPressed);
         Social.ShareIconManageScript.On(Link(rows, "Share", "Share", TextIds.Share, IconKind.Share, popup.OnShareButtonPressed));
         Link(rows, "MoreGames", "Our games", TextIds.OurGames, IconKind.Play, popup.OnMoreGamesButtonPressed);
+        Promotion.MoreGamesSettingsTemplate.Strip(rows);
         popup.restoreButton = Link(rows, "Restore", "Restore purchases", TextIds.RestorePurchases, IconKind.Retry, popup.OnRestoreInAppButtonPressed).GameObject;
         popup.removeAdsContent = Link(rows, "RemoveAds", "Remove ads", TextIds.RemoveAds, IconKind.Video, popup.OnRemoveAdsButtonPressed).GameObject;
         popup.removeAdsContent.AddComponent(new Shop.IAPButtonHandler { ProductId = Shop.StoreCatalogue.RemoveAds, CurrentScreen = SettingsPopup.PurchaseScreenKey });

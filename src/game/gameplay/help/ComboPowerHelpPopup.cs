@@ -24,6 +24,9 @@ public sealed class ComboPowerHelpPopup : Component
     /// <summary>The seconds between two coins.</summary>
     public const double CoinGap = 0.04;
 
+    /// <summary>The log line of a press on the close button, written again when the press is taken.</summary>
+    public const string CloseClicked = "<CLOSE>CLICK!";
+
     /// <summary>The name of a flying coin.</summary>
     public const string CoinCloneName = "coinClone";
 
@@ -51,11 +54,13 @@ public sealed class ComboPowerHelpPopup : Component
     /// <summary>The tooltip's close button: ends the combo tip.</summary>
     public void OnCloseButton()
     {
-        if (!InputController.canInput || UI_Manager.instance is not { } screen)
+        FrameLog.Info(CloseClicked);
+        if (!InputController.canInput || UI_Manager.instance is null)
         {
             return;
         }
 
+        FrameLog.Info(CloseClicked);
         UIAudioController.Existing?.OnButtonTap();
         Invoke(OnClose, Constants.MethodInvokeDelay);
     }

@@ -26,6 +26,9 @@ public sealed class HelpInfoPanel : Component
     /// <summary>The height of a panel along the top of the screen.</summary>
     public const float BannerHeight = 128;
 
+    /// <summary>How far below the top of the screen the surprise panel's tip hangs: under the panel, clear of its buttons.</summary>
+    public const float SurprisePanelDrop = 800;
+
     /// <summary>The size of the skip or ok button.</summary>
     public static readonly Vector2 ButtonSize = new(200, Kit.Spacing.MinControl);
 
@@ -39,7 +42,8 @@ public sealed class HelpInfoPanel : Component
     public static HelpPanelLayout? For(int tip) => tip switch
     {
         2 or 3 or 4 or 16 or 19 or 18 => new(Top, Top, new(0, -Kit.Spacing.Large), new(BannerWidth, BannerHeight), false, tip != 18),
-        13 or 20 => new(Top, Top, new(0, -Kit.Spacing.Large), new(BannerWidth, BannerHeight + 72), false, false),
+        13 => new(Top, Top, new(0, -Kit.Spacing.Large), new(BannerWidth, BannerHeight + 72), false, false),
+        20 => new(Top, Top, new(0, -SurprisePanelDrop), new(BannerWidth, BannerHeight + 72), false, false),
         17 => new(Top, Top, new(-80, -176), new(440, BannerHeight + 72), false, false),
         7 or 101 => new(Bottom, Bottom, new(0, 300), new(580, BannerHeight + 72), false, false),
         5 or 6 or 8 or 9 or 10 or 11 => new(Top, Top, new(0, -100), new(580, 156), false, false),

@@ -108,6 +108,13 @@ public static class HelpTipRules
         _ => HelpTipBack.Close,
     };
 
+    /// <summary>
+    /// Whether the combo button stays in reach above the tip's dark layer, so that using it ends the tip first: not while the
+    /// first game is guided, on the home screen, during its own tip, or while a power or the six's cell has the screen.
+    /// </summary>
+    public static bool KeepsComboInReach(int tip) =>
+        !IsFirstGame(tip) && tip is not (1 or 7 or 101 or ComboPower or Bomb or SurprisePanel or SixPlacement);
+
     /// <summary>Whether the tip moves a translucent copy of its piece onto the board with the hand.</summary>
     public static bool HasDemoCopy(int tip) => tip is SingleDie or PlacePair or SpareSlot or MatchPair or SixPlacement;
 

@@ -154,6 +154,8 @@ public sealed partial class HelpTipsPopup
         }
 
         extraLayer?.Restore();
+        comboLayer?.Restore();
+        comboLayer = null;
         foreach (var lifted in extraObjects)
         {
             lifted.Restore();

@@ -40,6 +40,9 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
     private GameObject? extraOnly;
     private Routine? handPress;
 
+    // The combo button, lifted above the dark layer while the tip shows.
+    private OtherObject? comboLayer;
+
     /// <summary>The open overlay, or none.</summary>
     public static HelpTipsPopup? Instance => FrameNeighbours.HelpTips as HelpTipsPopup;
 
@@ -210,6 +213,11 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
         if (helpNo == HelpTipRules.OnFire && BoardLinks.Screen is UI_Manager { TreasureHunt.Parent: { } ring })
         {
             extraLayer = OtherObject.Lift(ring, 6, false);
+        }
+
+        if (HelpTipRules.KeepsComboInReach(helpNo) && UI_Manager.instance?.FreeBomb_Power is { ActiveInHierarchy: true } combo)
+        {
+            comboLayer = OtherObject.Lift(combo, 3, true);
         }
 
         TextStep(helpNo);

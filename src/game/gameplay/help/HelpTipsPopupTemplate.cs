@@ -54,9 +54,7 @@ public static class HelpTipsPopupTemplate
 
         if (skip.Icon is { } icon)
         {
-            // The arrow points on, the way the language reads.
             icon.GameObject.Name = "Image";
-            icon.AddComponent<MirrorDirectionForSingleObject>();
         }
 
         skip.GameObject.SetActive(false);

@@ -16,7 +16,8 @@ public static class Fade
         ArgumentNullException.ThrowIfNull(button);
         foreach (var path in Faded)
         {
-            if (button.Transform.Find(path)?.GameObject.GetComponent<Image>() is { } image)
+            // The video mark's camera fades with its badge.
+            foreach (var image in button.Transform.Find(path)?.GameObject.GetComponentsInChildren<Image>(true) ?? [])
             {
                 image.Color = image.Color.WithAlpha(value);
             }

@@ -14,6 +14,12 @@ public static partial class GamePlayTemplate
     /// <summary>The spare slot's caption sits on the slot's lower edge, so that the power row fits under it.</summary>
     public const float SpareTitleY = -60;
 
+    // The combo's tag under its button: as wide as the gap beside the next-piece button allows.
+    private static readonly Vector2 FreeTagSize = new(108, 30);
+
+    // The side of the combo's video mark.
+    private const float VideoBadge = 32;
+
     // The combo button mirrors the bomb button under the spare slot; it comes after the mask, so it stays bright while its
     // free bomb is out. It shows a bomb and a coin, with a tag that says it is free (and, once it costs one, a video mark).
     private static void ComboButton(GameObject root, UI_Manager screen)
@@ -32,22 +38,28 @@ public static partial class GamePlayTemplate
         var tag = new GameObject("FreePowerText", combo.GameObject);
         var tt = tag.Transform;
         tt.AnchorMin = tt.AnchorMax = new Vector2(0.5f, 0);
-        tt.SizeDelta = new Vector2(100, 30);
+        tt.SizeDelta = FreeTagSize;
         tt.AnchoredPosition = new Vector2(0, 2);
         var pill = tag.AddComponent<Image>();
         pill.Sprite = GameArt.GoldTag;
         pill.Type = ImageType.Sliced;
         pill.RaycastTarget = false;
-        var video = Widgets.Icon(tag, IconKind.Video, 22, Palette.Ink, "video_coin");
-        video.Transform.AnchoredPosition = new Vector2(-30, 1);
-        video.GameObject.SetActive(false);
-        var free = Widgets.Label(tag, "FreeText", "Free", 22, Palette.Ink);
-        free.Bold = true;
-        free.Wrap = false;
+
+        // The video mark is a gold badge on the button's upper corner, facing the bomb count of the bomb button, so that the
+        // word keeps the whole tag in every language.
+        var badge = new GameObject("video_coin", tag).AddComponent<Image>();
+        badge.Sprite = GameArt.GoldTag;
+        badge.Type = ImageType.Sliced;
+        badge.RaycastTarget = false;
+        badge.Transform.SizeDelta = new Vector2(VideoBadge, VideoBadge);
+        badge.Transform.AnchoredPosition = new Vector2(6 - (KitArt.RoundSize / 2), KitArt.RoundSize - 8);
+        var camera = Widgets.Icon(badge.GameObject, IconKind.Video, VideoBadge - 10, Palette.Ink, "Icon");
+        camera.Transform.AnchoredPosition = Vector2.Zero;
+        badge.GameObject.SetActive(false);
+
+        var free = Widgets.Placed(tag, "FreeText", "Free", 22, Palette.Ink, new Vector2(0, 1.2f), FreeTagSize - new Vector2(8, 4));
         free.BestFit = true;
         free.MinSize = 14;
-        free.Transform.SizeDelta = new Vector2(88, 28);
-        free.Transform.AnchoredPosition = new Vector2(0, 1.2f);
         free.Localised("txtFree");
 
         var spent = new GameObject("disable", combo.GameObject).AddComponent<Image>();
@@ -83,22 +95,19 @@ public static partial class GamePlayTemplate
         counter.GameObject.SetActive(false);
     }
 
-    // The spare slot's caption, on a dark tag over the slot's lower edge.
+    // The spare slot's caption, on a dark tag over the slot's lower edge, clear of the buttons under it.
     private static GameObject SpareCaption(GameObject container)
     {
         var tag = new GameObject("SpareTitle", container);
-        tag.Transform.SizeDelta = new Vector2(112, 32);
+        tag.Transform.SizeDelta = new Vector2(112, 28);
         tag.Transform.AnchoredPosition = new Vector2(0, SpareTitleY);
         var back = tag.AddComponent<Image>();
         back.Sprite = GameArt.DarkTag;
         back.Type = ImageType.Sliced;
         back.RaycastTarget = false;
-        var caption = Widgets.Label(tag, "Text", "Spare", 22, Palette.Muted);
-        caption.Bold = true;
-        caption.Wrap = false;
+        var caption = Widgets.Placed(tag, "Text", "Spare", 22, Palette.Muted, Vector2.Zero, new Vector2(100, 24));
         caption.BestFit = true;
         caption.MinSize = 14;
-        caption.Transform.SizeDelta = new Vector2(100, 28);
         caption.Localised("txtSpare");
         return tag;
     }

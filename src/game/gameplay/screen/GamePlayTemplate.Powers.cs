@@ -13,13 +13,14 @@ public static partial class GamePlayTemplate
     public const float SideColumnX = 212;
 
     /// <summary>The height of the spare slot and the preview, near the board so that the power buttons fit under the preview.</summary>
-    public const float SideRowY = -296;
+    public const float SideRowY = -290;
 
     /// <summary>The height of the power buttons' row, under the preview and above the banner's strip.</summary>
     public const float PowerRowY = -408;
 
-    // The two power buttons stand side by side under the preview, the bomb on the outside.
-    private const float PowerGap = 88;
+    // The two power buttons stand side by side under the preview, the bomb on the outside, far enough apart for the combo's
+    // tag to take the longest word for "free".
+    private const float PowerGap = 96;
 
     // A tap on the spare slot swaps the current piece with it. The slot's own picture fades while a parked pair has no room, so
     // the tap shows its states on a clear picture of its own rather than tinting the slot's.

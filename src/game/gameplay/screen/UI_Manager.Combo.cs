@@ -43,9 +43,6 @@ public sealed partial class UI_Manager
     private const string ComboDisable = "disable";
     private const double GiftEndDelay = 1.5;
 
-    // Where the combo's "free" text sits on its tag, and how wide it is, beside the video mark and without it.
-    private static readonly (Vector2 Position, float Width) ComboTagWithVideo = (new Vector2(16.5f, 1.2f), 60);
-    private static readonly (Vector2 Position, float Width) ComboTagPlain = (new Vector2(0, 1.2f), 88);
 
     /// <summary>The combo button; children "InnerContainer/Bomb", "InnerContainer/Coin", "InnerContainer/Plus", "FreePowerText/FreeText", "FreePowerText/video_coin" and "disable".</summary>
     public GameObject? FreeBomb_Power;
@@ -104,10 +101,13 @@ public sealed partial class UI_Manager
 
         if (Prefs.GetInt(ComboPowerUsedOnceKey) == 0)
         {
+            CloseOpenTip();
             FreeUse(drag);
             return;
         }
 
+        // The tip closes before the combo marks its bomb: the combo's own tip clears those marks as it closes.
+        CloseOpenTip();
         bombpower = true;
         freebombpower = true;
         ComboPowerUsed = true;
@@ -193,6 +193,7 @@ public sealed partial class UI_Manager
     // The first tap ever opens the combo's help tip on the button; false when no tip could open, so that the tap goes on as a use.
     private bool ShowComboTip(PointerDrag drag)
     {
+        CloseOpenTip();
         if (Stack?.SpawnUIScreen(ScreenNames.HelpTipsPopup, false, true)?.GetComponent<IHelpTipStarter>() is not { } tips)
         {
             return false;
@@ -204,6 +205,9 @@ public sealed partial class UI_Manager
         drag.isComboPowerHelpAvailable = true;
         return true;
     }
+
+    // A tip that is open when the combo is used ends first, through its own close, so that its key is written.
+    private static void CloseOpenTip() => FrameNeighbours.HelpTips?.OnCloseButton();
 
     // The one free use: a bomb to the count and the coin gift, both stored at once. No bomb piece is made.
     private void FreeUse(PointerDrag? drag)
@@ -251,17 +255,15 @@ public sealed partial class UI_Manager
             yield break;
         }
 
-        var freeText = FreeBomb_Power.Transform.Find("FreePowerText/FreeText");
+        // The video mark is a badge of its own on the button's corner, so the word keeps its place on the tag either way.
         var video = FreeBomb_Power.Transform.Find("FreePowerText/video_coin")?.GameObject;
         if (Prefs.GetInt(ComboPowerUsedOnceKey) == 1)
         {
             yield return Wait.Until(() => Profile?.isInternetAvailable(false) ?? GameServices.Current.Network.IsOnline);
-            Place(freeText, ComboTagWithVideo);
             video?.SetActive(true);
         }
         else
         {
-            Place(freeText, ComboTagPlain);
             video?.SetActive(false);
         }
 
@@ -275,17 +277,6 @@ public sealed partial class UI_Manager
         Tweener.Kill(FreeBomb_Power.Transform);
         FreeBomb_Power.Transform.LocalScale = Vector2.Zero;
         FreeBomb_Power.Transform.Scale(1f, ComboEntrySeconds).SetEase(EaseType.OutBack);
-    }
-
-    private static void Place(Engine.Space.RectTransform? label, (Vector2 Position, float Width) at)
-    {
-        if (label is null)
-        {
-            return;
-        }
-
-        label.AnchoredPosition = at.Position;
-        label.SizeDelta = new Vector2(at.Width, label.SizeDelta.Y);
     }
 
     // The flying coins: thirteen, 0.04 s apart, from the combo button to the counter; 1.5 s after the last one the counter

@@ -105,7 +105,6 @@ public static class GameTutorialTemplate
         var enable = button.Icon!.GameObject;
         enable.Name = flip ? "leftEnable" : "rightEnable";
         var disable = Widgets.Icon(button.GameObject, IconKind.Arrow, enable.Transform.SizeDelta.X, Palette.Muted, flip ? "leftDisable" : "rightDisable").GameObject;
-        enable.AddComponent<MirrorDirectionForSingleObject>();
         disable.AddComponent<MirrorDirectionForSingleObject>();
         if (flip)
         {

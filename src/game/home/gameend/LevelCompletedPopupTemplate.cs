@@ -14,7 +14,7 @@ namespace Tessarine.Home;
 /// The end-of-game screen: a score card with its dice, the score and the best under a crown, and below it the continue by
 /// video, the retry and the way home. A new best adds rays, fireworks and a "New Best!" shield.
 /// </summary>
-public static class LevelCompletedPopupTemplate
+public static partial class LevelCompletedPopupTemplate
 {
     // The side of a score card die's body; the row's spacing leaves a little air between dice this big.
     private const float CardDieSide = 77;
@@ -65,6 +65,7 @@ public static class LevelCompletedPopupTemplate
         retry.Transform.LocalScale = new Vector2(0.6f, 0.6f);
         popup.Retry = retry.GameObject;
         Widgets.Button(line.GameObject, "HomeButton", ButtonStyle.Plain, "Home", IconKind.Home, popup.OnBackButtonPressed).Label?.Localised("txtHome");
+        popup.potrailContainerObj = bottom;
 
         // The promoted games' icons along the bottom, where the banner would be.
         var strip = Promotion.HouseAdsTemplate.LevelComplete(content);
@@ -73,6 +74,7 @@ public static class LevelCompletedPopupTemplate
         strip.Transform.Pivot = new Vector2(0.5f, 0);
         strip.Transform.OffsetMin = Vector2.Zero;
         strip.Transform.OffsetMax = new Vector2(0, 120);
+        Leftovers(content, card, popup);
         return root;
     }
 

@@ -120,6 +120,7 @@ public sealed partial class MainMenu : Component, IAdsHomeScreen
         StackManager.OnScreenStatusChangedEvent += OnScreenChangedEvent;
         UserProfile.OnGameDataUpdatedEvent += OnGameDataUpdated;
         AdMobController_Banner.OnAdBannerShowing += OnBannerShowing;
+        Promotion.SpotAdController.SpotAdStart += SpotAdShow;
         if (DataContext.Of(World).Purchases is { } purchases)
         {
             purchases.OnPurchaseComplete += HandleOnPurchaseComplete;
@@ -146,6 +147,7 @@ public sealed partial class MainMenu : Component, IAdsHomeScreen
         }
 
         Invoke(OnNotificationStatus, 2);
+        SpotAdShow();
         ShowCoins();
         Profile?.WeeklyLevelManage();
         if (started)
@@ -193,6 +195,7 @@ public sealed partial class MainMenu : Component, IAdsHomeScreen
         StackManager.OnScreenStatusChangedEvent -= OnScreenChangedEvent;
         UserProfile.OnGameDataUpdatedEvent -= OnGameDataUpdated;
         AdMobController_Banner.OnAdBannerShowing -= OnBannerShowing;
+        Promotion.SpotAdController.SpotAdStart -= SpotAdShow;
         if (DataContext.Of(World).Purchases is { } purchases)
         {
             purchases.OnPurchaseComplete -= HandleOnPurchaseComplete;

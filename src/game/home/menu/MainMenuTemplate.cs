@@ -124,8 +124,32 @@ public static class MainMenuTemplate
         var badge = Widgets.Badge(achievement.Transform.Find("Button")!.GameObject, 0, "achievementNotification");
         menu.achievementNotification = badge;
         RoundItem(row.GameObject, "btnTutorial", ButtonStyle.Secondary, IconKind.Question, menu.OnTutorialButtonPressed);
-        RoundItem(row.GameObject, "btnMoreApps", ButtonStyle.Secondary, IconKind.Gift, menu.OnMoreAppsButtonPressed);
+        var moreApps = RoundItem(row.GameObject, "btnMoreApps", ButtonStyle.Secondary, IconKind.Gift, menu.OnMoreAppsButtonPressed);
+        menu.SpotAdObject = PromotionIcon(moreApps.Transform.Find("Button")!.GameObject);
         return bottom;
+    }
+
+    // A promoted game's icon on the corner of the more-games button, hidden until the promotion may show.
+    private static GameObject PromotionIcon(GameObject button)
+    {
+        var holder = new GameObject("SpotAdObject", button).AddComponent<Image>();
+        holder.Sprite = KitArt.RoundBase;
+        holder.RaycastTarget = false;
+        var t = holder.Transform;
+        t.AnchorMin = Vector2.One;
+        t.AnchorMax = Vector2.One;
+        t.SizeDelta = new Vector2(44, 44);
+        t.AnchoredPosition = new Vector2(-4, -4);
+        t.LocalScale = Vector2.Zero;
+        var icon = new GameObject("IconObj", holder.GameObject).AddComponent<Image>();
+        icon.RaycastTarget = false;
+        icon.PreserveAspect = true;
+        icon.Transform.Stretch();
+        icon.Transform.OffsetMin = new Vector2(3, 3);
+        icon.Transform.OffsetMax = new Vector2(-3, -3);
+        holder.AddComponent<Promotion.SpotAdMainScreen>().IconObj = icon.Transform;
+        holder.GameObject.SetActive(false);
+        return holder.GameObject;
     }
 
     // A round button, a little larger than a panel's, as one item of the bottom row.

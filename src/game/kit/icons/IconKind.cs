@@ -102,3 +102,13 @@ public enum IconKind
     /// <summary>A camera: capture the screen.</summary>
     Camera,
 }
+
+/// <summary>What the kit knows about each icon.</summary>
+public static class IconKinds
+{
+    /// <summary>
+    /// Whether <paramref name="kind"/> points along a line of reading (play, an arrow, back), and so turns round in a language
+    /// written from the right; the other icons mean the same either way and stay as drawn.
+    /// </summary>
+    public static bool PointsAlongTheLine(this IconKind kind) => kind is IconKind.Play or IconKind.Arrow or IconKind.Back;
+}

@@ -99,7 +99,28 @@ public static partial class Widgets
         var sprite = KitArt.ButtonIcon(kind, look);
         var image = Icon(parent, kind, size * sprite.Width / IconArt.Grid, Color.White, "Icon");
         image.Sprite = sprite;
+        if (kind.PointsAlongTheLine())
+        {
+            // Play, on and back point the way the language reads.
+            image.AddComponent<MirrorDirectionForSingleObject>();
+        }
+
         return image;
+    }
+
+    /// <summary>
+    /// Keeps <paramref name="button"/>'s icon as drawn in every language: for a button whose arrow points at its own side of
+    /// the screen (one of a pair of previous and next buttons that stay where they are) rather than along the line of reading.
+    /// </summary>
+    public static KitButton KeepsDirection(this KitButton button)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        if (button.Icon?.GetComponent<MirrorDirectionForSingleObject>() is { } mirror)
+        {
+            GameObject.Destroy(mirror);
+        }
+
+        return button;
     }
 
     /// <summary>Gives white letters on a bright face the dark rim that makes them read.</summary>

@@ -8,7 +8,7 @@ namespace Tessarine.Promotion;
 /// The art of the promoted games: the built-in games' icons (a glossy tile with a motif of each game), the highlight frame of
 /// the chosen game, the page dots and the showcase banner that stands in while no banner is cached. Drawn as SVG, made once.
 /// </summary>
-public static class PromotionArt
+public static partial class PromotionArt
 {
     /// <summary>The resource folder of the built-in icons.</summary>
     public const string IconFolder = "Icons/";
@@ -40,6 +40,17 @@ public static class PromotionArt
 
     /// <summary>The SVG text of the showcase banner.</summary>
     public static string ShowcaseSvg() => ShowcaseCanvas().ToString();
+
+    /// <summary>Draws a built-in game's icon tile, 256 units square, at the origin of <paramref name="svg"/>'s current group.</summary>
+    internal static void DrawIcon(SvgCanvas svg, IconMotif motif, Color top, Color bottom)
+    {
+        svg.RoundRect(14, 22, 228, 228, 56, Palette.Shadow, svg.Blur(6));
+        svg.RoundRect(12, 16, 232, 232, 54, Palette.Darker(bottom, 0.35f));
+        svg.RoundRect(12, 8, 232, 226, 54, svg.Vertical((0, top), (1, bottom)));
+        Motif(svg, motif, top, bottom);
+        svg.Path("M40 30 Q128 12 216 30 Q224 34 222 60 Q128 40 34 60 Q32 34 40 30 Z", Palette.OnDark.WithAlpha(0.28f));
+        svg.RoundRectOutline(13, 9, 230, 224, 53, Palette.OnDark.WithAlpha(0.25f), 3);
+    }
 
     private static Sprite MakeIcon(string name, IconMotif motif, Color top, Color bottom) => Sprite.FromSvg(name, IconCanvas(motif, top, bottom).ToString());
 

@@ -264,6 +264,7 @@ public sealed partial class SpotAdController
             BuildKidsList(children);
             RequiredToDownloadLandscapeIcon = Prefs.GetString(SpotAdLandscapeLastUpdateDateKey, DefaultCompletedVersion)
                 != Prefs.GetString(SpotAdDataUpdateKey, DefaultAnnouncedVersion);
+            StartRoutine(DownloadSpotAdsLandscapeIcons(PriorityDataParent));
         }
 
         IsSpotAdAvailable = true;

@@ -141,7 +141,7 @@ public sealed partial class SpotAdController
     }
 
     // Fetches one picture into its cache folder when a picture host is set; a picture that does not decode is not kept.
-    private void Fetch(string folder, string? name, SpotAdDetails game, List<SpotAdUpdateTime> dates, Action<string> count)
+    private void Fetch(string folder, string? name, SpotAdDetails game, List<SpotAdUpdateTime>? dates, Action<string> count)
     {
         if (PictureHost.Length == 0)
         {
@@ -179,15 +179,18 @@ public sealed partial class SpotAdController
                 return;
             }
 
-            var at = dates.FindIndex(d => d.GameId == game.GameId);
-            var accepted = new SpotAdUpdateTime(game.GameId!, game.UpdateDateAndTime ?? "");
-            if (at >= 0)
+            if (dates is not null)
             {
-                dates[at] = accepted;
-            }
-            else
-            {
-                dates.Add(accepted);
+                var at = dates.FindIndex(d => d.GameId == game.GameId);
+                var accepted = new SpotAdUpdateTime(game.GameId!, game.UpdateDateAndTime ?? "");
+                if (at >= 0)
+                {
+                    dates[at] = accepted;
+                }
+                else
+                {
+                    dates.Add(accepted);
+                }
             }
 
             count(name!);

@@ -12,6 +12,9 @@ public abstract partial class MoreGamesScreen
     /// <summary>How far a swipe must go, in canvas units, to turn a page.</summary>
     public const float SwipeThreshold = 15;
 
+    /// <summary>How far sideways a swipe must go, unscaled, on the screens with a fixed threshold.</summary>
+    public const float FixedSwipeDistance = 75;
+
     private bool Portrait => CurrentOrientation == "Portrait";
 
     private PageGeometry Pages(bool portrait) => portrait ? PortraitPages : LandscapePages;
@@ -57,6 +60,10 @@ public abstract partial class MoreGamesScreen
                 SetCurrentPage(tab, portrait, CurrentPage(tab, portrait) + 1);
                 PageSelection(tab);
                 StartCarousel(tab);
+                if (!portrait)
+                {
+                    OnLandscapePageMoved(byCarousel: true);
+                }
             });
         }
     }
@@ -72,12 +79,26 @@ public abstract partial class MoreGamesScreen
             return;
         }
 
+        var dx = end.X - startPos.X;
+        if (FixedSwipeThreshold)
+        {
+            if (dx > FixedSwipeDistance)
+            {
+                LeftSwipe();
+            }
+            else if (dx < -FixedSwipeDistance)
+            {
+                RightSwip();
+            }
+
+            return;
+        }
+
         if (Vector2.Distance(end, startPos) <= SwipeThreshold)
         {
             return;
         }
 
-        var dx = end.X - startPos.X;
         if (dx > 0)
         {
             LeftSwipe();
@@ -110,6 +131,10 @@ public abstract partial class MoreGamesScreen
             SetCurrentPage(tab, portrait, CurrentPage(tab, portrait) + by);
             PageSelection(tab);
             StartCarousel(tab);
+            if (!portrait)
+            {
+                OnLandscapePageMoved(byCarousel: false);
+            }
         });
     }
 

@@ -38,6 +38,11 @@ public abstract partial class MoreGamesScreen
         SetPageCount(tab, portrait, pages);
         GeneratePage(tab, portrait ? MoreGamesTabs.Portraight : MoreGamesTabs.LandScape);
         PageSelection(tab);
+        if (!portrait)
+        {
+            OnLandscapeStripBuilt(tab, games.Count, cellsFilled: false);
+        }
+
         var i = 0;
         for (var p = 0; p < pages; p++)
         {
@@ -84,6 +89,11 @@ public abstract partial class MoreGamesScreen
                 }
             }
         }
+
+        if (!portrait)
+        {
+            OnLandscapeStripBuilt(tab, games.Count, cellsFilled: true);
+        }
     }
 
     /// <summary>Makes the page dots of <paramref name="tab"/>'s strip in the layout the word names.</summary>
@@ -99,17 +109,7 @@ public abstract partial class MoreGamesScreen
             return;
         }
 
-        for (var k = 0; k < count; k++)
-        {
-            var dot = GameObject.Instantiate(dummy.GameObject, row);
-            dot.Transform.LocalScale = Vector2.One;
-            dot.Name = "Page" + k.ToString(CultureInfo.InvariantCulture);
-            dot.SetActive(true);
-            if (count == 1 && dot.GetComponent<Image>() is { } image)
-            {
-                image.Enabled = false;
-            }
-        }
+        MakeDots(tab, portrait, count, dummy.GameObject, row);
     }
 
     /// <summary>Marks the dot of <paramref name="tab"/>'s current page in both layouts.</summary>
@@ -157,6 +157,7 @@ public abstract partial class MoreGamesScreen
         ParentMainContent_LandScape?.SetActive(parent);
         ChildMainContent?.SetActive(!parent);
         ChildMainContent_LandScape?.SetActive(!parent);
+        OnTabSelected();
     }
 
     private void Colour(Color colour, params Label?[] labels)
@@ -218,6 +219,7 @@ public abstract partial class MoreGamesScreen
         }
 
         InputController.DisableInputForDelay(0.2f);
+        OnIconTapped();
         GameSelectionImageSet(cell, SelectedSectionName);
         IconSelectioHelper(cell.GameObject.Name);
     }
@@ -274,7 +276,8 @@ public abstract partial class MoreGamesScreen
         Announce(Prefs.GetString(MoreGamesTabs.LastSelectedGameChildKey, ""), SelectedSectionName);
     }
 
-    private RectTransform? Strip(string tab, bool portrait) => (tab, portrait) switch
+    /// <summary>The strip of a tab in a layout.</summary>
+    protected RectTransform? Strip(string tab, bool portrait) => (tab, portrait) switch
     {
         (MoreGamesTabs.Parent, true) => ParentContent,
         (MoreGamesTabs.Parent, false) => ParentContent_Landscape,
@@ -282,7 +285,8 @@ public abstract partial class MoreGamesScreen
         _ => ChildContent_Landscape,
     };
 
-    private GameObject? Dots(string tab, bool portrait) => (tab, portrait) switch
+    /// <summary>The dot row of a tab in a layout.</summary>
+    protected GameObject? Dots(string tab, bool portrait) => (tab, portrait) switch
     {
         (MoreGamesTabs.Parent, true) => ParentPagging,
         (MoreGamesTabs.Parent, false) => ParentPagging_Landscape,
@@ -290,7 +294,8 @@ public abstract partial class MoreGamesScreen
         _ => ChildPagging_Landscape,
     };
 
-    private int PageCount(string tab, bool portrait) => (tab, portrait) switch
+    /// <summary>The page count of a tab's strip in a layout.</summary>
+    protected int PageCount(string tab, bool portrait) => (tab, portrait) switch
     {
         (MoreGamesTabs.Parent, true) => TotalParentPage,
         (MoreGamesTabs.Parent, false) => TotalParentPage_Land,
@@ -309,7 +314,8 @@ public abstract partial class MoreGamesScreen
         }
     }
 
-    private int CurrentPage(string tab, bool portrait) => (tab, portrait) switch
+    /// <summary>The current page of a tab's strip in a layout.</summary>
+    protected int CurrentPage(string tab, bool portrait) => (tab, portrait) switch
     {
         (MoreGamesTabs.Parent, true) => CurrentParentPage,
         (MoreGamesTabs.Parent, false) => CurrentParentPage_Land,

@@ -119,6 +119,64 @@ public abstract partial class MoreGamesScreen : Component
     {
     }
 
+    /// <summary>Lays the screen out for the orientation it is shown in.</summary>
+    protected virtual void OrientationAtEnable(ScreenOrientation orientation) => OnOrienatatinoChange(orientation);
+
+    /// <summary>Runs as the screen turns to landscape, before the landscape layout follows.</summary>
+    protected virtual void OnTurningToLandscape()
+    {
+    }
+
+    /// <summary>Runs at the end of each tab selection.</summary>
+    protected virtual void OnTabSelected()
+    {
+    }
+
+    /// <summary>Runs when a swipe's or the carousel's move of a landscape strip ends, after its page counter moved.</summary>
+    protected virtual void OnLandscapePageMoved(bool byCarousel)
+    {
+        _ = byCarousel;
+    }
+
+    /// <summary>Runs while a landscape strip of <paramref name="games"/> games is built: after its dots, and again after its cells.</summary>
+    protected virtual void OnLandscapeStripBuilt(string tab, int games, bool cellsFilled)
+    {
+        _ = (tab, games, cellsFilled);
+    }
+
+    /// <summary>Makes <paramref name="count"/> page dots from <paramref name="dummy"/> in <paramref name="row"/>; a single dot stays hidden.</summary>
+    protected virtual void MakeDots(string tab, bool portrait, int count, GameObject dummy, GameObject row)
+    {
+        _ = (tab, portrait);
+        for (var k = 0; k < count; k++)
+        {
+            var dot = MakeDot(dummy, row, k);
+            if (count == 1 && dot.GetComponent<Image>() is { } image)
+            {
+                image.Enabled = false;
+            }
+        }
+    }
+
+    /// <summary>One page dot, the <paramref name="index"/>th, in <paramref name="row"/>.</summary>
+    protected static GameObject MakeDot(GameObject dummy, GameObject row, int index)
+    {
+        ArgumentNullException.ThrowIfNull(dummy);
+        var dot = GameObject.Instantiate(dummy, row);
+        dot.Transform.LocalScale = Vector2.One;
+        dot.Name = "Page" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        dot.SetActive(true);
+        return dot;
+    }
+
+    /// <summary>How a swipe is told from a tap: past a distance scaled to the canvas, or past a fixed sideways distance.</summary>
+    protected virtual bool FixedSwipeThreshold => false;
+
+    /// <summary>Runs as a game's icon is tapped, before its frame and its choice.</summary>
+    protected virtual void OnIconTapped()
+    {
+    }
+
     /// <summary>The Child tab's games.</summary>
     protected virtual List<SpotAdDetails> ChildList(SpotAdController controller) => controller.ChildGameList;
 
@@ -137,7 +195,7 @@ public abstract partial class MoreGamesScreen : Component
         }
 
         OrientationDetector.OnOrientationChanged += OnOrienatatinoChange;
-        OnOrienatatinoChange(OrientationDetector.Existing?.currentOrientation ?? ScreenOrientation.Portrait);
+        OrientationAtEnable(OrientationDetector.Existing?.currentOrientation ?? ScreenOrientation.Portrait);
         if (Prefs.GetInt(MoreGamesTabs.IsChildTabOpenKey, 0) == 1)
         {
             BadgePortrait?.SetActive(false);
@@ -222,6 +280,7 @@ public abstract partial class MoreGamesScreen : Component
     {
         if (o == ScreenOrientation.LandscapeLeft)
         {
+            OnTurningToLandscape();
             Invoke(Landscape, 0.1);
         }
         else if (o == ScreenOrientation.Portrait)
@@ -234,7 +293,8 @@ public abstract partial class MoreGamesScreen : Component
         }
     }
 
-    private void Landscape()
+    /// <summary>Turns the screen to its landscape layout.</summary>
+    protected void Landscape()
     {
         CurrentOrientation = "Landscape";
         LandScapemainContent?.SetActive(true);

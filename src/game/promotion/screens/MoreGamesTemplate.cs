@@ -26,7 +26,7 @@ public static class MoreGamesTemplate
     /// <summary>The text id of the Child tab.</summary>
     public const string ChildTabId = "txtMoreGamesKids";
 
-    private sealed record Layout(Vector2 Panel, PageGeometry Pages, float BannerHeight, bool BannerBeside);
+    private sealed record Layout(Vector2 Panel, PageGeometry Pages, float BannerHeight, bool BannerBeside, bool Arrows = false);
 
     /// <summary>The screen of the online lists.</summary>
     public static GameObject BuildOnline()
@@ -48,6 +48,28 @@ public static class MoreGamesTemplate
         return root;
     }
 
+    /// <summary>The screen of the online lists with arrows beside its landscape pages.</summary>
+    public static GameObject BuildOnlineWithArrows()
+    {
+        var root = PopupShell.Root(MoreGamesMainMenu_Windows.ScreenName);
+        var screen = root.AddComponent<MoreGamesMainMenu_Windows>();
+        Build(root, screen, new Layout(new Vector2(600, 1040), new(["TopPart", "BottomPart", "BottomPart1"], 4, 610, 450, 450), 290, false),
+            new Layout(new Vector2(1080, 600), new(["Toppart", "Toppart1", "Toppart2", "Toppart3"], 6, 720, 616, 616), 190, true, Arrows: true), screen.OnBannerClick, online: true);
+        return root;
+    }
+
+    /// <summary>The screen of the built-in list with arrows beside its landscape pages.</summary>
+    public static GameObject BuildOfflineWithArrows()
+    {
+        var root = PopupShell.Root(MoreGamesMainMenuOfflineWindows.ScreenName);
+        var screen = root.AddComponent<MoreGamesMainMenuOfflineWindows>();
+        Build(root, screen, new Layout(new Vector2(600, 1040), new(["TopPart", "BottomPart", "BottomPart1", "BottomPart2"], 4, 610, 640, 640), 190, false),
+            new Layout(new Vector2(1080, 600), new(["TopPart", "TopPart1", "TopPart2"], 6, 1000, 500, 500), 190, true, Arrows: true), null, online: false);
+        return root;
+    }
+
+    private const float ArrowSize = 64;
+
     private static void Build(GameObject root, MoreGamesScreen screen, Layout portrait, Layout landscape, Action? bannerTap, bool online)
     {
         root.AddComponent<SwipeGesture>();
@@ -60,6 +82,7 @@ public static class MoreGamesTemplate
 
         screen.PortraightMainContent = LayoutRoot(content, "PortraightMainContent", portrait, screen, out var pTabs, out var pBodies);
         screen.LandScapemainContent = LayoutRoot(content, "LandScapemainContent", landscape, screen, out var lTabs, out var lBodies);
+        screen.LandScapemainContent.AddComponent<IconSizeHandler>();
         screen.LandScapemainContent.SetActive(false);
         (screen.ParentSelectionTab, screen.ParentTabFace) = Tab(pTabs, "ParentTab", "Games", MoreGamesTemplate.ParentTabId, screen.OnParentButtonClick, -1);
         (screen.ChildSlectionTab, screen.ChildTabFace) = Tab(pTabs, "ChildTab", "Kids", ChildTabId, screen.OnChildButtonClick, 1);
@@ -90,6 +113,53 @@ public static class MoreGamesTemplate
             offline.OurGames = Heading(pTabs.Transform.Parent!.GameObject, "OurGames", pTabs.Transform).GameObject;
             offline.OurGames_Land = Heading(lTabs.Transform.Parent!.GameObject, "OurGames_Land", lTabs.Transform).GameObject;
         }
+        else if (screen is MoreGamesMainMenuOfflineWindows offlineArrows)
+        {
+            offlineArrows.TopPanel = pTabs;
+            offlineArrows.TopPanel_Land = lTabs;
+            offlineArrows.OurGames = Heading(pTabs.Transform.Parent!.GameObject, "OurGames", pTabs.Transform).GameObject;
+            offlineArrows.OurGames_Land = Heading(lTabs.Transform.Parent!.GameObject, "OurGames_Land", lTabs.Transform).GameObject;
+        }
+
+        if (screen is MoreGamesArrowScreen arrows)
+        {
+            arrows.Navigation_EnableImage = PromotionArt.ArrowOn;
+            arrows.Navigation_DisableImage = PromotionArt.ArrowOff;
+            arrows.NavigationParent = Arrows(screen.ParentContent_Landscape!, arrows);
+            arrows.Navigation_child = Arrows(screen.ChildContent_Landscape!, arrows);
+        }
+    }
+
+    // The arrow holder over a landscape tray: the previous arrow on its left edge, the next one on its right.
+    private static GameObject Arrows(RectTransform strip, MoreGamesArrowScreen screen)
+    {
+        var tray = strip.Parent!.Parent!.GameObject;
+        var holder = new GameObject("Navigation", tray);
+        holder.Transform.Stretch();
+        Arrow(holder, "Previous", 0, screen.OnLeftSwapClick);
+        Arrow(holder, "Next", 1, screen.OnRightSwapClick);
+        holder.SetActive(false);
+        return holder;
+    }
+
+    private static void Arrow(GameObject holder, string name, float side, Action handler)
+    {
+        var obj = new GameObject(name, holder);
+        var t = obj.Transform;
+        t.AnchorMin = new Vector2(side, 0.5f);
+        t.AnchorMax = new Vector2(side, 0.5f);
+        t.SizeDelta = new Vector2(ArrowSize, ArrowSize);
+        var face = obj.AddComponent<Image>();
+        face.Sprite = KitArt.RoundBase;
+        var button = obj.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.Colors = Widgets.States;
+        button.OnClick.Bind(handler);
+        var arrow = new GameObject("Image", obj).AddComponent<Image>();
+        arrow.Sprite = PromotionArt.ArrowOn;
+        arrow.RaycastTarget = false;
+        arrow.Transform.SizeDelta = new Vector2(ArrowSize - 16, ArrowSize - 16);
+        arrow.Transform.LocalScale = new Vector2(side == 0 ? -1 : 1, 1);
     }
 
     private static GameObject LayoutRoot(GameObject content, string name, Layout layout, MoreGamesScreen screen, out GameObject tabs, out GameObject bodies)
@@ -212,7 +282,7 @@ public static class MoreGamesTemplate
 
         // The tray: the swipe area, whose child strip holds the pages side by side.
         var trayTop = layout.BannerBeside ? 0 : layout.BannerHeight + 48 + Spacing.Small;
-        var trayWidth = layout.BannerBeside ? width - bannerWidth - Spacing.Medium : width;
+        var trayWidth = (layout.BannerBeside ? width - bannerWidth - Spacing.Medium : width) - (layout.Arrows ? ArrowSize + Spacing.Medium : 0);
         var trayHeight = height - trayTop - 36;
         var scale = MathF.Min(trayWidth / g.PageWidth, trayHeight / g.ParentHeight);
         var tray = new GameObject("BottomPart", body).AddComponent<Image>();
@@ -224,7 +294,16 @@ public static class MoreGamesTemplate
         trt.AnchorMax = new Vector2(0.5f, 1);
         trt.Pivot = new Vector2(0.5f, 1);
         trt.SizeDelta = new Vector2((g.PageWidth * scale) + Spacing.Medium, (g.ParentHeight * scale) + Spacing.Medium);
-        trt.AnchoredPosition = new Vector2(layout.BannerBeside ? (width / 2) - (trayWidth / 2) : 0, -trayTop);
+        trt.AnchoredPosition = new Vector2(layout.BannerBeside ? (width / 2) - (trayWidth / 2) - (layout.Arrows ? (ArrowSize / 2) + Spacing.Small : 0) : 0, -trayTop);
+        if (layout.Arrows)
+        {
+            // The screens with arrows keep the tray at the right, where they move it a little by its page count.
+            trt.AnchorMin = Vector2.One;
+            trt.AnchorMax = Vector2.One;
+            trt.Pivot = Vector2.One;
+            trt.AnchoredPosition = new Vector2(-20, -30);
+        }
+
         var area = new GameObject("SwipeArea", tray.GameObject);
         area.Transform.SizeDelta = new Vector2(g.PageWidth, g.ParentHeight);
         area.Transform.LocalScale = new Vector2(scale, scale);
@@ -249,6 +328,13 @@ public static class MoreGamesTemplate
         dt.Pivot = new Vector2(0.5f, 1);
         dt.SizeDelta = new Vector2(trayWidth, 28);
         dt.AnchoredPosition = new Vector2(trt.AnchoredPosition.X, -(trayTop + trt.SizeDelta.Y + Spacing.Small));
+        if (layout.Arrows)
+        {
+            dt.AnchorMin = Vector2.One;
+            dt.AnchorMax = Vector2.One;
+            dt.AnchoredPosition = new Vector2(-20 - (trt.SizeDelta.X / 2), -(30 + trt.SizeDelta.Y + Spacing.Small));
+        }
+
         var line = dots.AddComponent<HorizontalLayoutGroup>();
         line.Spacing = Spacing.Small;
         line.ChildAlignment = TextAnchor.MiddleCenter;

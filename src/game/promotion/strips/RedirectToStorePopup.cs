@@ -57,6 +57,11 @@ public sealed class RedirectToStorePopup : Component
             var banner = SpotAdController.instance!.LoadSpotAdBanner(list[index].BannerName);
             bannerImage.Sprite = banner ?? PromotionArt.Showcase;
         }
+        else if (!string.IsNullOrEmpty(GameId) && bannerImage is not null)
+        {
+            // The popup's own picture, in place of a game the settings' strip may have left on it.
+            bannerImage.Sprite = PromotionArt.Showcase;
+        }
     }
 
     private void OpenClickedBannerURL() => SpotAdController.instance?.RedirectToStore(GameId);

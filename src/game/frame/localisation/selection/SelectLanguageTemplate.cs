@@ -127,6 +127,8 @@ public static class SelectLanguageTemplate
         var cycler = new GameObject("LanguageCycler", content);
         cycler.Transform.AnchoredPosition = new Vector2(0, 342);
         cycler.Transform.SizeDelta = new Vector2(520, 50);
+        // In a language written from the right the previous button goes to the right, its arrow pointing that way.
+        cycler.AddComponent<MirrorRow>();
         var handler = cycler.AddComponent<LanguageChangeHandler>();
         handler.languageName = Widgets.Label(cycler, "LanguageName", string.Empty, Typography.Small, Palette.Ink);
         handler.languageName.Transform.SizeDelta = new Vector2(300, 50);

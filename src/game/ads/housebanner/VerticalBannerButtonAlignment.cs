@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace Tessarine.Ads;
+
+/// <summary>Where the play button sits on a vertical banner: its alignment and its offset from that edge, in canvas units.</summary>
+public sealed record VerticalBannerButtonAlignment(MyVerticalAlignment verticalAlignment, MyHorizontalAlignment horizontalAlignment, Vector2 position);

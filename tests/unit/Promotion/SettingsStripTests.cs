@@ -1,0 +1,76 @@
+using Kestrova.Controllers;
+using Tessarine.Engine.UI;
+using Tessarine.Harness;
+using Tessarine.Promotion;
+
+namespace Tessarine.Tests.Promotion;
+
+/// <summary>The settings' strip of the publisher's games and the visit-store question it opens.</summary>
+public sealed class SettingsStripTests
+{
+    private static void OpenSettings(GameHarness game)
+    {
+        game.Step(2.5);
+        StackManager.Instance!.SpawnUIScreen(Tessarine.Frame.SettingsPopup.ScreenName, false, true);
+        game.Step(1.5);
+    }
+
+    private static void TapIcon(GameHarness game, string appName)
+    {
+        var path = "/MoreGamesSettings/ScrollArea/gameIconParent/" + appName;
+        for (var i = 0; i < 40 && game.Tree().FirstOrDefault(n => n.Path.EndsWith(path, StringComparison.Ordinal))?.Button != true; i++)
+        {
+            var list = game.Tree().First(n => n.Path.EndsWith("/ScrollView", StringComparison.Ordinal));
+            game.Move(list.X, list.Y);
+            game.Wheel(-1);
+            game.Step(0.1);
+        }
+
+        var node = game.Tree().First(n => n.Path.EndsWith(path, StringComparison.Ordinal) && n.Button);
+        game.Click(node.X, node.Y);
+        game.Step(1);
+    }
+
+    [Fact]
+    public void A_tapped_game_shows_its_banner_and_yes_closes_the_question_before_its_store_page_opens()
+    {
+        using var seed = new PromotionSeed([], listText: "");
+        var game = seed.Game;
+        OpenSettings(game);
+        TapIcon(game, "Starlit Sums");
+        Assert.Equal(RedirectToStorePopup.ScreenName, StackManager.Instance!.PeekScreenName());
+        var popup = StackManager.Instance.PeekScreen()!;
+        var chosen = MoreGamesSettings.Instance!.currentSelectedData!;
+        Assert.Equal("Starlit Sums", chosen.appName);
+        Assert.Same(chosen.Banner, popup.GetComponent<RedirectHouseAd>()!.bannerImage!.Sprite);
+
+        game.Press(nameof(RedirectHouseAd.OnYesButtonClick));
+        game.Step(1);
+        Assert.Equal(Tessarine.Frame.SettingsPopup.ScreenName, StackManager.Instance.PeekScreenName());
+        Assert.EndsWith("market://details?id=com.kestrova.starlitsums&referrer=utm_source%3DSA%26utm_campaign%3D" + RedirectHouseAd.CampaignCode, Assert.Single(seed.Links()), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Offline_a_tapped_game_opens_the_connection_notice()
+    {
+        using var seed = new PromotionSeed([], listText: "", settings: """{"online": false}""");
+        var game = seed.Game;
+        OpenSettings(game);
+        TapIcon(game, "Hexaloom");
+        Assert.Equal(Tessarine.Frame.ScreenNames.ConnectionLostPopup, StackManager.Instance!.PeekScreenName());
+        Assert.Empty(seed.Links());
+    }
+
+    [Theory]
+    [InlineData(640, 1136, 0f, true)]
+    [InlineData(1136, 640, 0.5f, false)]
+    public void The_row_scrolls_from_the_left_in_portrait_and_stands_centred_in_landscape(int width, int height, float anchor, bool scrolls)
+    {
+        using var seed = new PromotionSeed([], listText: "", width: width, height: height);
+        var game = seed.Game;
+        OpenSettings(game);
+        var strip = MoreGamesSettings.Instance!;
+        Assert.Equal(new System.Numerics.Vector2(anchor, 0.5f), strip.gameIconParent!.AnchorMin);
+        Assert.Equal(scrolls, strip.gameIconParent.Parent!.GetComponent<ScrollRect>()!.Enabled);
+    }
+}
