@@ -287,6 +287,11 @@ internal static class Gallery
             ShowAchievementProgress(game);
         }
 
+        if (GalleryTournament.Handles(view))
+        {
+            GalleryTournament.Seed(view);
+        }
+
         var opened = StackManager.Instance?.SpawnUIScreen(view, false, true);
         if (opened?.GetComponent<Shop.CoinResultPopup>() is { } result)
         {

@@ -15,5 +15,7 @@ public static class SocialSetup
         root(nameof(InAppUpdateController)).AddComponent<InAppUpdateController>();
         root(nameof(DataBaseManager)).AddComponent<DataBaseManager>();
         root(nameof(NotificationController)).AddComponent<NotificationController>();
+        root(nameof(TournamentController)).AddComponent<TournamentController>();
+        root(nameof(FacebookManager)).AddComponent<FacebookManager>();
     }
 }

@@ -84,7 +84,7 @@ public sealed class TournamentTests
     {
         using var home = new HomeGame();
         home.Game.Step(3);
-        var controller = new Tessarine.Engine.GameObject("Tournament", home.Menu.GameObject).AddComponent<TournamentController>();
+        var controller = TournamentController.Instance!;
         controller.IsTournamentComplete = true;
         home.Prefs.SetString(TournamentController.IdKey, "t1");
         var over = home.Open<LeaderBoardTournamentOver>(LeaderBoardTournamentOver.ScreenName);
@@ -102,7 +102,7 @@ public sealed class TournamentRewardTests
     {
         using var home = new HomeGame();
         home.Game.Step(3);
-        var controller = new Tessarine.Engine.GameObject("Tournament", home.Menu.GameObject).AddComponent<TournamentController>();
+        var controller = TournamentController.Instance!;
         controller.RewardListFill();
         controller.RankingList.Add(new TournamentRankDetails(TournamentRules.DefaultMode, 2));
         var profile = Tessarine.Data.UserProfile.Instance!;

@@ -26,7 +26,8 @@ public sealed class SocialSyncTests
         Assert.Equal(before + coins, UserProfile.Instance.GetTotalCoin());
         foreach (var name in new[] { DataBaseManager.FbCoinsCollectPopup, DataBaseManager.AlreadyClaimedRewardPopup })
         {
-            Assert.Equal(name == popup, home.Asked(name));
+            // A popup that has a template opens; one without is only asked for.
+            Assert.Equal(name == popup, home.Asked(name) || home.StackNames.Contains(name));
         }
 
         var overlay = manager.FacebookSyncGameObjet!;

@@ -30,6 +30,11 @@ public static class IdleScreens
         [Shop.SingleDaySaleController.ScreenNameOf(Shop.RunnungSale.CountDown)] = Shop.SaleScreenTemplate.CountDown,
         [Social.LeaderBoardTournamentOver.ScreenName] = Social.TournamentTemplates.Over,
         [Social.Congratulation_Leaderboard.ScreenName] = Social.TournamentTemplates.Reward,
+        [Social.leaderBoard.ScreenName] = Social.LeaderBoardTemplate.Build,
+        [Social.LeagueInfoPopup.ScreenName] = Social.LeaderBoardTemplate.LeagueInfo,
+        [Social.FacebookCollectCoin.ScreenName] = Social.SocialPopupTemplates.CoinCollect,
+        [Social.DisconnectingFromFacebookPopup.ScreenName] = Social.SocialPopupTemplates.Disconnect,
+        [Social.S_FacebookSync.ScreenName] = Social.SocialPopupTemplates.Sync,
         [Ads.RemoveAdsDialog.ScreenName] = Ads.RemoveAdsDialogTemplate.Build,
         [Social.Uiscreen.ScreenName] = Social.UiscreenTemplate.Build,
     };

@@ -3,6 +3,7 @@ using Kestrova.Controllers;
 using Tessarine.Ads;
 using Tessarine.Data;
 using Tessarine.Engine;
+using Tessarine.Engine.Tweens;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
 using Tessarine.Frame.Localisation;
@@ -25,6 +26,7 @@ public sealed class Congratulation_Leaderboard : Component
     public Label? RankText;
     public List<Engine.Drawing.Color> BadgeArray = [];
     public GameObject? rankbadgebg;
+    public GameObject? BadgeObject;
     public GameObject? middle_RewardContainer;
     public GameObject? freeCoin_btn;
     public GameObject? share_btn;
@@ -56,7 +58,45 @@ public sealed class Congratulation_Leaderboard : Component
         AdMobController.OnAdVideoCompleted += OnVideoCompleted;
         TotalCoin = 0;
         TotalHint = 0;
+        StartRoutine(SartRewardAnim());
         FeelData();
+    }
+
+    /// <summary>The values a count-up from <paramref name="from"/> to <paramref name="to"/> shows: about fifty even steps, never past the end.</summary>
+    public static IEnumerable<int> CountUp(int from, int to)
+    {
+        var step = Math.Max(1, (int)Math.Ceiling((to - from) / 50.0));
+        for (var value = from; value < to;)
+        {
+            value = Math.Min(to, value + step);
+            yield return value;
+        }
+    }
+
+    /// <summary>Counts <paramref name="text"/> up from <paramref name="from"/> to <paramref name="to"/>, then shows <paramref name="effect"/>.</summary>
+    public IEnumerator<Wait> IncrementCoinEffect(Label? text, int from, int to, GameObject? effect)
+    {
+        foreach (var value in CountUp(from, to))
+        {
+            LocalizationExtention.setText(text, "×" + value.ToString(CultureInfo.InvariantCulture));
+            yield return Wait.ForSeconds(0.01);
+        }
+
+        LocalizationExtention.setText(text, "×" + to.ToString(CultureInfo.InvariantCulture));
+        effect?.SetActive(true);
+    }
+
+    // The badge grows in after a moment, then the rewards beneath it.
+    private IEnumerator<Wait> SartRewardAnim()
+    {
+        var badge = BadgeObject?.Transform;
+        var rewards = middle_RewardContainer?.Transform;
+        badge?.LocalScale = System.Numerics.Vector2.Zero;
+        rewards?.LocalScale = System.Numerics.Vector2.Zero;
+        yield return Wait.ForSeconds(0.5);
+        badge?.Scale(1, 0.3).SetEase(EaseType.OutBack);
+        rewards?.Scale(1, 0.4).SetEase(EaseType.OutBack).SetDelay(0.3);
+        GameServices.Current.Log.Info("Total coin ===" + TotalCoin.ToString(CultureInfo.InvariantCulture) + "==" + TotalHint.ToString(CultureInfo.InvariantCulture));
     }
 
     protected override void OnDisable() => AdMobController.OnAdVideoCompleted -= OnVideoCompleted;
@@ -130,7 +170,20 @@ public sealed class Congratulation_Leaderboard : Component
     private void OnVideoAdCompleted()
     {
         freeCoin_btn?.SetActive(false);
-        ShowSlot("Coin", TotalCoin, 2);
-        ShowSlot("Hint", TotalHint, 2);
+        CountSlot("Coin", TotalCoin);
+        CountSlot("Hint", TotalHint);
+    }
+
+    // Shows a slot and counts its amount up to twice what it was.
+    private void CountSlot(string slot, int amount)
+    {
+        if (amount <= 0 || middle_RewardContainer?.Transform.Find(slot) is not { } found)
+        {
+            return;
+        }
+
+        found.GameObject.SetActive(true);
+        var text = found.Find("MainContent/Text")?.GameObject.GetComponent<Label>();
+        StartRoutine(IncrementCoinEffect(text, amount, amount * 2, found.Find("MainContent/increase")?.GameObject));
     }
 }

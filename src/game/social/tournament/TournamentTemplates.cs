@@ -8,6 +8,9 @@ namespace Tessarine.Social;
 /// <summary>The tournament's popups.</summary>
 public static class TournamentTemplates
 {
+    /// <summary>The medals of the first three places: gold, silver and bronze.</summary>
+    public static readonly Engine.Drawing.Color[] MedalColours = [Palette.Coin, Palette.Muted, Palette.DiceAmber];
+
     public static GameObject Over()
     {
         var root = PopupShell.Root(LeaderBoardTournamentOver.ScreenName);
@@ -30,6 +33,7 @@ public static class TournamentTemplates
 
         var badge = new GameObject("BadgeObject", column);
         Widgets.Height(badge, 200);
+        popup.BadgeObject = badge;
         var glow = Widgets.Icon(badge, IconKind.Star, 240, Palette.Coin.WithAlpha(0.3f), "rankbadgebg");
         glow.RaycastTarget = false;
         glow.AddComponent<SpinningGlow>();
@@ -50,6 +54,7 @@ public static class TournamentTemplates
         var share = Widgets.RoundButton(line, "share_btn", ButtonStyle.Secondary, IconKind.Share, popup.OnShareButtonPressed);
         ShareIconManageScript.On(share);
         popup.share_btn = share.GameObject;
+        Widgets.RoundButton(line, "AddCoinButton", ButtonStyle.Secondary, IconKind.Shop, popup.OnAddCoinButtonPressed);
         return root;
     }
 
@@ -74,6 +79,11 @@ public static class TournamentTemplates
         text.Transform.AnchorMin = text.Transform.AnchorMax = new Vector2(0.5f, 0.5f);
         text.Transform.SizeDelta = new Vector2(110, 56);
         text.Transform.AnchoredPosition = new Vector2(26, 0);
+        var increase = Widgets.Icon(content, IconKind.Plus, 32, Palette.Go, "increase");
+        increase.RaycastTarget = false;
+        increase.Transform.AnchorMin = increase.Transform.AnchorMax = new Vector2(1, 1);
+        increase.Transform.AnchoredPosition = new Vector2(-6, -6);
+        increase.GameObject.SetActive(false);
         slot.SetActive(false);
     }
 }
