@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Tessarine.Harness;
 using Tessarine.TestSupport;
 
 namespace Tessarine.Bench.Process;
@@ -6,10 +9,12 @@ namespace Tessarine.Bench.Process;
 /// Starts the bare SDL3 + SkiaSharp window of the shared floor and the game in turn on the same virtual screen and gives
 /// the game's start-up and memory as ratios to it: on a shared machine absolute times drift, ratios taken in one run do not.
 /// </summary>
-internal static class FloorComparison
+internal static partial class FloorComparison
 {
     private const int Rounds = 5;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private const int ScriptedMoves = 200;
+    private const string MainScene = "MainScene";
     private static readonly TimeSpan SettleBeforeMemory = TimeSpan.FromSeconds(15);
 
     /// <summary>Builds the bare reference window (a project folder given, or the one beside the checkout) and returns its program.</summary>
@@ -43,56 +48,100 @@ internal static class FloorComparison
         return Path.Combine(output, "probe");
     }
 
-    /// <summary>Starts floor and game alternately and prints start-to-window and memory with their ratios.</summary>
+    /// <summary>
+    /// Starts floor and game alternately and prints their first frames, the game's home screen and both memories with their
+    /// ratios, then plays a scripted game in the window and gives its memory after that.
+    /// </summary>
     public static async Task Run(VirtualDisplay display, string floor, string game, string data)
     {
         var floorStarts = new List<double>();
-        var gameStarts = new List<double>();
+        var gameWindows = new List<double>();
+        var gameFrames = new List<double>();
+        var homes = new List<double>();
         var floorMemory = new List<double>();
         var gameMemory = new List<double>();
         var gameAnonymous = new List<double>();
         for (var round = 0; round < Rounds; round++)
         {
-            var (start, resident, _) = await StartAndSettle(display, floor, "probe", [], closeGently: false);
-            floorStarts.Add(start);
-            floorMemory.Add(resident);
-            (start, resident, var anonymous) = await StartAndSettle(display, game, "Tessarine", ["--data-dir", data], closeGently: true);
-            gameStarts.Add(start);
-            gameMemory.Add(resident);
-            gameAnonymous.Add(anonymous);
-            Console.WriteLine($"round {round + 1}: window after {floorStarts[^1]:0} ms (floor) and {start:0} ms (game); {Mib(floorMemory[^1])} and {Mib(resident)} resident");
+            using (var bare = GameProcess.Start(floor, display.Environment))
+            {
+                await display.WaitForWindow("probe", Patience, () => bare.HasExited);
+                floorStarts.Add(bare.Elapsed.TotalMilliseconds);
+                await Task.Delay(SettleBeforeMemory - bare.Elapsed);
+                floorMemory.Add(ProcFs.ResidentBytes(bare.Id));
+            }
+
+            using var run = GameProcess.Start(game, display.Environment, "--data-dir", data, "--verbose");
+            var window = await display.WaitForWindow("Tessarine", Patience, () => run.HasExited);
+            gameWindows.Add(run.Elapsed.TotalMilliseconds);
+            var (firstFrame, firstLine) = await run.WaitForLine("first frame presented", Patience);
+            var (_, loadedLine) = await run.WaitForLine($"scene {MainScene} loaded", Patience);
+            gameFrames.Add(firstFrame.TotalMilliseconds);
+            homes.Add(HostMilliseconds(loadedLine) - HostMilliseconds(firstLine));
+            await Task.Delay(SettleBeforeMemory - run.Elapsed);
+            gameMemory.Add(ProcFs.ResidentBytes(run.Id));
+            gameAnonymous.Add(ProcFs.AnonymousBytes(run.Id));
+            await Close(display, run, window);
+            Console.WriteLine($"round {round + 1}: window after {floorStarts[^1]:0} ms (floor); first frame after {firstFrame.TotalMilliseconds:0} ms and main scene {homes[^1]:0} ms after it (game); {Mib(floorMemory[^1])} and {Mib(gameMemory[^1])} resident");
         }
 
+        var (played, drags, ended) = await AfterScriptedGame(display, game);
+        var floorStart = Median(floorStarts);
+        var floorResident = Median(floorMemory);
         Console.WriteLine();
         Console.WriteLine($"| Beside the bare window, median of {Rounds} alternate starts | bare window | game | ratio |");
         Console.WriteLine("|---|---|---|---|");
-        Console.WriteLine($"| Start to a visible window | {Median(floorStarts):0} ms | {Median(gameStarts):0} ms | {Median(gameStarts) / Median(floorStarts):0.0}x |");
-        Console.WriteLine($"| Resident memory {SettleBeforeMemory.TotalSeconds:0} s after start (home screen, idle) | {Mib(Median(floorMemory))} | {Mib(Median(gameMemory))} | {Median(gameMemory) / Median(floorMemory):0.00}x |");
+        Console.WriteLine($"| Start to the first presented frame (the bare window's: to its window) | {floorStart:0} ms | {Median(gameFrames):0} ms | {Median(gameFrames) / floorStart:0.0}x |");
+        Console.WriteLine($"| Start to a visible window | {floorStart:0} ms | {Median(gameWindows):0} ms | {Median(gameWindows) / floorStart:0.0}x |");
+        Console.WriteLine($"| First frame to the main scene loaded behind the loading view (which holds 1 s first) | | {Median(homes):0} ms | |");
+        Console.WriteLine($"| Resident memory {SettleBeforeMemory.TotalSeconds:0} s after start (home screen, idle) | {Mib(floorResident)} | {Mib(Median(gameMemory))} | {Median(gameMemory) / floorResident:0.00}x |");
         Console.WriteLine($"| Anonymous memory in the game's figure | | {Mib(Median(gameAnonymous))} | |");
+        Console.WriteLine($"| Resident memory after {drags} scripted moves ({ended} games ended) | {Mib(floorResident)} | {Mib(played)} | {played / floorResident:0.00}x |");
     }
 
-    private static async Task<(double StartMs, double Resident, double Anonymous)> StartAndSettle(VirtualDisplay display, string program, string title, string[] args, bool closeGently)
+    // The game played through its window by the pointer, on a data directory of its own; its resident memory after the play.
+    private static async Task<(double Resident, int Drags, int Ended)> AfterScriptedGame(VirtualDisplay display, string game)
     {
-        using var process = GameProcess.Start(program, display.Environment, args);
-        var window = await display.WaitForWindow(title, Patience, () => process.HasExited);
-        var start = process.Elapsed.TotalMilliseconds;
-        await Task.Delay(SettleBeforeMemory - process.Elapsed);
-        var resident = (double)ProcFs.ResidentBytes(process.Id);
-        var anonymous = (double)ProcFs.AnonymousBytes(process.Id);
-        if (!closeGently)
+        var place = Directory.CreateTempSubdirectory("tessarine-bench-play-").FullName;
+        try
         {
-            // The bare window keeps nothing; it simply stops.
-            return (start, resident, anonymous);
-        }
+            var plan = ScriptedPlay.Learn(Directory.CreateDirectory(Path.Combine(place, "plan")).FullName);
+            var data = Directory.CreateDirectory(Path.Combine(place, "data")).FullName;
+            ReturningPlayer.WritePreferences(data, ScriptedPlay.Preferences());
+            using var run = GameProcess.Start(game, display.Environment, "--data-dir", data, "--verbose", "--size", $"{ScriptedPlay.Width}x{ScriptedPlay.Height}");
+            var window = await display.WaitForWindow("Tessarine", Patience, () => run.HasExited);
+            await run.WaitForLine($"scene {MainScene} loaded", Patience);
 
-        X11CloseRequest.Send(display.Name, window);
-        if (!await process.WaitForExit(Patience))
+            // The loading view stays about five seconds more, then the home screen comes in.
+            await Task.Delay(TimeSpan.FromSeconds(5) + ScriptedPlay.HomeComesIn);
+            var ended = await ScriptedPlay.Play(display, run, window, plan, ScriptedMoves);
+            await Task.Delay(TimeSpan.FromSeconds(3));
+            var resident = (double)ProcFs.ResidentBytes(run.Id);
+            Console.WriteLine($"after {ScriptedMoves} scripted moves, {ended} games ended: {Mib(resident)} resident (peak {Mib(ProcFs.PeakResidentBytes(run.Id))})");
+            await Close(display, run, window);
+            return (resident, ScriptedMoves, ended);
+        }
+        finally
         {
-            throw new InvalidOperationException($"{title} did not end after the close request. It wrote:\n{process.Transcript}");
+            Directory.Delete(place, recursive: true);
         }
-
-        return (start, resident, anonymous);
     }
+
+    private static async Task Close(VirtualDisplay display, GameProcess run, ulong window)
+    {
+        X11CloseRequest.Send(display.Name, window);
+        if (!await run.WaitForExit(Patience))
+        {
+            throw new InvalidOperationException($"The game did not end after the close request. It wrote:\n{run.Transcript}");
+        }
+    }
+
+    // The milliseconds a host line gives: "... 512 ms after the host started".
+    private static double HostMilliseconds(string line) =>
+        HostTime().Match(line) is { Success: true } m ? double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture) : double.NaN;
+
+    [GeneratedRegex(@"(\d+) ms after the host started")]
+    private static partial Regex HostTime();
 
     private static double Median(List<double> values)
     {

@@ -16,7 +16,7 @@ internal static partial class ProcessBench
     private static readonly TimeSpan SettleAfterFirstFrame = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan SettleAfterChange = TimeSpan.FromSeconds(1);
 
-    // The music decodes on worker threads for several seconds after the first frame; an idle window is one past that.
+    // The loading view shows for about five seconds and the home screen then comes in; an idle window is one past that.
     private static readonly TimeSpan SettleBeforeIdle = TimeSpan.FromSeconds(12);
     private static readonly TimeSpan CpuWindow = TimeSpan.FromSeconds(10);
 
@@ -100,7 +100,12 @@ internal static partial class ProcessBench
         // openbox gives a new window the focus; asking again makes sure of it without moving it.
         await display.Activate(run.Window);
         await game.WaitForLine("focus gained", Patience);
-        await Task.Delay(SettleBeforeIdle);
+
+        // From the first second after the first frame: the loading view, then the home screen coming in.
+        await Task.Delay(Remaining(run.FirstFrame + TimeSpan.FromSeconds(1) - game.Elapsed));
+        var starting = await Measure(game, "focus lost", "minimised");
+        Console.WriteLine($"from 1 s after the first frame: {Describe(starting)}");
+        await Task.Delay(Remaining(run.FirstFrame + SettleBeforeIdle - game.Elapsed));
         var focused = await Measure(game, "focus lost", "minimised");
         Console.WriteLine($"focused: {Describe(focused)}");
 
@@ -119,7 +124,7 @@ internal static partial class ProcessBench
         var minimised = await Measure(game, "restored", "focus gained");
         Console.WriteLine($"minimised: {Describe(minimised)}");
 
-        return new IdleFigures(focused, unfocused, minimised);
+        return new IdleFigures(starting, focused, unfocused, minimised);
     }
 
     /// <summary>The processor time the game takes over the measuring window; fails when its window state changed meanwhile.</summary>
@@ -156,10 +161,13 @@ internal static partial class ProcessBench
         Console.WriteLine($"| Process start to first presented frame, median of {starts.Count} | {Median(firstFrames):0} ms (range {firstFrames.Min():0} to {firstFrames.Max():0} ms) |");
         Console.WriteLine($"| The same as the game counts it, from its host's start | {Median(counts):0} ms |");
         Console.WriteLine($"| Resident memory (VmRSS) {SettleAfterFirstFrame.TotalSeconds:0} s after the first frame, median | {Mib((long)Median(resident))} (peak VmHWM {Mib((long)Median(peak))}) |");
-        Console.WriteLine($"| CPU of an idle focused window over {CpuWindow.TotalSeconds:0} s | {Describe(idle.Focused)} |");
+        Console.WriteLine($"| CPU from 1 s to {1 + CpuWindow.TotalSeconds:0} s after the first frame (loading view, home screen coming in) | {Describe(idle.Starting)} |");
+        Console.WriteLine($"| CPU of an idle focused window over {CpuWindow.TotalSeconds:0} s, from {SettleBeforeIdle.TotalSeconds:0} s after the first frame | {Describe(idle.Focused)} |");
         Console.WriteLine($"| CPU of an idle unfocused window over {CpuWindow.TotalSeconds:0} s | {Describe(idle.Unfocused)} |");
         Console.WriteLine($"| CPU of a minimised window over {CpuWindow.TotalSeconds:0} s | {Describe(idle.Minimised)} |");
     }
+
+    private static TimeSpan Remaining(TimeSpan wait) => wait > TimeSpan.Zero ? wait : TimeSpan.Zero;
 
     private static string Describe(CpuFigure cpu) =>
         $"{cpu.Used.TotalMilliseconds:0} ms of processor time, {cpu.Used / cpu.Wall * 100:0.0} % of one core";
@@ -186,7 +194,7 @@ internal static partial class ProcessBench
 
     private sealed record CpuFigure(TimeSpan Used, TimeSpan Wall);
 
-    private sealed record IdleFigures(CpuFigure Focused, CpuFigure Unfocused, CpuFigure Minimised);
+    private sealed record IdleFigures(CpuFigure Starting, CpuFigure Focused, CpuFigure Unfocused, CpuFigure Minimised);
 
     /// <summary>A started game whose first frame is on the screen; disposing it closes the window as its close button does.</summary>
     private sealed class RunningGame(GameProcess game, VirtualDisplay display, ulong window, TimeSpan firstFrame, double gameCount) : IAsyncDisposable

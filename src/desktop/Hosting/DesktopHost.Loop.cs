@@ -21,6 +21,7 @@ public sealed unsafe partial class DesktopHost
     private bool exposed;
     private long framesRun;
     private bool firstFramePresented;
+    private bool firstFrameDrawn;
 
     private void Loop()
     {
@@ -115,12 +116,25 @@ public sealed unsafe partial class DesktopHost
         var screen = session!.Screen;
         if (screen.HasNewFrame)
         {
-            presenter!.Present(screen.TakeFrame());
+            var frame = screen.TakeFrame();
+            if (!firstFrameDrawn)
+            {
+                firstFrameDrawn = true;
+                KeepFirstFrame(frame);
+            }
+
+            presenter!.Present(frame);
             if (!firstFramePresented)
             {
                 firstFramePresented = true;
                 log.Write(LogLevel.Info, $"first frame presented {MillisecondsSinceStart():0} ms after the host started");
             }
+            else if (keptFrame is not null)
+            {
+                log.Write(LogLevel.Info, $"first frame drawn {MillisecondsSinceStart():0} ms after the host started");
+            }
+
+            keptFrame = null;
         }
         else if (exposed)
         {

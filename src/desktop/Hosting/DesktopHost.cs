@@ -19,6 +19,9 @@ public sealed unsafe partial class DesktopHost
 
     private const string Title = "Tessarine";
 
+    // The pixel format the window's texture takes frames in: the Screen's default.
+    private const SkiaSharp.SKColorType FramePixelFormat = SkiaSharp.SKColorType.Bgra8888;
+
     private readonly DesktopOptions options;
     private readonly ILogSink log;
     private readonly long startedAt = Stopwatch.GetTimestamp();
@@ -31,12 +34,14 @@ public sealed unsafe partial class DesktopHost
     private int signalled;
 
     private readonly Func<string, string, bool> writeAtomically;
+    private readonly FirstFrameSnapshot? keptFrames;
 
-    private DesktopHost(DesktopOptions options, ILogSink log, Func<string, string, bool> writeAtomically)
+    private DesktopHost(DesktopOptions options, ILogSink log, Func<string, string, bool> writeAtomically, FirstFrameSnapshot? keptFrames)
     {
         this.options = options;
         this.log = log;
         this.writeAtomically = writeAtomically;
+        this.keptFrames = keptFrames;
     }
 
     /// <summary>Runs the game in a window until it is closed, and returns the program's status.</summary>
@@ -44,11 +49,12 @@ public sealed unsafe partial class DesktopHost
     /// <param name="boot">Builds the game: its world, systems and frame buffer; it may start the sound output.</param>
     /// <param name="writeAtomically">How the window's state file is written: whole, or not at all.</param>
     /// <param name="log">Where the window's own log lines go; by default the terminal, when <c>--verbose</c>.</param>
-    public static int Run(DesktopOptions options, Func<HostContext, GameSession> boot, Func<string, string, bool> writeAtomically, ILogSink? log = null)
+    /// <param name="keptFrames">Where the first frame is kept for the next start, which shows it before the game has booted; by default nowhere.</param>
+    public static int Run(DesktopOptions options, Func<HostContext, GameSession> boot, Func<string, string, bool> writeAtomically, ILogSink? log = null, FirstFrameSnapshot? keptFrames = null)
     {
         ArgumentNullException.ThrowIfNull(boot);
         ArgumentNullException.ThrowIfNull(writeAtomically);
-        var host = new DesktopHost(options, log ?? new TerminalLog(options.Verbose), writeAtomically);
+        var host = new DesktopHost(options, log ?? new TerminalLog(options.Verbose), writeAtomically, keptFrames);
         try
         {
             host.Start(boot);
@@ -85,14 +91,30 @@ public sealed unsafe partial class DesktopHost
         log.Write(LogLevel.Info, $"video driver {SDL3.SDL_GetCurrentVideoDriver()}, data directory {dataDirectory}");
 
         var opening = OpenWindow();
+
+        // The renderer opens before the game boots: it takes a good part of the start, and the fonts and art that the boot
+        // and the first frame need are made on a worker meanwhile. Frames are drawn in the pixel format of the Screen's default.
+        presenter = SdlPresenter.Create(window, FramePixelFormat, log);
+        var shown = ShowKeptFrame(opening);
         var (pixelWidth, pixelHeight) = PixelSize();
         var context = new HostContext(options, dataDirectory, log, new SdlClipboard(), pixelWidth, pixelHeight, MinimiseWindow)
         {
             FileDialog = new SdlFileDialog((IntPtr)window),
         };
         session = boot(context) ?? throw new InvalidOperationException("The boot function returned no game session; return the World and Screen it built.");
-        presenter = SdlPresenter.Create(window, session.Screen.ColorType, log);
-        ShowWindow(opening);
+        if (session.Screen.ColorType != FramePixelFormat)
+        {
+            _ = SdlPresenter.FormatFor(session.Screen.ColorType);
+            throw new HostStartException($"the frame buffer's pixel format {session.Screen.ColorType} is not the window's {FramePixelFormat}; create the Screen with SKColorType.Bgra8888");
+        }
+
+        if (!shown)
+        {
+            ShowWindow(opening);
+        }
+
+        session.World.Scenes.SceneLoaded += scene => log.Write(LogLevel.Info, $"scene {scene.Name} loaded {MillisecondsSinceStart():0} ms after the host started");
+
         (pixelWidth, pixelHeight) = PixelSize();
         session.Screen.Resize(pixelWidth, pixelHeight);
         log.Write(LogLevel.Info, $"window {pixelWidth}x{pixelHeight} pixels at density {pixelDensity:0.##}, renderer {presenter.RendererName}");
@@ -124,6 +146,7 @@ public sealed unsafe partial class DesktopHost
             session = null;
         }
 
+        keeping?.Join();
         presenter?.Dispose();
         presenter = null;
         DestroyCursors();

@@ -1,6 +1,7 @@
 using Tessarine.Desktop.Audio;
 using Tessarine.Engine;
 using Tessarine.Engine.Events;
+using Tessarine.Engine.Text;
 using Tessarine.Engine.UI;
 using Tessarine.Frame.Sound;
 using Tessarine.Platform.Clocks;
@@ -66,16 +67,21 @@ public static class GameLauncher
             var clock = new SystemClock();
             using var log = new FileLog(data.LogFile, clock, options.Verbose ? Console.Error : null);
             var writer = new AtomicFile(log);
+            var engineLog = new EngineLog(log);
+
+            // What the first frame needs of fonts and art is made on a worker while the window opens.
+            var warm = WarmStart.Begin(engineLog);
             GameServices? services = null;
             var status = DesktopHost.Run(
                 options with { DataDirectory = data.Root },
-                context => Boot(context, data, settings, clock, log, s =>
+                context => Boot(context, warm, data, settings, clock, log, s =>
                 {
                     services = s;
                     s.Storage.FirstFailure += () => Console.Error.WriteLine(SavingFailedLine(data));
                 }),
                 writer.WriteAllText,
-                new EngineLog(log));
+                engineLog,
+                new FirstFrameSnapshot(Path.Combine(data.Cache, FirstFrameSnapshot.FileName), BuildStamp(), (path, contents) => writer.WriteAllBytes(path, contents)));
 
             // Closing ran the disable steps, which store the session's end; no frame follows to flush them.
             services?.Preferences.Save();
@@ -89,6 +95,10 @@ public static class GameLauncher
         ArgumentNullException.ThrowIfNull(data);
         return $"Tessarine: progress cannot be saved in {data.Root}: the disk is full or read-only. The game plays on but keeps nothing.";
     }
+
+    // What tells one build of the program from another: the identities of the assemblies that make and draw its frames.
+    private static string BuildStamp() =>
+        string.Join('/', typeof(GameLauncher).Module.ModuleVersionId, typeof(GameBoot).Module.ModuleVersionId, typeof(World).Module.ModuleVersionId);
 
     // Why the data directory cannot be used at all, or null when it is a folder (or now made one). A folder on a read-only disk
     // is usable: the game plays on and tells the player that it cannot keep anything.
@@ -110,7 +120,7 @@ public static class GameLauncher
         }
     }
 
-    private static GameSession Boot(HostContext context, DataDirectory data, Settings settings, IClock clock, ILog log, Action<GameServices> started)
+    private static GameSession Boot(HostContext context, WarmStart warm, DataDirectory data, Settings settings, IClock clock, ILog log, Action<GameServices> started)
     {
         var random = SeededRandom.WithFreshSeed();
         var world = new World(new WorldOptions(random.Seed, context.Log));
@@ -124,7 +134,9 @@ public static class GameLauncher
 
         // The sound device opens before the scenes load, so the music is decoding while the loading view shows.
         var audio = GameAudio.Start(world, new SdlAudioOutput(log.Info));
-        GameBoot.Boot(world, services, GameSetup.CreateData(world, services, data));
+        var playerData = GameSetup.CreateData(world, services, data);
+        TextServices.Install(world, warm.TakeText());
+        GameBoot.Boot(world, services, playerData);
         return new GameSession(world, screen)
         {
             HandCursorWanted = () => events.CursorWanted == CursorKind.Hand,

@@ -26,16 +26,19 @@ internal sealed unsafe class SdlPresenter : IDisposable
     /// <summary>Frames uploaded so far.</summary>
     public long FramesUploaded { get; private set; }
 
+    /// <summary>The texture format that takes frames of <paramref name="colorType"/> as they are.</summary>
+    /// <exception cref="HostStartException">No texture format takes that pixel format as it is.</exception>
+    public static SDL_PixelFormat FormatFor(SKColorType colorType) => colorType switch
+    {
+        SKColorType.Bgra8888 => SDL3.SDL_PIXELFORMAT_BGRA32,
+        SKColorType.Rgba8888 => SDL3.SDL_PIXELFORMAT_RGBA32,
+        _ => throw new HostStartException($"the frame buffer's pixel format {colorType} cannot be shown; create the Screen with SKColorType.Bgra8888"),
+    };
+
     /// <summary>Opens the renderer the system ranks best (a GPU one where there is one), falling back to drawing on the CPU.</summary>
     public static SdlPresenter Create(SDL_Window* window, SKColorType colorType, ILogSink log)
     {
-        var format = colorType switch
-        {
-            SKColorType.Bgra8888 => SDL3.SDL_PIXELFORMAT_BGRA32,
-            SKColorType.Rgba8888 => SDL3.SDL_PIXELFORMAT_RGBA32,
-            _ => throw new HostStartException($"the frame buffer's pixel format {colorType} cannot be shown; create the Screen with SKColorType.Bgra8888"),
-        };
-
+        var format = FormatFor(colorType);
         var renderer = SDL3.SDL_CreateRenderer(window, (string?)null);
         if (renderer is null)
         {
@@ -61,6 +64,28 @@ internal sealed unsafe class SdlPresenter : IDisposable
         if (!SDL3.SDL_UpdateTexture(texture, null, frame.GetPixels(), frame.RowBytes))
         {
             throw new InvalidOperationException($"Uploading the frame failed: {SDL3.SDL_GetError()}");
+        }
+
+        FramesUploaded++;
+        PresentAgain();
+    }
+
+    /// <summary>Uploads <paramref name="pixels"/>, rows of <paramref name="width"/> pixels without padding, into the texture and shows them.</summary>
+    public void Present(byte[] pixels, int width, int height)
+    {
+        ArgumentNullException.ThrowIfNull(pixels);
+        if (pixels.Length != width * height * 4)
+        {
+            throw new ArgumentException($"A {width} x {height} frame has {width * height * 4} bytes, not {pixels.Length}.", nameof(pixels));
+        }
+
+        EnsureTexture(width, height);
+        fixed (byte* start = pixels)
+        {
+            if (!SDL3.SDL_UpdateTexture(texture, null, (IntPtr)start, width * 4))
+            {
+                throw new InvalidOperationException($"Uploading the frame failed: {SDL3.SDL_GetError()}");
+            }
         }
 
         FramesUploaded++;

@@ -9,5 +9,6 @@ public interface ISceneDrawer
     long Version => 0;
 
     /// <summary>Draws everything of <paramref name="world"/> onto <paramref name="canvas"/>, which covers the whole window in device pixels.</summary>
+    /// <remarks>The canvas still holds the last frame: the drawer sets every pixel, black where nothing else is.</remarks>
     void Draw(SKCanvas canvas, Viewport viewport, World world);
 }

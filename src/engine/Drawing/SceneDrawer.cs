@@ -9,8 +9,24 @@ namespace Tessarine.Engine.Drawing;
 /// <remarks>A graphic that throws while drawing is reported to the world's error sink and the rest of the frame still draws.</remarks>
 public sealed class SceneDrawer : ISceneDrawer
 {
+    /// <summary>The fewest graphics worth keeping in a layer of their own.</summary>
+    private const int MinKeptItems = 2;
+
     private Backdrop? backdrop;
     private long version;
+
+    // Each graphic as this frame and the last one draw it.
+    private List<Drawn> drawing = new(256);
+    private List<Drawn> lastDrawn = new(256);
+
+    // The kept layer: the backdrop and the first graphics of the order, drawn once and copied while none of them changes.
+    private readonly List<Drawn> keptItems = new(256);
+    private SKSurface? keptSurface;
+    private SKImage? keptImage;
+    private Viewport keptViewport;
+    private long keptBackdrop;
+    private int keptCount;
+    private int lastSteady;
 
     /// <summary>Creates a drawer that orders graphics with <paramref name="order"/>, or with an order of its own.</summary>
     public SceneDrawer(DrawOrder? order = null)
@@ -43,21 +59,136 @@ public sealed class SceneDrawer : ISceneDrawer
     {
         ArgumentNullException.ThrowIfNull(canvas);
         ArgumentNullException.ThrowIfNull(world);
-        backdrop?.Draw(canvas, viewport.PixelWidth, viewport.PixelHeight);
         Order.Build(world);
         var toPixels = viewport.CanvasToPixelMatrix;
-        var time = world.Clock.Time;
         var items = Order.Items;
+        drawing.Clear();
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
+            var graphic = item.Graphic;
+            var matrix = DrawingSpace.ToSkia(graphic.Transform.LocalToCanvas * toPixels);
+            drawing.Add(new Drawn(graphic, graphic.LookVersion, matrix, graphic.Transform.Rect, item.GroupAlpha, item.Clip));
+        }
+
+        // What stayed as it was over the last frames is likely to stay so: it goes into the kept layer, which is drawn again
+        // when something in it changes, or when it could hold clearly more than it does.
+        var steady = 0;
+        while (steady < drawing.Count && steady < lastDrawn.Count && drawing[steady] == lastDrawn[steady])
+        {
+            steady++;
+        }
+
+        var from = 0;
+        var kept = KeptLayerFits(viewport);
+        var grows = kept && steady >= keptCount + MinKeptItems && lastSteady >= steady;
+        if (kept && !grows)
+        {
+            from = keptCount;
+        }
+        else if (steady >= MinKeptItems && MakeKeptLayer(viewport, world, steady))
+        {
+            kept = true;
+            from = steady;
+        }
+        else
+        {
+            kept = false;
+        }
+
+        lastSteady = steady;
+        if (kept)
+        {
+            var paint = Paints.Begin();
+            paint.BlendMode = SKBlendMode.Src;
+            canvas.DrawImage(keptImage, 0, 0, Paints.Linear, paint);
+        }
+        else
+        {
+            Underlay(canvas, viewport);
+        }
+
+        DrawItems(canvas, viewport, world, from, drawing.Count);
+        (lastDrawn, drawing) = (drawing, lastDrawn);
+    }
+
+    /// <summary>Whether the kept layer was drawn for this window and backdrop, and everything in it is still drawn as it was then.</summary>
+    private bool KeptLayerFits(Viewport viewport)
+    {
+        if (keptImage is null || keptViewport != viewport || keptBackdrop != version || keptCount > drawing.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < keptCount; i++)
+        {
+            if (drawing[i] != keptItems[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private bool MakeKeptLayer(Viewport viewport, World world, int count)
+    {
+        keptImage?.Dispose();
+        keptImage = null;
+        if (keptSurface is null || keptViewport.PixelWidth != viewport.PixelWidth || keptViewport.PixelHeight != viewport.PixelHeight)
+        {
+            keptSurface?.Dispose();
+            keptSurface = SKSurface.Create(new SKImageInfo(viewport.PixelWidth, viewport.PixelHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            if (keptSurface is null)
+            {
+                return false;
+            }
+        }
+
+        var layer = keptSurface.Canvas;
+        layer.ResetMatrix();
+        Underlay(layer, viewport);
+        DrawItems(layer, viewport, world, 0, count);
+        layer.Flush();
+        keptImage = keptSurface.Snapshot();
+        keptViewport = viewport;
+        keptBackdrop = version;
+        keptCount = count;
+        keptItems.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            keptItems.Add(drawing[i]);
+        }
+
+        return true;
+    }
+
+    /// <summary>What lies under every graphic: the backdrop, which covers every pixel, or else black.</summary>
+    private void Underlay(SKCanvas canvas, Viewport viewport)
+    {
+        if (backdrop is null)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+        else
+        {
+            backdrop.Draw(canvas, viewport.PixelWidth, viewport.PixelHeight);
+        }
+    }
+
+    private void DrawItems(SKCanvas canvas, Viewport viewport, World world, int from, int to)
+    {
+        var time = world.Clock.Time;
+        for (var i = from; i < to; i++)
+        {
+            var item = drawing[i];
             var graphic = item.Graphic;
             if (graphic.IsDestroyed || item.GroupAlpha <= 0)
             {
                 continue;
             }
 
-            var matrix = DrawingSpace.ToSkia(graphic.Transform.LocalToCanvas * toPixels);
+            var matrix = item.Matrix;
             var pixelsPerUnit = DrawingSpace.MaxScale(matrix);
             if (!(pixelsPerUnit > 1e-4f))
             {
@@ -99,4 +230,7 @@ public sealed class SceneDrawer : ISceneDrawer
         var max = viewport.CanvasToPixel(new Vector2(clip.XMax, clip.YMin));
         return new SKRect(MathF.Round(min.X), MathF.Round(min.Y), MathF.Round(max.X), MathF.Round(max.Y));
     }
+
+    /// <summary>Everything that decides how a graphic is drawn: the same values draw the same pixels.</summary>
+    private readonly record struct Drawn(Graphic Graphic, long Look, SKMatrix Matrix, Rect Rect, float GroupAlpha, Rect? Clip);
 }

@@ -82,7 +82,6 @@ public sealed class Screen : IFrameSystem, IDisposable
         Viewport = new Viewport(info.Width, info.Height, world.CanvasSize);
         var canvas = surface!.Canvas;
         canvas.ResetMatrix();
-        canvas.Clear(SKColors.Black);
         drawer.Draw(canvas, Viewport, world);
         canvas.Flush();
         drawnVersion = world.Visuals.Version;

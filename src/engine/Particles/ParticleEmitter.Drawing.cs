@@ -6,10 +6,10 @@ namespace Tessarine.Engine.Particles;
 
 public sealed partial class ParticleEmitter
 {
-    /// <summary>Steps of the colour over a sprite particle's life; a tint filter per step keeps drawing free of new objects.</summary>
+    /// <summary>Steps of the colour over a sprite particle's life.</summary>
     private const int TintSteps = 16;
 
-    private SKColorFilter?[]? tintSteps;
+    private SKColor[]? tintSteps;
     private TintKey tintKey;
 
     /// <inheritdoc />
@@ -22,61 +22,75 @@ public sealed partial class ParticleEmitter
 
         var tint = Color;
         var alpha = context.Alpha;
-        var paint = Paints.Begin();
         var sprite = Sprite;
+        ParticleAtlas pictures;
+        float width, height, left, top, across;
         if (sprite is null)
         {
-            var dot = SoftDot.Image;
-            for (var i = 0; i < alive; i++)
-            {
-                ref var p = ref particles[i];
-                var t = p.Age / p.Lifetime;
-                var colour = Color.Lerp(StartColor, EndColor, t) * tint;
-                var size = StartSize + ((EndSize - StartSize) * t);
-                if (colour.A * alpha <= 0f || size <= 0f)
-                {
-                    continue;
-                }
-
-                paint.Color = Paints.Faded(colour, alpha);
-                var half = size / 2f;
-                var dst = new SKRect(p.Position.X - half, p.Position.Y - half, p.Position.X + half, p.Position.Y + half);
-                canvas.DrawImage(dot, dst, Paints.For(context.PixelsPerUnit * size / SoftDot.Side), paint);
-            }
-
-            return;
+            // The dot is one unit across and centred on the particle.
+            pictures = SoftDot.Atlas;
+            (width, height, left, top, across) = (1f, 1f, -0.5f, -0.5f, 1f);
+        }
+        else
+        {
+            // One raster at the largest size any particle reaches; smaller ones are drawn from the sizes below it.
+            var largest = MathF.Max(MathF.Max(StartSize, EndSize), 1e-3f);
+            across = MathF.Max(sprite.Width, sprite.Height);
+            pictures = ParticleAtlas.For(sprite.GetRaster(context.PixelsPerUnit * largest / across).Image);
+            (width, height, left, top) = (sprite.Width, sprite.Height, -sprite.Pivot.X * sprite.Width, -(1f - sprite.Pivot.Y) * sprite.Height);
         }
 
-        // One raster at the largest size any particle reaches; smaller ones are drawn down from it.
-        var largest = MathF.Max(MathF.Max(StartSize, EndSize), 1e-3f);
-        var across = MathF.Max(sprite.Width, sprite.Height);
-        var raster = sprite.GetRaster(context.PixelsPerUnit * largest / across);
-        var image = raster.Image;
-        var filters = TintFilters(tint);
-        var left = -sprite.Pivot.X * sprite.Width;
-        var top = -(1f - sprite.Pivot.Y) * sprite.Height;
-        var dstInSprite = new SKRect(left, top, left + sprite.Width, top + sprite.Height);
+        var steps = sprite is null ? null : TintColours(tint);
+        var paint = Paints.Begin();
+        using var scope = new CanvasScope(canvas);
+
+        // Drawn with y down, as pictures are: each particle's place and turn are mirrored to match.
+        canvas.Scale(1, -1);
         for (var i = 0; i < alive; i++)
         {
             ref var p = ref particles[i];
             var t = p.Age / p.Lifetime;
             var size = StartSize + ((EndSize - StartSize) * t);
-            var a = (StartColor.A + ((EndColor.A - StartColor.A) * t)) * tint.A * alpha;
-            if (a <= 0f || size <= 0f)
+            SKImage image;
+            if (sprite is null)
             {
+                var c = Color.Lerp(StartColor, EndColor, t) * tint;
+                if (c.A * alpha <= 0f || size <= 0f)
+                {
+                    continue;
+                }
+
+                image = pictures.Image;
+                paint.Color = Paints.Faded(c, alpha);
+            }
+            else
+            {
+                var a = (StartColor.A + ((EndColor.A - StartColor.A) * t)) * tint.A * alpha;
+                if (a <= 0f || size <= 0f)
+                {
+                    continue;
+                }
+
+                image = pictures.Tinted(steps is null ? SKColors.White : steps[(int)MathF.Round(t * (TintSteps - 1))]);
+                paint.Color = Paints.AlphaOnly(a);
+            }
+
+            var k = size / across;
+            var source = pictures.Level(k * width * context.PixelsPerUnit);
+            var dst = SKRect.Create(k * left, k * top, k * width, k * height);
+            if (sprite is null || p.Rotation == 0f)
+            {
+                // Unturned, as most particles are: no matrix to change, which keeps Skia on its cheaper path.
+                dst.Offset(p.Position.X, -p.Position.Y);
+                canvas.DrawImage(image, source, dst, Paints.Linear, paint);
                 continue;
             }
 
-            paint.Color = Paints.AlphaOnly(a);
-            paint.ColorFilter = filters?[(int)MathF.Round(t * (TintSteps - 1))];
-            var k = size / across;
-            using var scope = new CanvasScope(canvas);
-            canvas.Translate(p.Position.X, p.Position.Y);
-            canvas.RotateDegrees(p.Rotation);
-
-            // The sprite's own space is y-down, so the particle's is flipped about its centre.
-            canvas.Scale(k, -k);
-            canvas.DrawImage(image, dstInSprite, Paints.For(context.PixelsPerUnit * size / image.Width), paint);
+            canvas.Save();
+            canvas.Translate(p.Position.X, -p.Position.Y);
+            canvas.RotateDegrees(-p.Rotation);
+            canvas.DrawImage(image, source, dst, Paints.Linear, paint);
+            canvas.Restore();
         }
     }
 
@@ -86,8 +100,8 @@ public sealed partial class ParticleEmitter
         tintKey = default;
     }
 
-    /// <summary>The tint filters from the start colour to the end colour (times the emitter's colour), or null when no step tints at all.</summary>
-    private SKColorFilter?[]? TintFilters(Color tint)
+    /// <summary>The tints from the start colour to the end colour (times the emitter's colour), or null when no step tints at all.</summary>
+    private SKColor[]? TintColours(Color tint)
     {
         var key = new TintKey(StartColor.WithAlpha(1f), EndColor.WithAlpha(1f), tint.WithAlpha(1f));
         if (key == tintKey && tintSteps is not null)
@@ -105,11 +119,10 @@ public sealed partial class ParticleEmitter
             return null;
         }
 
-        var steps = new SKColorFilter?[TintSteps];
+        var steps = new SKColor[TintSteps];
         for (var i = 0; i < TintSteps; i++)
         {
-            var rgb = Color.Lerp(start, end, i / (float)(TintSteps - 1)).ToSkia();
-            steps[i] = rgb == white ? null : SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
+            steps[i] = Color.Lerp(start, end, i / (float)(TintSteps - 1)).ToSkia();
         }
 
         tintSteps = steps;

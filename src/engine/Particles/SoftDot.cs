@@ -11,6 +11,9 @@ internal static class SoftDot
     /// <summary>The dot: an alpha-only image, whose paint colour becomes its colour.</summary>
     public static readonly SKImage Image = Make();
 
+    /// <summary>The dot at its sizes, alpha-only as the dot is.</summary>
+    public static readonly ParticleAtlas Atlas = ParticleAtlas.Make(Image);
+
     private static SKImage Make()
     {
         var info = new SKImageInfo(Side, Side, SKColorType.Alpha8, SKAlphaType.Premul);

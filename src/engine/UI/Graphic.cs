@@ -49,9 +49,13 @@ public abstract class Graphic : Component
     /// <summary>Whether a point in this rectangle's own space counts as a touch of the graphic; by default the whole rectangle.</summary>
     protected internal virtual bool HitTest(System.Numerics.Vector2 localPoint) => Transform.Rect.Contains(localPoint);
 
+    /// <summary>Grows with every change of the graphic's own look, so that a drawer can tell a graphic that stayed the same.</summary>
+    internal long LookVersion { get; private set; }
+
     /// <summary>Marks the graphic as changed so that the next frame draws it again.</summary>
     protected void Touch()
     {
+        LookVersion++;
         if (!IsDestroyed && IsAttached)
         {
             World.Visuals.Touch();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Space;
@@ -20,6 +21,9 @@ public sealed partial class Image
     private SKImage? composed;
     private SliceKey composedKey;
     private SliceKey lastSlices;
+    private SKImage? resampled;
+    private ResampleKey resampledKey;
+    private ResampleKey lastResample;
 
     /// <inheritdoc />
     protected internal override void Draw(SKCanvas canvas, in DrawContext context)
@@ -64,7 +68,7 @@ public sealed partial class Image
             default:
                 var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
                 var raster = sprite.GetRaster(context.PixelsPerUnit * spriteScale, rgb);
-                PixelGrid.DrawUpright(canvas, raster.Image, shown, context.PixelsPerUnit, paint);
+                DrawSimple(canvas, raster.Image, shown, context.PixelsPerUnit, paint);
                 break;
         }
     }
@@ -78,6 +82,84 @@ public sealed partial class Image
         composed = null;
         composedKey = default;
         lastSlices = default;
+        resampled = null;
+        resampledKey = default;
+        lastResample = default;
+    }
+
+    // An image that is not copied pixel for pixel (shown at another size than its pixels, turned or mirrored) is filtered on
+    // every draw, which over a whole window costs many times a copy. One that keeps its place, size and turn is filtered once
+    // into a copy of what shows, which is then copied as it is.
+    private void DrawSimple(SKCanvas canvas, SKImage image, Rect shown, float pixelsPerUnit, SKPaint paint)
+    {
+        var matrix = canvas.TotalMatrix;
+        var upright = PixelGrid.TryUpright(canvas, shown, out var device);
+        var area = upright
+            ? PixelGrid.Snap(device, image.Width, image.Height)
+            : matrix.MapRect(new SKRect(shown.XMin, shown.YMin, shown.XMax, shown.YMax));
+        var bounds = upright ? SKRectI.Round(area) : SKRectI.Inflate(SKRectI.Ceiling(area, true), 1, 1);
+        var visible = SKRectI.Intersect(bounds, canvas.DeviceClipBounds);
+        var copied = upright && area.Width == image.Width && area.Height == image.Height;
+        if (copied || visible.IsEmpty || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        {
+            PixelGrid.DrawUpright(canvas, image, shown, pixelsPerUnit, paint);
+            return;
+        }
+
+        var key = new ResampleKey(image, matrix, shown, visible, paint.Color.Alpha);
+        if (resampled is null || resampledKey != key)
+        {
+            if (lastResample != key || (long)visible.Width * visible.Height > MaxComposedPixels)
+            {
+                lastResample = key;
+                PixelGrid.DrawUpright(canvas, image, shown, pixelsPerUnit, paint);
+                return;
+            }
+
+            resampled = Resample(image, shown, pixelsPerUnit, matrix, visible, paint.Color.Alpha);
+            resampledKey = key;
+        }
+
+        // The copy holds the fade already.
+        using var scope = new CanvasScope(canvas);
+        canvas.ResetMatrix();
+        paint.Color = SKColors.White;
+        canvas.DrawImage(resampled, visible.Left, visible.Top, Paints.Linear, paint);
+    }
+
+    /// <summary>Draws the image as it would be drawn under <paramref name="matrix"/>, into a copy of the part <paramref name="visible"/> in device pixels.</summary>
+    private static SKImage Resample(SKImage image, Rect shown, float pixelsPerUnit, SKMatrix matrix, SKRectI visible, byte alpha)
+    {
+        var info = new SKImageInfo(visible.Width, visible.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            var moved = SKMatrix.CreateTranslation(-visible.Left, -visible.Top).PreConcat(matrix);
+            canvas.SetMatrix(in moved);
+            // Not the shared scratch paint, which is the caller's.
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(alpha) };
+            PixelGrid.DrawUpright(canvas, image, shown, pixelsPerUnit, paint);
+        }
+
+        // A copy without a transparent pixel is marked opaque, which lets it be copied without blending.
+        var opaque = AllOpaque(bitmap.GetPixelSpan());
+        return SKImage.FromPixelCopy(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, bitmap.GetPixels(), bitmap.RowBytes)
+            ?? throw new InvalidOperationException($"Could not make a {visible.Width} x {visible.Height} image for a resampled sprite.");
+    }
+
+    private static bool AllOpaque(ReadOnlySpan<byte> pixels)
+    {
+        // Four bytes a pixel, alpha last in both of the platform's orders.
+        foreach (var pixel in MemoryMarshal.Cast<byte, uint>(pixels))
+        {
+            if (pixel < 0xFF000000u)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void DrawSliced(SKCanvas canvas, SpriteRaster raster, SpriteBorder b, Rect rect, SKPaint paint)
@@ -246,6 +328,8 @@ public sealed partial class Image
     }
 
     private readonly record struct SliceKey(SKImage? Source, int Width, int Height);
+
+    private readonly record struct ResampleKey(SKImage? Source, SKMatrix Matrix, Rect Shown, SKRectI Visible, byte Alpha);
 
     private readonly record struct RadialKey(Rect Shown, ImageFillOrigin Origin, bool Clockwise, float Amount);
 }

@@ -107,6 +107,19 @@ public sealed class Sprite
         return new Sprite(name, new SpriteArt(raster, pixelsPerUnit), border, pivot ?? new Vector2(0.5f, 0.5f));
     }
 
+    /// <summary>
+    /// Lets go of the pixels made for showing the sprite in <paramref name="world"/>, for art that world will not show again
+    /// for a long while; showing it again makes them again, the same for the same size.
+    /// </summary>
+    public void ReleasePixels(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        art.Release(world);
+    }
+
+    /// <summary>Whether pixels are kept for showing the sprite in <paramref name="world"/>.</summary>
+    internal bool HasPixels(World world) => art.HasRasters(world);
+
     /// <summary>A sprite with the same pixels and pivot and another border, for slicing art that was loaded without one.</summary>
     public Sprite WithBorder(SpriteBorder border) => new(Name, art, border, Pivot);
 

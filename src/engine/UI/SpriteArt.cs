@@ -101,6 +101,25 @@ internal sealed class SpriteArt
         }
     }
 
+    /// <summary>Lets go of the images made for <paramref name="world"/>; showing the art there again makes them again.</summary>
+    /// <remarks>An image still held by a frame in the making stays alive until the collector finds it unused.</remarks>
+    public void Release(World world)
+    {
+        lock (gate)
+        {
+            rastersByWorld.Remove(world);
+        }
+    }
+
+    /// <summary>Whether images are kept for showing the art in <paramref name="world"/>.</summary>
+    public bool HasRasters(World world)
+    {
+        lock (gate)
+        {
+            return rastersByWorld.TryGetValue(world, out var rasters) && rasters.Any(static e => e.Image is not null);
+        }
+    }
+
     /// <summary>The pixels of <paramref name="raster"/> multiplied by the opaque colour <paramref name="rgb"/>, made once for each tint.</summary>
     /// <remarks>Tinting while drawing takes Skia off its copying path; tinting once keeps a tinted image as cheap as a plain one.</remarks>
     public SpriteRaster Tinted(SpriteRaster raster, SKColor rgb)

@@ -63,6 +63,43 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public async Task A_second_start_shows_the_first_frame_kept_by_the_first_before_the_game_draws_the_same_again()
+    {
+        await using var display = await VirtualDisplay.Start(1280, 1400, screenshots: true);
+        var data = Path.Combine(folder, "data");
+        var kept = Path.Combine(data, "cache", global::Tessarine.Desktop.FirstFrameSnapshot.FileName);
+        using (var first = GameProcess.Start(BuiltGame.Command(), display.Environment, "--data-dir", data, "--verbose"))
+        {
+            var window = await display.WaitForWindow("Tessarine", Patience, () => first.HasExited);
+            await first.WaitForLine("first frame presented", Patience);
+            X11CloseRequest.Send(display.Name, window);
+            Assert.True(await first.WaitForExit(Patience), $"The game did not end after the close request. It wrote:\n{first.Transcript}");
+            Assert.DoesNotContain("kept from the last start", first.Transcript, StringComparison.Ordinal);
+        }
+
+        Assert.True(File.Exists(kept), "The first start kept no first frame.");
+        var keptBytes = File.ReadAllBytes(kept);
+
+        using var second = GameProcess.Start(BuiltGame.Command(), display.Environment, "--data-dir", data, "--verbose");
+        var secondWindow = await display.WaitForWindow("Tessarine", Patience, () => second.HasExited);
+        await second.WaitForLine("first frame presented", Patience);
+        await second.WaitForLine("first frame drawn", Patience);
+        Assert.Contains("kept from the last start", second.Transcript, StringComparison.Ordinal);
+        var place = await display.Geometry(secondWindow);
+        using (var shot = await display.Screenshot(Path.Combine(folder, "screen.png")))
+        {
+            AssertDrawn(shot, place);
+        }
+
+        X11CloseRequest.Send(display.Name, secondWindow);
+        Assert.True(await second.WaitForExit(Patience), $"The game did not end after the close request. It wrote:\n{second.Transcript}");
+        Assert.True(second.ExitCode == 0, $"The game ended with status {second.ExitCode}. It wrote:\n{second.Transcript}");
+
+        // The game drew what was kept, so nothing new was written.
+        Assert.Equal(keptBytes, File.ReadAllBytes(kept));
+    }
+
+    [Fact]
     public async Task A_window_shrunk_below_its_minimum_comes_back_to_the_smallest_size_that_reads()
     {
         // No window manager: the X server itself does not hold the window to its minimum, so the game must.

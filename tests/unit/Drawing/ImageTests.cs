@@ -221,4 +221,52 @@ public sealed class ImageTests
         Pixels.Near("#0000FF", w.PixelAt(left + 15, 1136), tolerance: 1);
         Pixels.Near("#FF0000", w.PixelAt(left + 16, 1136), tolerance: 1);
     }
+
+    [Theory]
+    [InlineData(1f, false, 0f)]
+    [InlineData(0.6f, false, 0f)]
+    [InlineData(1f, true, 0f)]
+    [InlineData(1f, false, 90f)]
+    [InlineData(0.6f, true, 7f)]
+    public void An_image_filtered_as_it_is_drawn_looks_the_same_once_its_copy_is_kept_and_follows_its_rectangle(float alpha, bool clipped, float rotation)
+    {
+        using var w = new PaintedWorld();
+        w.Box(w.Root, "Under", Vector2.Zero, new Vector2(640, 1136), Color.FromHex("#336699"));
+        var parent = w.Root;
+        if (clipped)
+        {
+            parent = new Tessarine.Engine.GameObject("Window", w.Root);
+            parent.Transform.SizeDelta = new Vector2(150, 90);
+            parent.AddComponent<Mask>();
+        }
+
+        // A raster of 40 x 20 pixels stretched unevenly onto a rectangle at a fraction of a unit.
+        var halves = Sprite.FromEncoded("halves", Pixels.TopRedBottomBluePng(40, 20));
+        var image = w.Box(parent, "Stretched", new Vector2(10.3f, -4.7f), new Vector2(231, 57), Color.White.WithAlpha(alpha), halves);
+        image.Transform.LocalRotation = rotation;
+        var frames = new List<byte[]>();
+        for (var i = 0; i < 3; i++)
+        {
+            w.Screen.Invalidate();
+            w.Frame();
+            frames.Add(w.Screen.TakeFrame().GetPixelSpan().ToArray());
+        }
+
+        // The first frame filters the raster as it draws it, the later ones copy what was filtered, which rounds the filtered
+        // edges a little differently.
+        Assert.All(frames.Skip(1), f => Assert.True(Close(frames[0], f, 3), "A kept copy drew other pixels."));
+
+        image.Transform.AnchoredPosition = new Vector2(-30, 12);
+        w.Frame();
+        var moved = w.Screen.TakeFrame().GetPixelSpan().ToArray();
+        Assert.False(Close(frames[0], moved, 0));
+        if (rotation == 0)
+        {
+            Pixels.Near(alpha < 1 ? "#AD293D" : "#FF0000", w.At(-30, 25), tolerance: 2);
+            Pixels.Near("#336699", w.At(100, 40));
+        }
+    }
+
+    private static bool Close(byte[] a, byte[] b, int tolerance) =>
+        a.Length == b.Length && a.Zip(b).All(p => Math.Abs(p.First - p.Second) <= tolerance);
 }

@@ -97,6 +97,32 @@ public sealed class ParticleEmitterTests
         Assert.True(w.At(-x, -y - 60).Red < 10, "a particle where none should be");
     }
 
+    [Theory]
+    [InlineData(0f, 200f, 1f, "#FFFFFF", 0f, 25f, 0f, -25f, 0f, 60f)]
+    [InlineData(90f, 200f, 1f, "#FFFFFF", -25f, 0f, 25f, 0f, 60f, 0f)]
+    [InlineData(-90f, 200f, 1f, "#808080", 25f, 0f, -25f, 0f, 60f, 0f)]
+    [InlineData(0f, 40f, 1.5f, "#FFFFFF", 0f, 10f, 0f, -10f, 0f, 26f)]
+    public void Sprite_particles_are_drawn_turned_tinted_and_at_the_size_they_have_reached(
+        float rotation, float endSize, float seconds, string tint, float redX, float redY, float blueX, float blueY, float clearX, float clearY)
+    {
+        using var w = new PaintedWorld();
+        var halves = Sprite.FromSvg("halves", Pixels.TopRedBottomBlue);
+        var emitter = Emitter(w, e =>
+        {
+            (e.Burst, e.Speed, e.Lifetime, e.Sprite, e.StartRotation) = (1, FloatRange.Of(0f), FloatRange.Of(2f), halves, FloatRange.Of(rotation));
+            (e.StartSize, e.EndSize, e.StartColor, e.EndColor, e.Color) = (200f, endSize, Color.White, Color.White, Color.FromHex(tint));
+        });
+        w.World.Step(seconds);
+
+        // The sprite is 80 x 40, so a particle 200 across stands 100 high; one shrinking to 40 over its 2 s is 80 across after 1.5 s.
+        Assert.Equal(1, emitter.ParticleCount);
+        var red = tint == "#FFFFFF" ? "#FF0000" : "#800000";
+        var blue = tint == "#FFFFFF" ? "#0000FF" : "#000080";
+        Pixels.Near(red, w.At(redX, redY));
+        Pixels.Near(blue, w.At(blueX, blueY));
+        Pixels.Near("#000000", w.At(clearX, clearY));
+    }
+
     [Fact]
     public void Particles_stand_still_while_game_time_stands_still()
     {

@@ -1,6 +1,8 @@
 using Tessarine.Engine;
+using Tessarine.Engine.UI;
 using Tessarine.Frame;
 using Tessarine.Frame.Localisation;
+using Tessarine.Harness;
 using Tessarine.Platform.Configuration;
 using Tessarine.Platform.Randomness;
 
@@ -45,6 +47,31 @@ public sealed class LoadingTests
         Assert.Equal(100, figures[^1]);
         Assert.All(figures.Zip(figures.Skip(1)), pair => Assert.True(pair.Second >= pair.First));
         Assert.InRange(game.World.Clock.Time - full!.Value, 0.2, 0.24);
+    }
+
+    [Fact]
+    public void OnceTheViewHasGone_ThePixelsOfTheArtOnlyItShowsAreLetGo_AndTheLightTheHomeScreenShowsStays()
+    {
+        var folder = Directory.CreateTempSubdirectory("tessarine-loading-art-").FullName;
+        try
+        {
+            // Drawn on every frame, as the window draws.
+            using var game = HeadlessGame.Start(new HarnessOptions(folder));
+            game.Screen.DrawingEnabled = true;
+            game.Step(1);
+            Sprite[] onlyLoading = [TitleArt.Room, TitleArt.Vignette, TitleArt.Track, TitleArt.Fill];
+            Assert.All(onlyLoading, sprite => Assert.True(sprite.HasPixels(game.World), $"{sprite.Name} was never drawn"));
+
+            Assert.True(game.RunUntil(() => game.World.FindObjectOfType<LoadingScene>() is null, 15));
+            game.Step(1);
+
+            Assert.All(onlyLoading, sprite => Assert.False(sprite.HasPixels(game.World), $"{sprite.Name} keeps its pixels"));
+            Assert.True(TitleArt.Light.HasPixels(game.World));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Theory]

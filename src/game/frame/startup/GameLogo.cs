@@ -34,6 +34,15 @@ internal static class GameLogo
 
     private const float Height = WordHeight + DieSize;
 
+    /// <summary>Makes the logo's dice, which are drawn from SVG, ahead of the logo; safe on any thread.</summary>
+    public static void PrepareArt()
+    {
+        for (var value = 0; value < 6; value++)
+        {
+            _ = DiceArt.Die(value, DieSize, shadow: true);
+        }
+    }
+
     /// <summary>Builds the logo, named "Logo", centred across <paramref name="parent"/> at <see cref="TitleHeight"/>.</summary>
     /// <remarks>The name itself is the label called "Title".</remarks>
     public static GameObject Build(GameObject parent)

@@ -111,5 +111,9 @@ public sealed class LoadingScene : Component
         }
     }
 
-    private void DestroyLoadingScene() => GameObject.Destroy(GameObject);
+    private void DestroyLoadingScene()
+    {
+        GameObject.Destroy(GameObject);
+        TitleArt.ReleaseLoadingArt(World);
+    }
 }

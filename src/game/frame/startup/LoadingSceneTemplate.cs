@@ -14,6 +14,17 @@ public static class LoadingSceneTemplate
     private const float BarHeight = 0.2f;
     private const float BarWidth = 432;
 
+    /// <summary>Makes the loading view's art ahead of its first frame, on any thread; building the view then finds it made.</summary>
+    public static void PrepareArt()
+    {
+        _ = TitleArt.Room;
+        _ = TitleArt.Vignette;
+        _ = TitleArt.Light;
+        _ = TitleArt.Track;
+        _ = TitleArt.Fill;
+        GameLogo.PrepareArt();
+    }
+
     /// <summary>Builds the scene's canvas and its loading view.</summary>
     public static void Build(Scene scene)
     {

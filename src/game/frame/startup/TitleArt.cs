@@ -1,3 +1,4 @@
+using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.UI;
 using Tessarine.Kit;
@@ -30,6 +31,18 @@ internal static class TitleArt
 
     /// <summary>The loading bar's fill: a glossy green pill; sliced across.</summary>
     public static Sprite Fill => Cache.Get("fill", MakeFill);
+
+    /// <summary>
+    /// Lets go of the pixels of the art that only the loading view shows, the screen-sized room and vignette among them, once
+    /// the view has gone; the light stays, since the home screen shows it too.
+    /// </summary>
+    public static void ReleaseLoadingArt(World world)
+    {
+        Room.ReleasePixels(world);
+        Vignette.ReleasePixels(world);
+        Track.ReleasePixels(world);
+        Fill.ReleasePixels(world);
+    }
 
     private static Sprite MakeLight(string name)
     {
