@@ -132,6 +132,13 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
 
         extraObjects = [];
         LiftHighlights(helpNo, otherHighlights ?? []);
+        ChoosePanel(helpNo);
+        if (helpNo == SwapPower)
+        {
+            StartSwapPowerTip(targetObject);
+            return;
+        }
+
         currentTargetObject = targetObject;
         if (targetObject is not null)
         {
@@ -150,6 +157,14 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
         {
             PointAt(targetObject, helpNo == 1);
         }
+
+        // The level list's tip finds its own target, after any given one, so that the close puts back what it lifted.
+        if (helpNo == LevelList)
+        {
+            OrientationChange(CurrentOrientation);
+        }
+
+        PointAtPower(helpNo, targetObject);
 
         if (helpNo == HelpTipRules.StarDie && targetObject?.Parent is { } cell)
         {
@@ -424,6 +439,7 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
     protected override void OnEnable()
     {
         LocaleManager.OnLocaleChangedEvent += onLocaleChanged;
+        OrientationDetector.OnOrientationChanged += OrientationChange;
         if (UI_Manager.instance is { } screen)
         {
             screen.particlesStop(true);
@@ -433,6 +449,7 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
     protected override void OnDisable()
     {
         LocaleManager.OnLocaleChangedEvent -= onLocaleChanged;
+        OrientationDetector.OnOrientationChanged -= OrientationChange;
         var key = currentHelp switch
         {
             4 => HelpTipKeys.CorrectAnswerHint,
@@ -473,7 +490,11 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
     }
 
     /// <summary>The panel text again, in the new language.</summary>
-    public void onLocaleChanged(Locale locale) => InfoTextLocalize();
+    public void onLocaleChanged(Locale locale)
+    {
+        PlacePowerIcon();
+        InfoTextLocalize();
+    }
 
     /// <summary>Sets the panel text of the tip on show.</summary>
     public void InfoTextLocalize()
