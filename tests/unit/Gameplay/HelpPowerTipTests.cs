@@ -80,6 +80,24 @@ public sealed class HelpPowerTipTests
         }
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(10)]
+    [InlineData(11)]
+    public void A_tip_that_waits_for_its_target_but_has_none_ends_on_back_and_gives_the_game_back(int tip)
+    {
+        using var home = InGame();
+        OpenOverGame(home, tip, null);
+        Assert.NotNull(HelpTipsPopup.Instance);
+
+        home.Game.Escape();
+        home.Game.Step(1);
+        Assert.Null(HelpTipsPopup.Instance);
+        Assert.Equal(ScreenNames.GamePlay, home.StackNames[^1]);
+        Assert.True(home.Game.RunUntil(() => InputController.canInput, 2));
+    }
+
     [Fact]
     public void The_power_tips_hand_turns_with_the_window()
     {

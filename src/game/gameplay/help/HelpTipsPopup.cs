@@ -37,6 +37,9 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
 
     private readonly List<Sequence> loops = [];
     private GameObject? currentTarget;
+
+    // Whether the tip was given a target whose tap ends it.
+    private bool hasTapTarget;
     private GameObject? extraOnly;
     private Routine? handPress;
 
@@ -125,6 +128,7 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
     public void OnPlayHelpTip(int helpNo, GameObject? targetObject, IReadOnlyList<GameObject>? otherHighlights, GameObject? extraOnlyObj)
     {
         currentHelp = helpNo;
+        hasTapTarget = targetObject is not null;
         if (extraOnlyObj is not null)
         {
             ExtraOnlyObj = extraOnlyObj;
@@ -332,6 +336,11 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
                 OnTargetClicked();
                 break;
             case HelpTipBack.Close:
+                OnCloseButton();
+                break;
+            case HelpTipBack.Ignore when !hasTapTarget:
+                // A tip that waits for a tap on its target, opened with none, has nothing left to wait for: back ends it
+                // rather than keep the game under the dark layer for good.
                 OnCloseButton();
                 break;
         }
