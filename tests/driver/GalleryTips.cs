@@ -22,7 +22,7 @@ internal static class GalleryTips
 
     /// <summary>The tip views, by name.</summary>
     public static IEnumerable<string> Views() =>
-        new[] { 1, 7, 2, 3, 4, 19, 12, 13, 14, 15, 17, 18, 21 }.Select(static t => Prefix + t.ToString(CultureInfo.InvariantCulture));
+        new[] { 1, 7, 2, 3, 4, 19, 12, 13, 14, 15, 17, 18, 21, 8, 9, 10, 11, 101 }.Select(static t => Prefix + t.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Whether <paramref name="view"/> is a tip view.</summary>
     public static bool Handles(string view) => view.StartsWith(Prefix, StringComparison.Ordinal);
@@ -49,6 +49,12 @@ internal static class GalleryTips
 
                 Play(game);
                 game.RunUntil(() => HelpTipsPopup.Instance?.currentHelp == first, 5);
+                return;
+            case HelpTipsPopup.LevelList:
+                // The level list asks for its tip; it points at the first level where the list has an entry for it.
+                Kestrova.Controllers.StackManager.Instance!.SpawnUIScreen(LevelScreens.EpisodeScreen, false, true);
+                game.Step(0.5);
+                EpisodeScreen.Instance!.OnClassicHelpTip();
                 return;
             case HelpTipRules.Bomb:
                 prefs.DeleteKey(HelpTipKeys.BombPower);
@@ -92,6 +98,10 @@ internal static class GalleryTips
                 break;
             case HelpTipRules.ComboPower:
                 overlay?.OnPlayHelpTip(tip, screen.FreeBomb_Power, null, null);
+                break;
+            case 8 or 9 or 10 or 11:
+                // The power tips over the hint button, standing in for the power each speaks of.
+                overlay?.OnPlayHelpTip(tip, screen.HintButton, null, null);
                 break;
             default:
                 overlay?.OnPlayHelpTip(tip, null, null, null);

@@ -118,4 +118,22 @@ public sealed class RightToLeftHelpTests
         Assert.True(Math.Abs(X(hand) - X(play)) > play.Transform.Rect.Width / 2 - 1);
         Assert.Equal(on, Facing(hand));
     }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_power_tips_icon_stands_where_its_line_starts(string language, int on)
+    {
+        using var home = In(language);
+        home.Play();
+        home.Game.Step(0.5);
+        Tessarine.Frame.HelpTipGate.OpenNow()!.OnPlayHelpTip(10, home.Screen.HintButton, null, null);
+        home.Game.Step(0.5);
+        var tips = HelpTipsPopup.Instance!;
+        var icon = tips.swapInfo!.GetComponentsInChildren<Tessarine.Engine.UI.Image>().Single(i => i.GameObject.Name == HelpTipsPopup.PowerIconName).GameObject;
+        var text = tips.swapInfoText!.GameObject;
+
+        // The icon leads: left of the text in English, right of it in Arabic, and never over it.
+        Assert.Equal(-on, Math.Sign(X(icon) - X(text)));
+        Assert.True(Math.Abs(X(icon) - X(text)) >= (icon.Transform.Rect.Width + text.Transform.Rect.Width) / 2 - 1);
+    }
 }

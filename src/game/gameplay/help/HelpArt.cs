@@ -36,6 +36,36 @@ public static class HelpArt
     /// <summary>The small triangle under the text panel that points at what it speaks of.</summary>
     public static Sprite Pointer => Cache.Get("pointer", MakePointer);
 
+    /// <summary>The icon of the swap power: two arrows chasing each other round, on a blue tile.</summary>
+    public static Sprite SwapIcon => Cache.Get("swap-icon", static n => MakePowerIcon(n, Palette.Second,
+        "M26 40 C28 28 38 22 48 22 C56 22 62 26 66 32 L60 36 L76 42 L78 24 L72 28 C66 20 58 16 48 16 C34 16 22 26 20 40 Z " +
+        "M70 56 C68 68 58 74 48 74 C40 74 34 70 30 64 L36 60 L20 54 L18 72 L24 68 C30 76 38 80 48 80 C62 80 74 70 76 56 Z"));
+
+    /// <summary>The icon of the reveal power: an open eye, on a green tile.</summary>
+    public static Sprite RevealIcon => Cache.Get("reveal-icon", static n => MakePowerIcon(n, Palette.Go,
+        "M14 48 C24 30 36 24 48 24 C60 24 72 30 82 48 C72 66 60 72 48 72 C36 72 24 66 14 48 Z " +
+        "M48 36 C41 36 36 41 36 48 C36 55 41 60 48 60 C55 60 60 55 60 48 C60 41 55 36 48 36 Z", evenOdd: true, dot: true));
+
+    /// <summary>The icon of the delete power: a bin, on a red tile.</summary>
+    public static Sprite DeleteIcon => Cache.Get("delete-icon", static n => MakePowerIcon(n, Palette.Warning,
+        "M34 22 L62 22 L62 28 L76 28 L76 36 L20 36 L20 28 L34 28 Z M26 40 L70 40 L66 78 L30 78 Z"));
+
+    // A power's icon: a rounded tile in its colour with a white symbol.
+    private static Sprite MakePowerIcon(string name, Color tile, string symbol, bool evenOdd = false, bool dot = false)
+    {
+        const float s = 96;
+        var svg = new SvgCanvas(s, s);
+        svg.RoundRect(2, 6, s - 4, s - 8, 22, Palette.Darker(tile, 0.25f));
+        svg.RoundRect(2, 2, s - 4, s - 8, 22, svg.Vertical((0, Palette.Lighter(tile, 0.15f)), (1, tile)));
+        svg.Path(symbol, Color.White, evenOdd);
+        if (dot)
+        {
+            svg.Circle(48, 48, 7, Color.White);
+        }
+
+        return Sprite.FromSvg(name, svg.ToString());
+    }
+
     private static Sprite MakeHand(string name)
     {
         const float w = HandWidth;

@@ -29,6 +29,12 @@ public sealed class HelpInfoPanel : Component
     /// <summary>How far below the top of the screen the surprise panel's tip hangs: under the panel, clear of its buttons.</summary>
     public const float SurprisePanelDrop = 800;
 
+    /// <summary>The size of the power tips' panel.</summary>
+    public static readonly Vector2 PowerPanelSize = new(580, 156);
+
+    /// <summary>The size of the power's icon in the power tips' panel.</summary>
+    public const float PowerIconSize = 96;
+
     /// <summary>The size of the skip or ok button.</summary>
     public static readonly Vector2 ButtonSize = new(200, Kit.Spacing.MinControl);
 
@@ -81,7 +87,8 @@ public sealed class HelpInfoPanel : Component
     /// <summary>Places the panel, its pointer and its button for the tip on show.</summary>
     public void OnOrientationChanged(ScreenOrientation orientation)
     {
-        if (Popup is not { } popup || For(popup.currentHelp) is not { } layout)
+        // Of the overlay's two panels only the one the tip speaks from is laid out.
+        if (Popup is not { } popup || !ReferenceEquals(popup.infoParent, GameObject) || For(popup.currentHelp) is not { } layout)
         {
             Transform.LocalScale = Vector2.One;
             return;
@@ -118,7 +125,7 @@ public sealed class HelpInfoPanel : Component
     // The button apart goes to the other corner when the reading direction turns.
     private void OnDirectionChanged()
     {
-        if (Popup is { } popup && For(popup.currentHelp) is { } layout)
+        if (Popup is { } popup && ReferenceEquals(popup.infoParent, GameObject) && For(popup.currentHelp) is { } layout)
         {
             PlaceButton(popup, layout);
         }

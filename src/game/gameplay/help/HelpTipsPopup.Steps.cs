@@ -139,7 +139,8 @@ public sealed partial class HelpTipsPopup
             StopRoutine(handPress);
         }
 
-        if (tip is 1 or 7 && handObj.Alive())
+        // The hand pointer that sat on a control of the screen below goes with the overlay.
+        if (tip is 1 or 7 or 8 or 10 or 11 or LevelList && handObj.Alive())
         {
             handObj.Transform.SetParent(Transform, false);
             GameObject.Destroy(handObj);

@@ -37,6 +37,9 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
 
     private readonly List<Sequence> loops = [];
     private GameObject? currentTarget;
+
+    // Whether the tip was given a target whose tap ends it.
+    private bool hasTapTarget;
     private GameObject? extraOnly;
     private Routine? handPress;
 
@@ -125,6 +128,7 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
     public void OnPlayHelpTip(int helpNo, GameObject? targetObject, IReadOnlyList<GameObject>? otherHighlights, GameObject? extraOnlyObj)
     {
         currentHelp = helpNo;
+        hasTapTarget = targetObject is not null;
         if (extraOnlyObj is not null)
         {
             ExtraOnlyObj = extraOnlyObj;
@@ -132,6 +136,13 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
 
         extraObjects = [];
         LiftHighlights(helpNo, otherHighlights ?? []);
+        ChoosePanel(helpNo);
+        if (helpNo == SwapPower)
+        {
+            StartSwapPowerTip(targetObject);
+            return;
+        }
+
         currentTargetObject = targetObject;
         if (targetObject is not null)
         {
@@ -150,6 +161,14 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
         {
             PointAt(targetObject, helpNo == 1);
         }
+
+        // The level list's tip finds its own target, after any given one, so that the close puts back what it lifted.
+        if (helpNo == LevelList)
+        {
+            OrientationChange(CurrentOrientation);
+        }
+
+        PointAtPower(helpNo, targetObject);
 
         if (helpNo == HelpTipRules.StarDie && targetObject?.Parent is { } cell)
         {
@@ -319,6 +338,11 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
             case HelpTipBack.Close:
                 OnCloseButton();
                 break;
+            case HelpTipBack.Ignore when !hasTapTarget:
+                // A tip that waits for a tap on its target, opened with none, has nothing left to wait for: back ends it
+                // rather than keep the game under the dark layer for good.
+                OnCloseButton();
+                break;
         }
 
         return false;
@@ -424,6 +448,7 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
     protected override void OnEnable()
     {
         LocaleManager.OnLocaleChangedEvent += onLocaleChanged;
+        OrientationDetector.OnOrientationChanged += OrientationChange;
         if (UI_Manager.instance is { } screen)
         {
             screen.particlesStop(true);
@@ -433,6 +458,7 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
     protected override void OnDisable()
     {
         LocaleManager.OnLocaleChangedEvent -= onLocaleChanged;
+        OrientationDetector.OnOrientationChanged -= OrientationChange;
         var key = currentHelp switch
         {
             4 => HelpTipKeys.CorrectAnswerHint,
@@ -473,7 +499,11 @@ public sealed partial class HelpTipsPopup : Component, IHelpTipOverlay, IHelpTip
     }
 
     /// <summary>The panel text again, in the new language.</summary>
-    public void onLocaleChanged(Locale locale) => InfoTextLocalize();
+    public void onLocaleChanged(Locale locale)
+    {
+        PlacePowerIcon();
+        InfoTextLocalize();
+    }
 
     /// <summary>Sets the panel text of the tip on show.</summary>
     public void InfoTextLocalize()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
 using Tessarine.Frame.Localisation;
@@ -60,6 +61,25 @@ public static class HelpTipsPopupTemplate
         skip.GameObject.SetActive(false);
         popup.skip = skip.GameObject;
         panel.GameObject.SetActive(false);
+
+        // The panel of the power tips: the power's icon beside the text.
+        var swap = Widgets.Panel(root, "swapInfo", null, HelpInfoPanel.PowerPanelSize);
+        swap.AddComponent<HelpInfoPanel>().Popup = popup;
+        var powerIcon = Widgets.Icon(swap.Content, IconKind.Hint, HelpInfoPanel.PowerIconSize, Color.White, HelpTipsPopup.PowerIconName);
+        powerIcon.Transform.AnchorMin = powerIcon.Transform.AnchorMax = new Vector2(0, 0.5f);
+        powerIcon.Transform.Pivot = new Vector2(0, 0.5f);
+        powerIcon.Transform.AnchoredPosition = new Vector2(Spacing.Medium, 0);
+        var swapText = Widgets.Body(swap.Content, "Text", string.Empty);
+        swapText.FontSize = Typography.Heading;
+        swapText.Bold = true;
+        swapText.Transform.Stretch();
+        swapText.Transform.OffsetMin = new Vector2(HelpInfoPanel.PowerIconSize + (2 * Spacing.Medium), 0);
+        popup.swapInfo = swap.GameObject;
+        popup.swapInfoText = swapText;
+        popup.swapImage = HelpArt.SwapIcon;
+        popup.revealImage = HelpArt.RevealIcon;
+        popup.deleteImage = HelpArt.DeleteIcon;
+        swap.GameObject.SetActive(false);
 
         var hand = new GameObject("HandContent", root);
         hand.Transform.SizeDelta = new Vector2(HelpArt.HandWidth, HelpArt.HandHeight);
