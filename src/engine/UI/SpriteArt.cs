@@ -10,7 +10,8 @@ namespace Tessarine.Engine.UI;
 /// device pixel per unit), so that a sprite shown at a steady size is drawn pixel for pixel: sharp, and on Skia's fastest path.
 /// A few scales are kept per piece of art for each world; the least recently used one goes first. Sprites are shared by every
 /// world of the process, so each world keeps its own scales: which size a world first showed the art at never changes the
-/// pixels of another world's frames.
+/// pixels of another world's frames. Vector art shown far larger than the window (a room reaching past every edge) keeps
+/// only the part of its raster that shows, widened to a grid, rather than the whole raster.
 /// </remarks>
 internal sealed class SpriteArt
 {
