@@ -73,7 +73,11 @@ internal static class Gallery
             .Concat(EndOfGameMoments.Keys)
             .Concat(GalleryEditor.Views())
             .Concat(GalleryStaticAds.Views())
-            .Append(SyncingOverlay);
+            .Append(SyncingOverlay)
+            .Append(TournamentButtonView);
+
+    // The home screen with the tournament button on, as standings of a running tournament would turn it on.
+    private const string TournamentButtonView = "Home-TournamentButton";
 
     // The common syncing overlay over the home screen, as an online request shows it.
     private const string SyncingOverlay = "CommonSync";
@@ -97,10 +101,12 @@ internal static class Gallery
     // reward with its coins on their way, and a try-other banner.
     private const string CoinReward = "LevelCompletedPopup-CoinReward";
     private const string TryOther = "LevelCompletedPopup-TryOther";
+    private const string LevelModes = "LevelCompletedPopup-LevelModes";
     private static readonly Dictionary<string, double> EndOfGameMoments = new(StringComparer.Ordinal)
     {
         [CoinReward] = 1.3,
         [TryOther] = 0.5,
+        [LevelModes] = 2,
     };
 
     // The services' own sheets, pictured over the screen that asks for them.
@@ -200,6 +206,17 @@ internal static class Gallery
     {
         if (view == HomeView)
         {
+            return;
+        }
+
+        if (view == TournamentButtonView && MainMenu.Instance is { } menu)
+        {
+            menu.TournamentButtonOnOff(true);
+            if (menu.TournamentButton?.Transform.Find("time")?.GameObject.GetComponent<Tessarine.Engine.UI.Label>() is { } time)
+            {
+                time.Value = "2d 05:17";
+            }
+
             return;
         }
 
@@ -369,6 +386,15 @@ internal static class Gallery
             popup.btnCoinPurchase?.GameObject.SetActive(true);
             popup.PreCoinValue();
             popup.StartRoutine(popup.RewardsCollection());
+            return;
+        }
+
+        if (view == LevelModes)
+        {
+            // An own-photo puzzle's game end with its new best.
+            Tessarine.Data.UserProfile.Instance!.GameType = Tessarine.Data.GameType.OwnPuzzleMode;
+            popup.StartRoutine(popup.ButtonsEnable());
+            popup.StartRoutine(popup.EnableNewBest());
             return;
         }
 

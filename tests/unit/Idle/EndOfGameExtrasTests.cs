@@ -256,26 +256,51 @@ public sealed class EndOfGameExtrasTests
     }
 
     [Fact]
-    public void The_buttons_spring_in_video_first_and_an_own_photo_puzzle_swaps_in_its_own()
+    public void The_level_mode_buttons_and_the_new_best_panel_stay_hidden_at_an_ordinary_game_end()
     {
         using var home = new HomeGame();
         var popup = home.GameOver(10);
-        GameObject Button(string name)
-        {
-            var button = new GameObject(name, popup.GameObject);
-            button.Transform.LocalScale = System.Numerics.Vector2.Zero;
-            return button;
-        }
+        home.Game.Step(3);
+        var hidden = new[] { popup.newbestpanal, popup.videoRewardsBtn_P, popup.videoRewardsBtn_L, popup.ownPuzzleBtn_P, popup.ownPuzzleBtn_L, popup.nothanksBtn_P, popup.nothanksBtn_L };
+        Assert.All(hidden, o => Assert.False(o!.ActiveSelf));
+        Assert.DoesNotContain(home.Game.Tree(), n => n.Path.Contains("newbestpanal", StringComparison.Ordinal) || n.Path.Contains("Btn", StringComparison.Ordinal));
 
-        (popup.videoRewardsBtn_P, popup.CommonBtn_P, popup.ownPuzzleBtn_P) = (Button("Video"), Button("Common"), Button("OwnPuzzle"));
-        popup.ownPuzzleBtn_P.SetActive(false);
+        popup.StartRoutine(popup.ButtonsEnable());
+        home.Game.Step(2);
+        Assert.All(hidden, o => Assert.False(o!.ActiveSelf));
+    }
+
+    [Fact]
+    public void In_an_own_photo_puzzle_its_button_shows_and_springs_in_a_second_after_the_video_buttons()
+    {
+        using var home = new HomeGame();
+        var popup = home.GameOver(10);
         UserProfile.Instance!.GameType = GameType.OwnPuzzleMode;
         popup.StartRoutine(popup.ButtonsEnable());
         home.Game.Step(0.9);
-        Assert.Equal((false, true), (popup.CommonBtn_P.ActiveSelf, popup.ownPuzzleBtn_P.ActiveSelf));
-        Assert.Equal((1f, 0f), (popup.videoRewardsBtn_P.Transform.LocalScale.X, popup.ownPuzzleBtn_P.Transform.LocalScale.X));
+        var own = popup.ownPuzzleBtn_P!;
+        Assert.True(own.ActiveInHierarchy);
+        Assert.Equal(0f, own.Transform.LocalScale.X);
         home.Game.Step(1);
-        Assert.Equal(1f, popup.ownPuzzleBtn_P.Transform.LocalScale.X);
+        Assert.Equal(1f, own.Transform.LocalScale.X);
+        Assert.NotNull(home.Game.Find("ownPuzzleBtn"));
+        Assert.False(popup.videoRewardsBtn_P!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_new_best_panel_shows_a_second_in_with_its_sound()
+    {
+        using var home = new HomeGame();
+        var popup = home.GameOver(10);
+        home.Game.Step(6);
+        var mixer = Tessarine.Frame.Sound.GameAudio.For(home.Game.World).Mixer;
+        var before = mixer.OneShotCount;
+        popup.StartRoutine(popup.EnableNewBest());
+        home.Game.Step(0.9);
+        Assert.False(popup.newbestpanal!.ActiveSelf);
+        home.Game.Step(0.2);
+        Assert.True(popup.newbestpanal.ActiveInHierarchy);
+        Assert.Equal(before + 1, mixer.OneShotCount);
     }
 
     [Fact]

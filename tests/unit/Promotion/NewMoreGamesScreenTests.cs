@@ -145,4 +145,51 @@ public sealed class NewMoreGamesScreenTests
     [InlineData(null, MoreAppsCatalogue.DefaultCode)]
     public void A_link_carries_the_code_of_the_app_it_leaves_from(string? package, string code) =>
         Assert.Equal(code, MoreAppsCatalogue.CodeFor(package, MoreAppsCatalogue.CampaignCodes));
+
+    private static Dictionary<string, float> IconCentres(string language, int width, int height, out GameHarness game, out PromotionSeed seed)
+    {
+        seed = new PromotionSeed([], listText: "", width: width, height: height, prefs: p =>
+        {
+            p[Tessarine.Frame.Localisation.LocaleManager.CurrentLanguageKey] = language;
+            p[Tessarine.Frame.Localisation.LocaleManager.DefaultLanguageKey] = 1;
+            p[Tessarine.Frame.LoadingScene.SystemLanguageOnLaunchKey] = 1;
+        });
+        game = seed.Game;
+        Open(game);
+        return game.Tree()
+            .Where(n => n.Path.Contains("Other_Games/", StringComparison.Ordinal) && n.Path.Split('/')[^2] == "iconArea")
+            .ToDictionary(n => n.Path.Split('/')[^1], n => n.X);
+    }
+
+    [Theory]
+    [InlineData(640, 1136)]
+    [InlineData(1136, 640)]
+    public void Right_to_left_the_icon_rows_are_the_mirror_of_left_to_right(int width, int height)
+    {
+        var english = IconCentres("English", width, height, out _, out var first);
+        first.Dispose();
+        var arabic = IconCentres("Arabic", width, height, out _, out var second);
+        second.Dispose();
+
+        Assert.Equal(english.Keys.Order(), arabic.Keys.Order());
+        var games = MoreAppsCatalogue.Entries(MoreAppsCatalogue.OtherGames);
+        Assert.True(english[games[0].appName] < english[games[1].appName]);
+        Assert.True(arabic[games[0].appName] > arabic[games[1].appName], "the first game does not stand on the right");
+
+        // Each icon stands as far right of the middle as it stood left of it.
+        var middle = (english["Hexaloom"] + arabic["Hexaloom"]) / 2;
+        Assert.All(english, e => Assert.Equal(middle - (e.Value - middle), arabic[e.Key], 1f));
+    }
+
+    [Fact]
+    public void In_landscape_the_sheet_ends_a_little_under_its_icons()
+    {
+        using var seed = new PromotionSeed([], listText: "", width: 1136, height: 640);
+        var game = seed.Game;
+        Open(game);
+        var sheet = game.Find("Other_Games/Content_MoreGames/Sheet")!;
+        var tray = game.Find("Other_Games/Content_MoreGames/MainContent/IconTray")!;
+        var below = (tray.Y - (tray.H / 2)) - (sheet.Y - (sheet.H / 2));
+        Assert.InRange(below, 20, 90);
+    }
 }

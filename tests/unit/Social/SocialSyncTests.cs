@@ -26,8 +26,7 @@ public sealed class SocialSyncTests
         Assert.Equal(before + coins, UserProfile.Instance.GetTotalCoin());
         foreach (var name in new[] { DataBaseManager.FbCoinsCollectPopup, DataBaseManager.AlreadyClaimedRewardPopup })
         {
-            // A popup that has a template opens; one without is only asked for.
-            Assert.Equal(name == popup, home.Asked(name) || home.StackNames.Contains(name));
+            Assert.Equal(name == popup, home.StackNames.Contains(name));
         }
 
         var overlay = manager.FacebookSyncGameObjet!;
@@ -38,6 +37,26 @@ public sealed class SocialSyncTests
         home.Game.Step(0.2);
         Assert.False(overlay.Alive());
         Assert.Null(manager.FacebookSyncGameObjet);
+    }
+
+    [Fact]
+    public void AnAlreadyClaimedSignInRewardShowsItsNotice_WhichClosesHalfASecondAfterOk()
+    {
+        using var home = new HomeGame();
+        home.Game.Step(3);
+        var coins = UserProfile.Instance!.GetTotalCoin();
+        var bottom = home.StackNames;
+        DataBaseManager.Instance!.firsttimeloginrewardprocess(0);
+        home.Game.Step(0.5);
+        Assert.Equal([.. bottom, DataBaseManager.AlreadyClaimedRewardPopup], home.StackNames);
+        Assert.NotNull(home.Stack.PeekScreen()!.GetComponent<Tessarine.Home.AlreadyClaimedReward>());
+
+        home.Game.Press(nameof(Tessarine.Home.AlreadyClaimedReward.onCloseButtonClick));
+        home.Game.Step(0.4);
+        Assert.Contains(DataBaseManager.AlreadyClaimedRewardPopup, home.StackNames);
+        home.Game.Step(0.2);
+        Assert.Equal(bottom, home.StackNames);
+        Assert.Equal(coins, UserProfile.Instance.GetTotalCoin());
     }
 
     [Fact]

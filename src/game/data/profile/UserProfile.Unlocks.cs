@@ -91,6 +91,11 @@ public sealed partial class UserProfile
         InputController.EnableInput(false);
     }
 
+    /// <summary>Told when a social-reward notice goes away; nothing follows it.</summary>
+    public void CallingFacebookCoinCollectPopup()
+    {
+    }
+
     /// <summary>A cloud restore finished: a second later the best score goes to the leaderboard and input is unlocked.</summary>
     public void syncDone()
     {

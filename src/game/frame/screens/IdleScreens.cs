@@ -33,6 +33,7 @@ public static class IdleScreens
         [Social.leaderBoard.ScreenName] = Social.LeaderBoardTemplate.Build,
         [Social.LeagueInfoPopup.ScreenName] = Social.LeaderBoardTemplate.LeagueInfo,
         [Social.FacebookCollectCoin.ScreenName] = Social.SocialPopupTemplates.CoinCollect,
+        [Social.DataBaseManager.AlreadyClaimedRewardPopup] = Home.AlreadyClaimedRewardTemplate.SignInReward,
         [Social.DisconnectingFromFacebookPopup.ScreenName] = Social.SocialPopupTemplates.Disconnect,
         [Social.S_FacebookSync.ScreenName] = Social.SocialPopupTemplates.Sync,
         [Ads.RemoveAdsDialog.ScreenName] = Ads.RemoveAdsDialogTemplate.Build,

@@ -156,6 +156,7 @@ public sealed partial class LevelCompletedPopup : Component
     protected override void Awake()
     {
         WorldLocal<Slot>.Current.Instance = this;
+        newbestsound ??= GameAudio.For(World).Sounds.Effect(GameSounds.New_HighScoreSound);
         if (wellDoneRoot.Alive())
         {
             wellDoneRoot.Transform.AnchoredPosition = new Vector2(0, PanelStartY);

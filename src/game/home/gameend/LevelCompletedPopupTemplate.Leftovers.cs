@@ -26,6 +26,45 @@ public static partial class LevelCompletedPopupTemplate
         popup.bannerOnlyMultiplayer = Banner(banners, "bannerOnlyMultiplayer", IconKind.Leaderboard, "txt_multiplayer", "MULTIPLAYER", "txtInfoMultiplayer", "Play against others and climb the leaderboard.", popup.OnMultiplayerBannerPressed);
     }
 
+    // The level modes' ways on, in the row of the retry and the way home: a double reward by video, the own-photo puzzle's
+    // own button and a no-thanks. All start hidden and at no size, for the modes' routines to spring in; the one layout
+    // serves both orientations, so each button is its own portrait and landscape copy.
+    private static void LevelModeButtons(GameObject row, LevelCompletedPopup popup)
+    {
+        var video = Hidden(Widgets.Button(row, "get2XRewardsBtn", ButtonStyle.Primary, "Watch video", IconKind.Video, popup.OnGet2XRewardsButtonPressed), "txtWatchVideo");
+        var ownPuzzle = Hidden(Widgets.Button(row, "ownPuzzleBtn", ButtonStyle.Secondary, "Your puzzle", IconKind.Play, popup.onClickRestart), "txtOwnPuzzleTitle");
+        var noThanks = Hidden(Widgets.Button(row, "nothanksBtn", ButtonStyle.Plain, "No thanks", null, popup.OnMainMenuButtonPressed), "txtNoThanks");
+        (popup.videoRewardsBtn_P, popup.videoRewardsBtn_L) = (video, video);
+        (popup.ownPuzzleBtn_P, popup.ownPuzzleBtn_L) = (ownPuzzle, ownPuzzle);
+        (popup.nothanksBtn_P, popup.nothanksBtn_L) = (noThanks, noThanks);
+    }
+
+    private static GameObject Hidden(KitButton button, string textId)
+    {
+        button.Label?.Localised(textId);
+        button.Transform.LocalScale = Vector2.Zero;
+        button.GameObject.SetActive(false);
+        return button.GameObject;
+    }
+
+    // A "New Best!" ribbon on the score card under the best, hidden until a level mode's new best shows it.
+    private static GameObject NewBestPanel(GameObject card)
+    {
+        var panel = new GameObject("newbestpanal", card);
+        panel.Transform.SizeDelta = new Vector2(260, 56);
+        panel.Transform.AnchoredPosition = new Vector2(0, -252);
+        var ribbon = panel.AddComponent<Image>();
+        ribbon.Sprite = KitArt.Toast;
+        ribbon.Type = ImageType.Sliced;
+        ribbon.RaycastTarget = false;
+        var text = Widgets.Placed(panel, "Text", "New Best!", Typography.Heading, Palette.Coin, Vector2.Zero, new Vector2(240, 48)).Localised("txtNewBest");
+        text.Bold = true;
+        text.OutlineColor = Palette.Darker(Palette.Coin, 0.6f);
+        text.OutlineWidth = 3;
+        panel.SetActive(false);
+        return panel;
+    }
+
     // The coin balance at the top corner, with its way to the coin shop; the coins of a reward fly to its coin.
     private static void CoinButton(GameObject content, LevelCompletedPopup popup)
     {

@@ -48,6 +48,7 @@ public static partial class LevelCompletedPopupTemplate
         ShareButton(panel.Content, popup);
         Fireworks(card, popup);
         popup.shield_win = Shield(card);
+        popup.newbestpanal = NewBestPanel(card);
 
         var bottom = new GameObject("BottomContainer", layout);
         bottom.Transform.SizeDelta = new Vector2(560, 220);
@@ -66,6 +67,7 @@ public static partial class LevelCompletedPopupTemplate
         popup.Retry = retry.GameObject;
         Widgets.Button(line.GameObject, "HomeButton", ButtonStyle.Plain, "Home", IconKind.Home, popup.OnBackButtonPressed).Label?.Localised("txtHome");
         popup.potrailContainerObj = bottom;
+        LevelModeButtons(line.GameObject, popup);
 
         // The promoted games' icons along the bottom, where the banner would be.
         var strip = Promotion.HouseAdsTemplate.LevelComplete(content);

@@ -121,6 +121,8 @@ public sealed partial class MainMenu : Component, IAdsHomeScreen
         UserProfile.OnGameDataUpdatedEvent += OnGameDataUpdated;
         AdMobController_Banner.OnAdBannerShowing += OnBannerShowing;
         Promotion.SpotAdController.SpotAdStart += SpotAdShow;
+        Social.TournamentController.OnTournamentStart += TournamentStart;
+        Social.TournamentController.OnTournamentCloseEvent += TournamentClose;
         if (DataContext.Of(World).Purchases is { } purchases)
         {
             purchases.OnPurchaseComplete += HandleOnPurchaseComplete;
@@ -196,6 +198,8 @@ public sealed partial class MainMenu : Component, IAdsHomeScreen
         UserProfile.OnGameDataUpdatedEvent -= OnGameDataUpdated;
         AdMobController_Banner.OnAdBannerShowing -= OnBannerShowing;
         Promotion.SpotAdController.SpotAdStart -= SpotAdShow;
+        Social.TournamentController.OnTournamentStart -= TournamentStart;
+        Social.TournamentController.OnTournamentCloseEvent -= TournamentClose;
         if (DataContext.Of(World).Purchases is { } purchases)
         {
             purchases.OnPurchaseComplete -= HandleOnPurchaseComplete;

@@ -52,6 +52,7 @@ public static class MainMenuTemplate
         var bottom = BottomRow(root, menu);
         menu.bottomContainer = bottom;
         layout.Bottom = bottom;
+        TournamentButton(root, menu);
         menu.AchievementHelp = AchievementHelp(root, menu);
         layout.AchievementHelp = menu.AchievementHelp;
         return home;
@@ -127,6 +128,44 @@ public static class MainMenuTemplate
         var moreApps = RoundItem(row.GameObject, "btnMoreApps", ButtonStyle.Secondary, IconKind.Gift, menu.OnMoreAppsButtonPressed);
         menu.SpotAdObject = PromotionIcon(moreApps.Transform.Find("Button")!.GameObject);
         return bottom;
+    }
+
+    // The tournament button, under the coins: the cup, the word and the countdown. It is hidden until a tournament runs.
+    private static void TournamentButton(GameObject root, MainMenu menu)
+    {
+        var (bright, grey) = (ButtonLook.For(ButtonStyle.Warning), ButtonLook.Disabled);
+        (menu.tournamentBtnSprite, menu.tournamentBtnGraySprite) = (KitArt.ButtonFace(bright), KitArt.ButtonFace(grey));
+        (menu.tournamentIconSprite, menu.tournamentIconGraySprite) = (KitArt.ButtonIcon(IconKind.Trophy, bright), KitArt.ButtonIcon(IconKind.Trophy, grey));
+        (menu.tournamexttextnormal, menu.tournamexttextgray, menu.tournamextoutlinenormal, menu.tournamextoutlinegray) = (bright.Text, grey.Text, bright.Outline, grey.Outline);
+        (menu.timertextnormal, menu.timertextgray, menu.timeroutlinenormal, menu.timeroutlinegray) = (bright.Text, grey.Text, bright.Outline, grey.Outline);
+
+        // A holder over the screen, mirrored right to left, so that the button keeps under the coins.
+        var holder = Stretched(root, "TournamentHolder");
+        holder.AddComponent<MirrorRow>();
+        var face = new GameObject("TournamentButton", holder).AddComponent<Image>();
+        face.Sprite = menu.tournamentBtnGraySprite;
+        var t = face.Transform;
+        t.AnchorMin = t.AnchorMax = t.Pivot = Vector2.One;
+        t.SizeDelta = new Vector2(220, 96);
+        t.AnchoredPosition = new Vector2(-Spacing.Large, -(Spacing.Large + Spacing.Steps(11) + Spacing.Medium));
+        var icon = Widgets.Icon(face.GameObject, IconKind.Trophy, 52, Color.White, "Image");
+        icon.Sprite = menu.tournamentIconGraySprite;
+        icon.Transform.AnchorMin = icon.Transform.AnchorMax = new Vector2(0, 0.5f);
+        icon.Transform.AnchoredPosition = new Vector2(44, 0);
+        var text = Widgets.Placed(face.GameObject, "Text", "Leaderboard", Typography.Small, grey.Text, new Vector2(36, 16), new Vector2(140, 34)).Localised(TextIds.Leaderboard);
+        text.Bold = true;
+        text.OutlineWidth = 2;
+        text.Wrap = false;
+        text.BestFit = true;
+        text.MinSize = 14;
+        var time = Widgets.Placed(face.GameObject, "time", string.Empty, Typography.Small, grey.Text, new Vector2(36, -18), new Vector2(140, 30));
+        time.OutlineWidth = 2;
+        time.Wrap = false;
+        time.BestFit = true;
+        time.MinSize = 14;
+        face.AddComponent<MirrorRow>();
+        menu.TournamentButton = face.GameObject;
+        face.GameObject.SetActive(false);
     }
 
     // A promoted game's icon on the corner of the more-games button, hidden until the promotion may show.

@@ -41,6 +41,9 @@ public static class NewMoreGamesTemplate
     private static void Layout(GameObject obj, NewMoreGamesScreen screen, List<MoreAppsDetails> games, GameObject kidsLayout, GameObject gamesLayout)
     {
         obj.Transform.Stretch();
+
+        // The banner stays on this screen, so the sheet stands above it.
+        obj.AddComponent<BannerClearance>().Portrait = new Vector2(640, 1136);
         var layout = obj.AddComponent<NewMoreGames_Layout>();
         layout.mainScript = screen;
         layout.currentLayout = obj;

@@ -54,6 +54,8 @@ public sealed class NewMoreGames_Layout : Component
     /// <summary>The icon area's parent in the tray: four icons wide in portrait, the tray's width in landscape.</summary>
     public RectTransform? IconHolder;
 
+    private List<RectTransform>? iconOrder;
+
     private static PreferenceStore Prefs => GameServices.Current.Preferences;
 
     private bool IsKids => currentLayout.Alive() && currentLayout == KidsLayout;
@@ -168,8 +170,23 @@ public sealed class NewMoreGames_Layout : Component
         iconArea.Pivot = iconArea.Size.X > Transform.Size.X ? Vector2.Zero : new Vector2(0.5f, 0);
     }
 
-    /// <summary>Stops the grid and sets the icons after its first row between those above them.</summary>
+    /// <summary>Stops the grid and sets the icons after its first row between those above them; right to left, the rows then run from the right.</summary>
     public void ChangeGridSettings()
+    {
+        PlaceRowsByHand();
+        if (Frame.Localisation.ArabicLanguageController.IsRightToLeftNow && iconArea is not null && IconGrid is { Enabled: false })
+        {
+            // The icons hang from the area's top-left corner by their centres: the mirror of a centre x is width - x.
+            var width = iconArea.Size.X;
+            for (var i = 0; i < iconArea.ChildCount; i++)
+            {
+                var child = iconArea.GetChild(i);
+                child.AnchoredPosition = new Vector2(width - child.AnchoredPosition.X, child.AnchoredPosition.Y);
+            }
+        }
+    }
+
+    private void PlaceRowsByHand()
     {
         if (iconArea is null || IconGrid is null)
         {
@@ -255,6 +272,8 @@ public sealed class NewMoreGames_Layout : Component
         }
 
         PlaceTray(200, portrait: false);
+        IconsInOrder(reversed: Frame.Localisation.ArabicLanguageController.IsRightToLeftNow);
+        FitSheetToContent();
         Invoke(CheckForGridPivot, 0.1);
     }
 
@@ -310,6 +329,7 @@ public sealed class NewMoreGames_Layout : Component
         }
 
         PlaceTray(383, portrait: true);
+        IconsInOrder(reversed: false);
         Invoke(ChangeGridSettings, 0.1);
     }
 
@@ -340,6 +360,43 @@ public sealed class NewMoreGames_Layout : Component
 
         IconTray.SizeDelta = new Vector2(IconTray.SizeDelta.X, areaHeight + 24);
         IconTray.AnchoredPosition = new Vector2(0, gamebanner.AnchoredPosition.Y - gamebanner.SizeDelta.Y - Kit.Spacing.Large);
+    }
+
+    // The one landscape row stays under the grid, which places its icons from the left: right to left it takes them in
+    // reverse, so that the first game stands on the right. The portrait rows keep the list's order and are mirrored once placed.
+    private void IconsInOrder(bool reversed)
+    {
+        if (iconArea is null)
+        {
+            return;
+        }
+
+        iconOrder ??= [.. Enumerable.Range(0, iconArea.ChildCount).Select(iconArea.GetChild)];
+        for (var i = 0; i < iconOrder.Count; i++)
+        {
+            iconOrder[reversed ? iconOrder.Count - 1 - i : i].SetSiblingIndex(i);
+        }
+    }
+
+    // In landscape the sheet is as tall as what it holds, in the middle of the room, rather than the whole height with an
+    // empty band under the icons; a room too low for it keeps the whole height.
+    private void FitSheetToContent()
+    {
+        if (Content_MoreGames is not { } content || MainContent is null || IconTray is null || content.Parent is not { } parent)
+        {
+            return;
+        }
+
+        var needed = -MainContent.OffsetMax.Y - IconTray.AnchoredPosition.Y + IconTray.SizeDelta.Y + MainContent.OffsetMin.Y + Kit.Spacing.Large + Kit.Spacing.Medium;
+        if (needed >= parent.Size.Y)
+        {
+            return;
+        }
+
+        content.AnchorMin = new Vector2(0, 0.5f);
+        content.AnchorMax = new Vector2(1, 0.5f);
+        content.SizeDelta = new Vector2(-200, needed);
+        content.AnchoredPosition = Vector2.Zero;
     }
 
     private void Mark(MoreAppsDetails entry, bool selected)

@@ -83,6 +83,14 @@ public static class MoreGamesTemplate
         screen.PortraightMainContent = LayoutRoot(content, "PortraightMainContent", portrait, screen, out var pTabs, out var pBodies);
         screen.LandScapemainContent = LayoutRoot(content, "LandScapemainContent", landscape, screen, out var lTabs, out var lBodies);
         screen.LandScapemainContent.AddComponent<IconSizeHandler>();
+        if (screen is MoreGamesArrowScreen)
+        {
+            // The banner stays on these screens, so their sheets stand above it; the landscape sheet's scale is the
+            // width handler's, and a landscape window has the height for it.
+            screen.PortraightMainContent.AddComponent<BannerClearance>().Portrait = portrait.Panel + new Vector2(0, KitArt.RibbonHeight / 2);
+            screen.LandScapemainContent.AddComponent<BannerClearance>();
+        }
+
         screen.LandScapemainContent.SetActive(false);
         (screen.ParentSelectionTab, screen.ParentTabFace) = Tab(pTabs, "ParentTab", "Games", MoreGamesTemplate.ParentTabId, screen.OnParentButtonClick, -1);
         (screen.ChildSlectionTab, screen.ChildTabFace) = Tab(pTabs, "ChildTab", "Kids", ChildTabId, screen.OnChildButtonClick, 1);

@@ -36,6 +36,8 @@ public sealed class FacebookCollectCoin : Component
         Invoke(coinanim, 0.5);
     }
 
+    protected override void OnDisable() => UserProfile.Instance?.CallingFacebookCoinCollectPopup();
+
     private void coinanim() => CoinAnim?.SetActive(true);
 }
 

@@ -202,6 +202,7 @@ public sealed class leaderBoard : Component
         InputController.DisableInputForDelay(1);
         StartRoutine(LoadingInTabChange());
         LoadLeaderboardData();
+        Home.MainMenu.Instance?.TournamentBadgeOnOff();
         GameServices.Current.Preferences.SetInt(BadgeKey, 0);
     }
 

@@ -11,4 +11,6 @@ public sealed class AlreadyClaimedReward : Component
 
     /// <summary>The close button and OK: the tap sound, and the close half a second later.</summary>
     public void onCloseButtonClick() => Frame.GuardedPress.Run(this, static () => StackManager.Instance?.OnBackButtonPressed(true), handlerDelay: 0.5f);
+
+    protected override void OnDisable() => Data.UserProfile.Instance?.CallingFacebookCoinCollectPopup();
 }
