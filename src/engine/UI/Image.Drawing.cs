@@ -67,11 +67,36 @@ public sealed partial class Image
                 break;
             default:
                 var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
-                var raster = sprite.GetRaster(context.PixelsPerUnit * spriteScale, rgb);
-                DrawSimple(canvas, raster.Image, shown, context.PixelsPerUnit, paint);
+                var raster = sprite.GetRasterPart(context.PixelsPerUnit * spriteScale, rgb, VisiblePart(canvas, shown), out var part);
+                DrawSimple(canvas, raster.Image, PartOf(shown, part), context.PixelsPerUnit, paint);
                 break;
         }
     }
+
+    // The part of the shown rectangle inside the canvas's clip, as fractions from its top-left corner; all of it when turned.
+    private static SKRect VisiblePart(SKCanvas canvas, Rect shown)
+    {
+        if (!PixelGrid.TryUpright(canvas, shown, out var device) || !(device.Width > 0 && device.Height > 0))
+        {
+            return new SKRect(0, 0, 1, 1);
+        }
+
+        var clip = canvas.DeviceClipBounds;
+        return new SKRect(
+            Math.Clamp((clip.Left - device.Left) / device.Width, 0f, 1f),
+            Math.Clamp((clip.Top - device.Top) / device.Height, 0f, 1f),
+            Math.Clamp((clip.Right - device.Left) / device.Width, 0f, 1f),
+            Math.Clamp((clip.Bottom - device.Top) / device.Height, 0f, 1f));
+    }
+
+    // The y-up rectangle that the part (fractions from the top-left corner) of the shown rectangle covers.
+    private static Rect PartOf(Rect shown, SKRect part) => part is { Left: 0, Top: 0, Right: 1, Bottom: 1 }
+        ? shown
+        : new Rect(
+            shown.XMin + (part.Left * shown.Width),
+            shown.YMax - (part.Bottom * shown.Height),
+            part.Width * shown.Width,
+            part.Height * shown.Height);
 
     private void ResetCaches()
     {

@@ -120,6 +120,9 @@ public sealed class Sprite
     /// <summary>Whether pixels are kept for showing the sprite in <paramref name="world"/>.</summary>
     internal bool HasPixels(World world) => art.HasRasters(world);
 
+    /// <summary>How many pixels are kept for showing the sprite in <paramref name="world"/>.</summary>
+    internal long KeptPixels(World world) => art.KeptPixels(world);
+
     /// <summary>A sprite with the same pixels and pivot and another border, for slicing art that was loaded without one.</summary>
     public Sprite WithBorder(SpriteBorder border) => new(Name, art, border, Pivot);
 
@@ -133,6 +136,17 @@ public sealed class Sprite
     internal SpriteRaster GetRaster(float devicePixelsPerUnit, SKColor rgb)
     {
         var raster = art.Get(devicePixelsPerUnit);
+        return rgb == SKColors.White ? raster : art.Tinted(raster, rgb);
+    }
+
+    /// <summary>
+    /// The pixels for drawing the part <paramref name="wanted"/> of the sprite (fractions of its size from its top-left corner),
+    /// multiplied by <paramref name="rgb"/>; vector art shown far larger than that part makes only the part, and
+    /// <paramref name="part"/> tells which fractions the pixels hold (all of the sprite when they are its whole raster).
+    /// </summary>
+    internal SpriteRaster GetRasterPart(float devicePixelsPerUnit, SKColor rgb, SKRect wanted, out SKRect part)
+    {
+        var raster = art.GetPart(devicePixelsPerUnit, wanted, out part);
         return rgb == SKColors.White ? raster : art.Tinted(raster, rgb);
     }
 

@@ -10,7 +10,8 @@ namespace Tessarine.Engine.UI;
 /// device pixel per unit), so that a sprite shown at a steady size is drawn pixel for pixel: sharp, and on Skia's fastest path.
 /// A few scales are kept per piece of art for each world; the least recently used one goes first. Sprites are shared by every
 /// world of the process, so each world keeps its own scales: which size a world first showed the art at never changes the
-/// pixels of another world's frames.
+/// pixels of another world's frames. Vector art shown far larger than the window (a room reaching past every edge) keeps
+/// only the part of its raster that shows, widened to a grid, rather than the whole raster.
 /// </remarks>
 internal sealed class SpriteArt
 {
@@ -22,6 +23,9 @@ internal sealed class SpriteArt
 
     /// <summary>The largest side of a made image, so that huge magnifications cannot exhaust memory.</summary>
     public const int MaxRasterSide = 4096;
+
+    /// <summary>The grid, in raster pixels, that a part of a large raster is widened to, so that a part moving a little is not made again.</summary>
+    public const int PartGrid = 64;
 
     /// <summary>How far from its own pixel size a raster may be shown before a resampled copy is made.</summary>
     private const float NativeTolerance = 0.01f;
@@ -73,6 +77,40 @@ internal sealed class SpriteArt
             return new SpriteRaster(source, new Vector2(sourcePixelsPerUnit));
         }
 
+        return Find(devicePixelsPerUnit, SKRectI.Empty);
+    }
+
+    /// <summary>
+    /// The pixels of the part of the vector art that <paramref name="wanted"/> covers (fractions of the art's size, from its
+    /// top-left corner), for art shown far larger than the part that shows: the same pixels the whole raster holds there,
+    /// with a margin, and no more. <paramref name="part"/> is the part the pixels hold, in the same fractions.
+    /// </summary>
+    public SpriteRaster GetPart(float devicePixelsPerUnit, SKRect wanted, out SKRect part)
+    {
+        part = new SKRect(0, 0, 1, 1);
+        if (picture is null || !(devicePixelsPerUnit > 0) || !float.IsFinite(devicePixelsPerUnit))
+        {
+            return Get(devicePixelsPerUnit);
+        }
+
+        var (width, height, _) = RasterSize(devicePixelsPerUnit);
+        var left = Math.Max(0, ((int)MathF.Floor(wanted.Left * width) - 2) / PartGrid * PartGrid);
+        var top = Math.Max(0, ((int)MathF.Floor(wanted.Top * height) - 2) / PartGrid * PartGrid);
+        var right = Math.Min(width, ((int)MathF.Ceiling(wanted.Right * width) + 2 + PartGrid - 1) / PartGrid * PartGrid);
+        var bottom = Math.Min(height, ((int)MathF.Ceiling(wanted.Bottom * height) + 2 + PartGrid - 1) / PartGrid * PartGrid);
+        if (right <= left || bottom <= top || (long)(right - left) * (bottom - top) * 2 > (long)width * height)
+        {
+            return Get(devicePixelsPerUnit);
+        }
+
+        return Find(devicePixelsPerUnit, new SKRectI(left, top, right, bottom), out part);
+    }
+
+    private SpriteRaster Find(float devicePixelsPerUnit, SKRectI crop) => Find(devicePixelsPerUnit, crop, out _);
+
+    // A part is found by its place in the raster of the scale step; it tells which fractions of the art it holds, as made.
+    private SpriteRaster Find(float devicePixelsPerUnit, SKRectI crop, out SKRect part)
+    {
         var bucket = Bucket(devicePixelsPerUnit);
         lock (gate)
         {
@@ -82,9 +120,10 @@ internal sealed class SpriteArt
             for (var i = 0; i < rasters.Length; i++)
             {
                 ref var e = ref rasters[i];
-                if (e.Image is not null && e.Bucket == bucket)
+                if (e.Image is not null && e.Bucket == bucket && e.Crop == crop)
                 {
                     e.LastUse = uses;
+                    part = e.Part;
                     return new SpriteRaster(e.Image, e.Scale);
                 }
 
@@ -95,8 +134,8 @@ internal sealed class SpriteArt
             }
 
             // The evicted image is left to the collector: a shader or another thread's frame may still hold it.
-            var made = Make(devicePixelsPerUnit);
-            rasters[victim] = new Entry(bucket, made.Image, made.Scale, uses);
+            var made = Make(devicePixelsPerUnit, crop, out part);
+            rasters[victim] = new Entry(bucket, crop, part, made.Image, made.Scale, uses);
             return made;
         }
     }
@@ -117,6 +156,17 @@ internal sealed class SpriteArt
         lock (gate)
         {
             return rastersByWorld.TryGetValue(world, out var rasters) && rasters.Any(static e => e.Image is not null);
+        }
+    }
+
+    /// <summary>How many pixels the images kept for showing the art in <paramref name="world"/> hold.</summary>
+    public long KeptPixels(World world)
+    {
+        lock (gate)
+        {
+            return rastersByWorld.TryGetValue(world, out var rasters)
+                ? rasters.Sum(static e => e.Image is { } image ? (long)image.Width * image.Height : 0)
+                : 0;
         }
     }
 
@@ -181,19 +231,31 @@ internal sealed class SpriteArt
         return MathF.Max(1f, steps) / StepsPerPixel;
     }
 
-    private SpriteRaster Make(float scale)
+    private (int Width, int Height, float Scale) RasterSize(float scale)
     {
         scale = MathF.Min(scale, MathF.Min(MaxRasterSide / MathF.Max(1f, Size.X), MaxRasterSide / MathF.Max(1f, Size.Y)));
-        var width = Math.Max(1, (int)MathF.Round(Size.X * scale));
-        var height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
+        return (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)), scale);
+    }
+
+    /// <summary>Makes the raster at <paramref name="scale"/>, or only its pixels within <paramref name="crop"/> when that is not empty.</summary>
+    private SpriteRaster Make(float scale, SKRectI crop, out SKRect part)
+    {
+        var (width, height, _) = RasterSize(scale);
+        crop = SKRectI.Intersect(crop, new SKRectI(0, 0, width, height));
+        part = crop.IsEmpty
+            ? new SKRect(0, 0, 1, 1)
+            : new SKRect((float)crop.Left / width, (float)crop.Top / height, (float)crop.Right / width, (float)crop.Bottom / height);
         var alpha = source?.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha);
+        var info = crop.IsEmpty
+            ? new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha)
+            : new SKImageInfo(crop.Width, crop.Height, SKImageInfo.PlatformColorType, alpha);
         using var surface = SKSurface.Create(info)
-            ?? throw new InvalidOperationException($"Could not make a {width} x {height} image for a sprite.");
+            ?? throw new InvalidOperationException($"Could not make a {info.Width} x {info.Height} image for a sprite.");
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         if (picture is not null)
         {
+            canvas.Translate(-crop.Left, -crop.Top);
             canvas.Scale(width / Size.X, height / Size.Y);
             canvas.DrawPicture(picture);
         }
@@ -208,7 +270,7 @@ internal sealed class SpriteArt
         return new SpriteRaster(surface.Snapshot(), new Vector2(width / Size.X, height / Size.Y));
     }
 
-    private record struct Entry(float Bucket, SKImage? Image, Vector2 Scale, long LastUse);
+    private record struct Entry(float Bucket, SKRectI Crop, SKRect Part, SKImage? Image, Vector2 Scale, long LastUse);
 
     private record struct TintEntry(SKImage? Source, SKColor Colour, SKImage? Image, long LastUse);
 }

@@ -267,6 +267,41 @@ public sealed class ImageTests
         }
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(300f, -200f)]
+    [InlineData(-280f, 500f)]
+    public void Vector_art_reaching_far_past_the_window_keeps_only_the_part_that_shows(float x, float y)
+    {
+        using var w = new PaintedWorld();
+        // Four quadrants meeting in the middle, stretched 20 times: the window shows a small part about the meeting point.
+        var quadrants = Sprite.FromSvg(
+            "quadrants",
+            "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>" +
+            "<rect width='50' height='50' fill='#FF0000'/><rect x='50' width='50' height='50' fill='#0000FF'/>" +
+            "<rect y='50' width='50' height='50' fill='#00FF00'/><rect x='50' y='50' width='50' height='50' fill='#FFFFFF'/></svg>");
+        var image = w.Box(w.Root, "Room", new Vector2(x, y), new Vector2(2000, 2000), Color.White, quadrants);
+        for (var i = 0; i < 3; i++)
+        {
+            w.Screen.Invalidate();
+            w.Frame();
+            Pixels.Near("#FF0000", w.At(x - 6, y + 6), tolerance: 1);
+            Pixels.Near("#0000FF", w.At(x + 6, y + 6), tolerance: 1);
+            Pixels.Near("#00FF00", w.At(x - 6, y - 6), tolerance: 1);
+            Pixels.Near("#FFFFFF", w.At(x + 6, y - 6), tolerance: 1);
+        }
+
+        // The whole raster would be 2000 x 2000 pixels; what is kept is about the window's size.
+        Assert.InRange(quadrants.KeptPixels(w.World), 1, 2 * (640 + 128) * (1136 + 128));
+
+        // Moved so that other parts show, it shows them.
+        var moved = new Vector2(50 - (x / 2), -y / 2);
+        image.Transform.AnchoredPosition = moved;
+        w.Frame();
+        Pixels.Near("#FF0000", w.At(moved.X - 6, moved.Y + 6), tolerance: 1);
+        Pixels.Near("#FFFFFF", w.At(moved.X + 6, moved.Y - 6), tolerance: 1);
+    }
+
     private static bool Close(byte[] a, byte[] b, int tolerance) =>
         a.Length == b.Length && a.Zip(b).All(p => Math.Abs(p.First - p.Second) <= tolerance);
 }

@@ -3,6 +3,7 @@ using Tessarine.Ads;
 using Tessarine.Data;
 using Tessarine.Engine;
 using Tessarine.Engine.Events;
+using Tessarine.Engine.UI;
 using Tessarine.Frame;
 using Tessarine.Frame.Localisation;
 using Tessarine.Home;
@@ -139,6 +140,23 @@ public sealed class SettingsPopupTests
         home.Game.Step(0.6);
         var t = popup.Transform;
         Assert.Single(Enumerable.Range(0, t.ChildCount), i => t.GetChild(i).GameObject.Name == SettingsPopup.ToastName);
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Arabic")]
+    [InlineData("German")]
+    public void AFullLengthGamesServiceIdFitsItsRowBesideTheRowsTitle(string language)
+    {
+        using var home = new HomeGame(p => p[LocaleManager.CurrentLanguageKey] = language);
+        home.Record.GPGS_Id = "g" + new string('8', 20);
+        var popup = Open(home);
+        var id = popup.txtUID!;
+        var title = id.Transform.ParentTransform!.ParentTransform!.Find("Label")!.GetComponent<Label>()!;
+        Assert.False(id.ForceLayout().Overflows, $"The id {id.Value} runs out of its slot.");
+        Assert.False(title.ForceLayout().Overflows, $"The title {title.Value} runs out of its box.");
+        var (a, b) = (DrawOrder.Bounds(id.Transform), DrawOrder.Bounds(title.Transform));
+        Assert.False(a.XMin < b.XMax && b.XMin < a.XMax && a.YMin < b.YMax && b.YMin < a.YMax, "The id lies over the title.");
     }
 
     [Fact]

@@ -3,9 +3,11 @@ using System.Text.Json;
 using Kestrova.Controllers;
 using Tessarine.Data;
 using Tessarine.Engine.Input;
+using Tessarine.Engine.UI;
 using Tessarine.Frame;
 using Tessarine.Harness;
 using Tessarine.Home;
+using Tessarine.Kit;
 using Tessarine.Platform.Services.Local;
 using Tessarine.Social;
 
@@ -80,6 +82,34 @@ public sealed class ProfileEditorScenarioTests : IDisposable
 
         using var again = HeadlessGame.StartAtHome(new HarnessOptions(dir.Root));
         Assert.Equal(kept, UserProfile.Instance!._UserProfileData._UserNickName);
+    }
+
+    // The home screen's pill holds a name at a readable size; one too wide for it ends in an ellipsis instead of running
+    // under the coin counter beside it, and the chip still follows the whole name.
+    [Theory]
+    [InlineData("Robin", false)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWW", true)]
+    [InlineData("مرحبا مرحبا مرحبا مرحبا", true)]
+    public void TheHomeChipFitsTheNameInItsPill_EndingATooLongOneWithAnEllipsis(string nickname, bool cut)
+    {
+        using var game = dir.Consented().Start();
+        UserProfile.Instance!._UserProfileData.setUserNickName(nickname);
+        game.Step(0.2);
+        var chip = game.World.FindObjectOfType<ProfileChip>()!;
+        var label = chip.Transform.Find("Pill/Name")!.GetComponent<Label>()!;
+        var layout = label.ForceLayout();
+        Assert.False(layout.Overflows, $"'{label.Value}' runs out of the pill.");
+        Assert.True(layout.FontSize >= Typography.Small, $"The name is drawn at {layout.FontSize}.");
+        Assert.Equal(nickname, chip.ShownName);
+        if (cut)
+        {
+            Assert.EndsWith("…", label.Value, StringComparison.Ordinal);
+            Assert.StartsWith(label.Value[..^1].TrimEnd(), nickname, StringComparison.Ordinal);
+        }
+        else
+        {
+            Assert.Equal(nickname, label.Value);
+        }
     }
 
     [Fact]

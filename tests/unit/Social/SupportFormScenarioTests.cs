@@ -206,6 +206,21 @@ public sealed class SupportFormScenarioTests : IDisposable
 
     private static (System.Numerics.Vector2 Corner, System.Numerics.Vector2 Size) Placement(Tessarine.Engine.Space.RectTransform t) => (t.LocalPosition + t.Rect.Min, t.Rect.Size);
 
+    // The topic's arrow stands midway up the drop-down's face, beside the caption, in either reading direction.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Arabic")]
+    public void TheTopicArrowSitsLevelWithTheCaption(string language)
+    {
+        using var game = dir.Consented().Start();
+        LocaleManager.Instance.ChangeLocale(language);
+        game.Step(0.5);
+        OpenFromSettings(game);
+        var caption = game.Find(Column + "Dropdown/txtDropdownPlaceholder")!;
+        var arrow = game.Find(Column + "Dropdown/Arrow")!;
+        Assert.Equal(caption.Y, arrow.Y, 1);
+    }
+
     private static SupportPopup OpenFromSettings(GameHarness game)
     {
         game.Press(nameof(MainMenu.OnSettingButtonPressed));

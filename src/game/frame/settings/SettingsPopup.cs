@@ -268,10 +268,12 @@ public sealed partial class SettingsPopup : Component
                 label.Alignment = rightToLeft ? TextAnchor.MiddleRight : TextAnchor.MiddleLeft;
             }
 
-            if (row.Find(TrailingChild)?.GetComponentInChildren<Label>() is { } value)
+            // A value at the row's end leans away from the title; one on a line of its own under the title leans with it.
+            if (row.Find(TrailingChild) is { } slot && slot.GetComponentInChildren<Label>() is { } value)
             {
                 value.Transform.LocalScale = turn;
-                value.Alignment = rightToLeft ? TextAnchor.MiddleLeft : TextAnchor.MiddleRight;
+                var underTitle = slot.AnchorMin.X == 0;
+                value.Alignment = rightToLeft == underTitle ? TextAnchor.MiddleRight : TextAnchor.MiddleLeft;
             }
         }
     }

@@ -136,11 +136,22 @@ public static class SettingsPopupTemplate
         return row;
     }
 
-    // The player's id with its copy action: a press anywhere on the row copies the id shown at its right end.
+    // The player's id with its copy action: a press anywhere on the row copies it. An id of twenty-one characters is wider
+    // than any slot beside the title, so it takes the card's lower half, under the title, from the title's start to the end.
     private static Label PlayerId(GameObject parent, Action handler)
     {
-        var row = Row(parent, "PlayerId", "Player ID", TextIds.PlayerId, IconKind.Check, 240, handler);
-        var id = Widgets.Label(row.Trailing, "txtUID", string.Empty, Typography.Small, Palette.InkSoft, TextAnchor.MiddleRight);
+        var row = Row(parent, "PlayerId", "Player ID", TextIds.PlayerId, IconKind.Check, 0, handler);
+        var title = row.Label.Transform;
+        var middle = KitArt.RowLip / 2;
+        title.AnchorMin = new Vector2(0, 0.5f);
+        title.OffsetMin = new Vector2(title.OffsetMin.X, middle);
+
+        var slot = row.Trailing.Transform;
+        slot.AnchorMin = Vector2.Zero;
+        slot.AnchorMax = new Vector2(1, 0.5f);
+        slot.OffsetMin = new Vector2(title.OffsetMin.X, KitArt.RowLip);
+        slot.OffsetMax = new Vector2(title.OffsetMax.X, middle);
+        var id = Widgets.Label(row.Trailing, "txtUID", string.Empty, Typography.Small, Palette.InkSoft, TextAnchor.MiddleLeft);
         id.Wrap = false;
         return id;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Tessarine.Data;
 using Tessarine.Engine;
@@ -21,8 +22,12 @@ public sealed class ProfileChip : Component
     private const float AvatarSide = 72;
     private const float Width = 300;
 
+    private const string Ellipsis = "…";
+
     private Image picture = null!;
     private Label label = null!;
+    private string fullName = string.Empty;
+    private float fittedWidth = -1;
 
     /// <summary>Builds the chip under <paramref name="parent"/>; a press runs <paramref name="handler"/>.</summary>
     public static ProfileChip Build(GameObject parent, Action handler)
@@ -55,7 +60,7 @@ public sealed class ProfileChip : Component
         var name = Widgets.Label(pill.GameObject, "Name", string.Empty, Typography.Body, Palette.OnDark, TextAnchor.MiddleLeft);
         name.Wrap = false;
         name.BestFit = true;
-        name.MinSize = 16;
+        name.MinSize = (int)Typography.Small;
         name.Truncate = true;
         name.Transform.OffsetMin = new Vector2((AvatarSide / 2) + Spacing.Small, 0);
         name.Transform.OffsetMax = new Vector2(-Spacing.Large, 0);
@@ -72,8 +77,8 @@ public sealed class ProfileChip : Component
         return chip;
     }
 
-    /// <summary>The name shown.</summary>
-    public string ShownName => label.Value;
+    /// <summary>The name the chip shows, in full; the pill ends one too long for it with an ellipsis.</summary>
+    public string ShownName => fullName;
 
     /// <summary>The picture shown.</summary>
     public Sprite? ShownPicture => picture.Sprite;
@@ -90,9 +95,12 @@ public sealed class ProfileChip : Component
         }
 
         var name = profile.ShownName();
-        if (label.Value != name)
+        var width = label.Transform.Size.X;
+        if (fullName != name || fittedWidth != width)
         {
-            label.Value = name;
+            fullName = name;
+            fittedWidth = width;
+            label.Value = Fitted(label, name);
         }
 
         var sprite = profile.GetProfilePicture();
@@ -101,4 +109,38 @@ public sealed class ProfileChip : Component
             picture.Sprite = sprite;
         }
     }
+
+    // Even at its smallest size a name may be wider than the pill: it then keeps as many of its first letters as fit, with
+    // an ellipsis after them, found by halving so that a very long stored name costs only a few layouts.
+    private static string Fitted(Label label, string name)
+    {
+        label.Value = name;
+        if (!label.ForceLayout().Overflows)
+        {
+            return name;
+        }
+
+        var starts = StringInfo.ParseCombiningCharacters(name);
+        var best = 0;
+        var low = 1;
+        var high = starts.Length - 1;
+        while (low <= high)
+        {
+            var middle = low + ((high - low) / 2);
+            label.Value = Cut(name, starts[middle]);
+            if (label.ForceLayout().Overflows)
+            {
+                high = middle - 1;
+            }
+            else
+            {
+                best = middle;
+                low = middle + 1;
+            }
+        }
+
+        return Cut(name, best == 0 ? 0 : starts[best]);
+    }
+
+    private static string Cut(string name, int length) => name[..length].TrimEnd() + Ellipsis;
 }

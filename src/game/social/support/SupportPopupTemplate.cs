@@ -54,10 +54,10 @@ public static class SupportPopupTemplate
         caption.Transform.OffsetMax = new Vector2(-(Spacing.Large + ArrowSide + Spacing.Small), 0);
         var arrow = Widgets.Icon(box, IconKind.Arrow, ArrowSide, Palette.InkSoft, "Arrow");
         var at = arrow.Transform;
+        // Turned about its own centre, so that the turn keeps it level with the caption.
         at.AnchorMin = new Vector2(1, 0.5f);
         at.AnchorMax = new Vector2(1, 0.5f);
-        at.Pivot = new Vector2(1, 0.5f);
-        at.AnchoredPosition = new Vector2(-Spacing.Large, KitArt.RowLip / 2);
+        at.AnchoredPosition = new Vector2(-(Spacing.Large + (ArrowSide / 2)), KitArt.RowLip / 2);
         at.LocalRotation = -90;
 
         var dropdown = box.AddComponent<Dropdown>();
