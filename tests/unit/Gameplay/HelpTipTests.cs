@@ -397,5 +397,52 @@ public sealed class HelpTipTests
         Assert.True(Blocks_Generation.Instance.BlockAt(BoardText.Cell("4_3")).block.GetComponent<Tessarine.Engine.UI.Image>()!.RaycastTarget);
     }
 
+    // The first game's tips: the card stays on the screen and clear of the powers, the piece in hand and the cell the tip
+    // points at; a wide window has room beside the board, so there it leaves the score and the top bar uncovered as well.
+    [Theory]
+    [InlineData(640, 1136, false)]
+    [InlineData(1136, 640, true)]
+    [InlineData(1024, 768, true)]
+    public void A_first_game_tip_card_leaves_the_score_the_controls_and_its_cell_uncovered(int width, int height, bool topBar)
+    {
+        using var home = new HomeGame(static p => ReturningPlayer.WithoutTips(p), width: width, height: height);
+        home.Play();
+        FirstGameGuidanceTests.AwaitTip(home, HelpTipRules.SingleDie);
+        var screen = home.Screen;
+        var panel = HelpTipsPopup.Instance!.infoParent!;
+        GameObject?[] uncovered =
+        [
+            screen.HintButton, Cube_Spawner.Instance!.GameObject, Blocks_Generation.Instance!.BlockAt(BoardText.Cell("1_2")).block,
+            .. topBar ? new[] { screen.ScoreBoards, screen.Score, screen.Best, screen.PauseButton, screen.TreasureHunt } : [],
+        ];
+        foreach (var control in uncovered)
+        {
+            Assert.NotNull(control);
+            HelpPowerTipTests.AssertApart(home, panel, control);
+        }
+    }
+
+    // Back home after a first game, the customise tip's card leaves its button and the play button uncovered.
+    [Theory]
+    [InlineData(640, 1136)]
+    [InlineData(1136, 640)]
+    public void The_customise_tip_card_leaves_the_play_and_customise_buttons_uncovered(int width, int height)
+    {
+        using var home = new HomeGame(prefs => prefs.Remove(HelpTipKeys.CustomizeHelpTip), width: width, height: height);
+        home.Game.Step(2);
+        home.Play();
+        home.Game.Escape();
+        home.Game.Step(0.8);
+        home.Game.Press(nameof(PausePopup.OnEpisodeButtonPressed));
+        Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.infoParent?.ActiveInHierarchy == true && InputController.canInput, 5), "The customise tip did not show.");
+
+        var panel = HelpTipsPopup.Instance!.infoParent!;
+        foreach (var control in new[] { home.Menu.btnPlay, home.Menu.btnCustmize_P })
+        {
+            Assert.NotNull(control);
+            HelpPowerTipTests.AssertApart(home, panel, control);
+        }
+    }
+
     private static DealtPiece Pair(int first, int second) => new([new DealtDie(first, false), new DealtDie(second, false)]);
 }

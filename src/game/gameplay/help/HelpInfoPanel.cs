@@ -29,6 +29,18 @@ public sealed class HelpInfoPanel : Component
     /// <summary>How far below the top of the screen the surprise panel's tip hangs: under the panel, clear of its buttons.</summary>
     public const float SurprisePanelDrop = 800;
 
+    /// <summary>The height of the customise tip's card on the home screen.</summary>
+    public const float HomeCardHeight = 168;
+
+    /// <summary>
+    /// How far above the bottom of the home screen the customise tip's card sits: over the row of round buttons and the
+    /// hand on it, under the play button.
+    /// </summary>
+    public const float HomeCardLift = 176;
+
+    /// <summary>The narrowest card that still goes beside the board in a wide window.</summary>
+    public const float NarrowestSideCard = 320;
+
     /// <summary>The size of the power tips' panel.</summary>
     public static readonly Vector2 PowerPanelSize = new(580, 156);
 
@@ -51,7 +63,7 @@ public sealed class HelpInfoPanel : Component
         13 => new(Top, Top, new(0, -Kit.Spacing.Large), new(BannerWidth, BannerHeight + 72), false, false),
         20 => new(Top, Top, new(0, -SurprisePanelDrop), new(BannerWidth, BannerHeight + 72), false, false),
         17 => new(Top, Top, new(-80, -176), new(440, BannerHeight + 72), false, false),
-        7 or 101 => new(Bottom, Bottom, new(0, 300), new(580, BannerHeight + 72), false, false),
+        7 or 101 => new(Bottom, Bottom, new(0, HomeCardLift), new(580, HomeCardHeight), false, false),
         5 or 6 or 8 or 9 or 10 or 11 => new(Top, Top, new(0, -100), new(580, 156), false, false),
         12 => new(Top, Top, Vector2.Zero, new(BannerWidth, BannerHeight + 72), true, false),
         _ => null,
@@ -109,8 +121,26 @@ public sealed class HelpInfoPanel : Component
         {
             PlaceBesideStar(popup);
         }
+        else if (layout.ButtonApart && SideCardWidth(popup.Transform.Rect.Width, popup.Transform.Rect.Height) is { } width)
+        {
+            // A wide window has room beside the board: the card leaves the score and the top bar uncovered there.
+            var start = ArabicLanguageController.IsRightToLeftNow ? 1 : 0;
+            t.AnchorMin = t.AnchorMax = t.Pivot = new Vector2(start, 0.5f);
+            t.AnchoredPosition = new Vector2(start == 0 ? Kit.Spacing.Large : -Kit.Spacing.Large, 0);
+            t.SizeDelta = new Vector2(width, layout.Size.Y + 72);
+        }
 
         PlaceButton(popup, layout);
+    }
+
+    /// <summary>
+    /// The width of a first-game card beside the board in an overlay of <paramref name="width"/> by <paramref name="height"/>,
+    /// or none when the window is not wide enough for one.
+    /// </summary>
+    public static float? SideCardWidth(float width, float height)
+    {
+        var room = (width / 2) - (2.5f * HelpTipsPopup.CellPitch) - (2 * Kit.Spacing.Large);
+        return width > height && room >= NarrowestSideCard ? MathF.Min(BannerWidth, room) : null;
     }
 
     /// <summary>The button's label in the new language.</summary>
