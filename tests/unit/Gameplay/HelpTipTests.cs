@@ -397,36 +397,47 @@ public sealed class HelpTipTests
         Assert.True(Blocks_Generation.Instance.BlockAt(BoardText.Cell("4_3")).block.GetComponent<Tessarine.Engine.UI.Image>()!.RaycastTarget);
     }
 
-    // The first game's tips: the card stays on the screen and clear of the powers, the piece in hand and the cell the tip
-    // points at; a wide window has room beside the board, so there it leaves the score and the top bar uncovered as well.
-    [Theory]
-    [InlineData(640, 1136, false)]
-    [InlineData(1136, 640, true)]
-    [InlineData(1024, 768, true)]
-    public void A_first_game_tip_card_leaves_the_score_the_controls_and_its_cell_uncovered(int width, int height, bool topBar)
-    {
-        using var home = new HomeGame(static p => ReturningPlayer.WithoutTips(p), width: width, height: height);
-        home.Play();
-        FirstGameGuidanceTests.AwaitTip(home, HelpTipRules.SingleDie);
-        var screen = home.Screen;
-        var panel = HelpTipsPopup.Instance!.infoParent!;
-        GameObject?[] uncovered =
-        [
-            screen.HintButton, Cube_Spawner.Instance!.GameObject, Blocks_Generation.Instance!.BlockAt(BoardText.Cell("1_2")).block,
-            .. topBar ? new[] { screen.ScoreBoards, screen.Score, screen.Best, screen.PauseButton, screen.TreasureHunt } : [],
-        ];
-        foreach (var control in uncovered)
-        {
-            Assert.NotNull(control);
-            HelpPowerTipTests.AssertApart(home, panel, control);
-        }
-    }
-
-    // Back home after a first game, the customise tip's card leaves its button and the play button uncovered.
+    // The first game's tips, from the first to the last: the card stays on the screen and clear of the top bar, the powers,
+    // the piece in hand and the cells each tip points at.
     [Theory]
     [InlineData(640, 1136)]
     [InlineData(1136, 640)]
-    public void The_customise_tip_card_leaves_the_play_and_customise_buttons_uncovered(int width, int height)
+    [InlineData(1024, 768)]
+    public void A_first_game_tip_card_leaves_the_score_the_controls_and_its_cells_uncovered(int width, int height)
+    {
+        using var home = new HomeGame(static p => ReturningPlayer.WithoutTips(p), width: width, height: height);
+        home.Play();
+        var screen = home.Screen;
+        void Uncovered(int tip, params string[] cells)
+        {
+            FirstGameGuidanceTests.AwaitTip(home, tip);
+            GameObject?[] controls =
+            [
+                screen.ScoreBoards, screen.Score, screen.Best, screen.PauseButton, screen.TreasureHunt, screen.HintButton,
+                Cube_Spawner.Instance!.GameObject, .. cells.Select(c => Blocks_Generation.Instance!.BlockAt(BoardText.Cell(c)).block),
+            ];
+            foreach (var control in controls)
+            {
+                Assert.NotNull(control);
+                HelpPowerTipTests.AssertApart(home, HelpTipsPopup.Instance!.infoParent!, control);
+            }
+        }
+
+        Uncovered(HelpTipRules.SingleDie, "1_2");
+        FirstGameGuidanceTests.DropOn(home, "1_2");
+        Uncovered(HelpTipRules.RotatePair);
+        var spawner = Cube_Spawner.Instance!;
+        home.Game.Click(spawner.Transform.CanvasPosition.X, spawner.Transform.CanvasPosition.Y);
+        Uncovered(HelpTipRules.PlacePair, "1_3", "1_4");
+        FirstGameGuidanceTests.DropOn(home, "1_3", new Vector2(0.2f, 0));
+        Uncovered(HelpTipRules.MatchPair, "2_3", "2_4");
+    }
+
+    // Back home after a first game, the customise tip's card leaves its button and the ones above it uncovered.
+    [Theory]
+    [InlineData(640, 1136)]
+    [InlineData(1136, 640)]
+    public void The_customise_tip_card_leaves_the_play_remove_ads_and_customise_buttons_uncovered(int width, int height)
     {
         using var home = new HomeGame(prefs => prefs.Remove(HelpTipKeys.CustomizeHelpTip), width: width, height: height);
         home.Game.Step(2);
@@ -437,7 +448,7 @@ public sealed class HelpTipTests
         Assert.True(home.Game.RunUntil(() => HelpTipsPopup.Instance?.infoParent?.ActiveInHierarchy == true && InputController.canInput, 5), "The customise tip did not show.");
 
         var panel = HelpTipsPopup.Instance!.infoParent!;
-        foreach (var control in new[] { home.Menu.btnPlay, home.Menu.btnCustmize_P })
+        foreach (var control in new[] { home.Menu.btnPlay, home.Menu.btnRemoveAds, home.Menu.btnCustmize_P })
         {
             Assert.NotNull(control);
             HelpPowerTipTests.AssertApart(home, panel, control);

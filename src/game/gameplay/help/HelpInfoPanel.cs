@@ -12,7 +12,11 @@ namespace Tessarine.Gameplay;
 /// <param name="Size">The panel's size.</param>
 /// <param name="Arrow">Whether the pointer under the panel shows.</param>
 /// <param name="ButtonApart">Whether the button leaves the panel for the screen's lower right corner, without a background.</param>
-public readonly record struct HelpPanelLayout(Vector2 Anchor, Vector2 Pivot, Vector2 Position, Vector2 Size, bool Arrow, bool ButtonApart);
+public readonly record struct HelpPanelLayout(Vector2 Anchor, Vector2 Pivot, Vector2 Position, Vector2 Size, bool Arrow, bool ButtonApart)
+{
+    /// <summary>Whether the button stands at the end of the panel's line of text rather than under it.</summary>
+    public bool ButtonBeside { get; init; }
+}
 
 /// <summary>
 /// Lays out the text panel of the help-tip overlay for the tip on show: the panel, its pointer and its skip or ok button,
@@ -29,14 +33,20 @@ public sealed class HelpInfoPanel : Component
     /// <summary>How far below the top of the screen the surprise panel's tip hangs: under the panel, clear of its buttons.</summary>
     public const float SurprisePanelDrop = 800;
 
+    /// <summary>
+    /// How far below the top of a tall screen the first game's cards hang: over the board's two lower rows, clear of the
+    /// score, the top bar and the upper rows the guidance points at.
+    /// </summary>
+    public const float GuideCardDrop = 628;
+
     /// <summary>The height of the customise tip's card on the home screen.</summary>
-    public const float HomeCardHeight = 168;
+    public const float HomeCardHeight = 120;
 
     /// <summary>
     /// How far above the bottom of the home screen the customise tip's card sits: over the row of round buttons and the
     /// hand on it, under the play button.
     /// </summary>
-    public const float HomeCardLift = 176;
+    public const float HomeCardLift = 170;
 
     /// <summary>The narrowest card that still goes beside the board in a wide window.</summary>
     public const float NarrowestSideCard = 320;
@@ -59,11 +69,12 @@ public sealed class HelpInfoPanel : Component
     /// <summary>The layout of the panel of <paramref name="tip"/>, or none when the panel keeps its place.</summary>
     public static HelpPanelLayout? For(int tip) => tip switch
     {
-        2 or 3 or 4 or 16 or 19 or 18 => new(Top, Top, new(0, -Kit.Spacing.Large), new(BannerWidth, BannerHeight), false, tip != 18),
+        2 or 3 or 4 or 16 or 19 => new(Top, Top, new(0, -GuideCardDrop), new(BannerWidth, BannerHeight), false, true),
+        18 => new(Top, Top, new(0, -Kit.Spacing.Large), new(BannerWidth, BannerHeight), false, false),
         13 => new(Top, Top, new(0, -Kit.Spacing.Large), new(BannerWidth, BannerHeight + 72), false, false),
         20 => new(Top, Top, new(0, -SurprisePanelDrop), new(BannerWidth, BannerHeight + 72), false, false),
         17 => new(Top, Top, new(-80, -176), new(440, BannerHeight + 72), false, false),
-        7 or 101 => new(Bottom, Bottom, new(0, HomeCardLift), new(580, HomeCardHeight), false, false),
+        7 or 101 => new(Bottom, Bottom, new(0, HomeCardLift), new(580, HomeCardHeight), false, false) { ButtonBeside = true },
         5 or 6 or 8 or 9 or 10 or 11 => new(Top, Top, new(0, -100), new(580, 156), false, false),
         12 => new(Top, Top, Vector2.Zero, new(BannerWidth, BannerHeight + 72), true, false),
         _ => null,
@@ -197,6 +208,14 @@ public sealed class HelpInfoPanel : Component
             b.Pivot = new Vector2(end, 0);
             b.AnchoredPosition = new Vector2(end == 1 ? -Kit.Spacing.Large : Kit.Spacing.Large, Kit.Spacing.Large);
         }
+        else if (layout.ButtonBeside)
+        {
+            // At the end of the text's line: the right, or the left in a language written from the right.
+            var end = ArabicLanguageController.IsRightToLeftNow ? 0 : 1;
+            b.SetParent(Transform, false);
+            b.AnchorMin = b.AnchorMax = b.Pivot = new Vector2(end, 0.5f);
+            b.AnchoredPosition = new Vector2(end == 1 ? -Kit.Spacing.Medium : Kit.Spacing.Medium, Kit.KitArt.PanelLip / 2);
+        }
         else
         {
             b.SetParent(Transform, false);
@@ -217,8 +236,17 @@ public sealed class HelpInfoPanel : Component
         // The text keeps clear of a button inside the panel.
         if (popup.infoText.Alive())
         {
-            var inset = layout.ButtonApart || !button.ActiveSelf ? 0 : ButtonSize.Y + Kit.Spacing.Small;
-            popup.infoText.Transform.OffsetMin = popup.infoText.Transform.OffsetMin with { Y = inset };
+            var inside = !layout.ButtonApart && button.ActiveSelf;
+            var text = popup.infoText.Transform;
+            var inset = inside && !layout.ButtonBeside ? ButtonSize.Y + Kit.Spacing.Small : 0;
+            text.OffsetMin = text.OffsetMin with { Y = inset };
+            if (layout.ButtonBeside)
+            {
+                var side = inside ? ButtonSize.X + Kit.Spacing.Small : 0;
+                var rtl = ArabicLanguageController.IsRightToLeftNow;
+                text.OffsetMin = text.OffsetMin with { X = rtl ? side : 0 };
+                text.OffsetMax = text.OffsetMax with { X = rtl ? 0 : -side };
+            }
         }
     }
 }
