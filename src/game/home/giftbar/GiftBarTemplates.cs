@@ -27,7 +27,7 @@ public static class GiftBarTemplates
         fill.Color = Palette.Coin;
         fill.Type = ImageType.Filled;
         fill.FillMethod = ImageFillMethod.Horizontal;
-        fill.Transform.SizeDelta = new Vector2(432, 28);
+        fill.Transform.SizeDelta = new Vector2(424, 28);
         popup.barImage = fill;
 
         Color[] chests = [Palette.Go, Palette.Second, Palette.Warning];
