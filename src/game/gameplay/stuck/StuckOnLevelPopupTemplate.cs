@@ -19,6 +19,7 @@ public static class StuckOnLevelPopupTemplate
         Widgets.Height(slot, 380);
         var frame = new GameObject("Frame", slot).AddComponent<Image>();
         frame.Sprite = KitArt.Row;
+        frame.Type = ImageType.Sliced;
         frame.Color = Palette.PanelShade;
         frame.Transform.SizeDelta = new Vector2(240, 380);
         var waiting = Widgets.Icon(frame.GameObject, IconKind.Question, 96, Palette.InkSoft, "NoCapture");

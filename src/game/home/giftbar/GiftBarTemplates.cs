@@ -20,14 +20,14 @@ public static class GiftBarTemplates
         Widgets.Height(bar, 56);
         var track = new GameObject("Track", bar).AddComponent<Image>();
         track.Sprite = KitArt.Pill;
+        track.Type = ImageType.Sliced;
         track.Color = Palette.Tray;
         track.Transform.SizeDelta = new Vector2(440, 36);
         var fill = new GameObject("barImage", track.GameObject).AddComponent<Image>();
-        fill.Sprite = KitArt.Pill;
         fill.Color = Palette.Coin;
         fill.Type = ImageType.Filled;
         fill.FillMethod = ImageFillMethod.Horizontal;
-        fill.Transform.SizeDelta = new Vector2(432, 28);
+        fill.Transform.SizeDelta = new Vector2(424, 28);
         popup.barImage = fill;
 
         Color[] chests = [Palette.Go, Palette.Second, Palette.Warning];
@@ -108,6 +108,7 @@ public static class GiftBarTemplates
         item.Transform.SizeDelta = new Vector2(140, 72);
         var pill = new GameObject("pill", item).AddComponent<Image>();
         pill.Sprite = KitArt.Pill;
+        pill.Type = ImageType.Sliced;
         pill.Color = Palette.Tray;
         pill.RaycastTarget = false;
         pill.Transform.Stretch();
@@ -130,6 +131,7 @@ public static class GiftBarTemplates
         Widgets.Height(bg, 118);
         var back = bg.AddComponent<Image>();
         back.Sprite = KitArt.Row;
+        back.Type = ImageType.Sliced;
         back.Color = Palette.PanelShade;
         var chest = Widgets.Icon(bg, IconKind.Gift, 72, colour, "Chest");
         chest.RaycastTarget = false;

@@ -40,6 +40,7 @@ public static class CustomSelectionPopupTemplate
         button.Transform.SizeDelta = new Vector2(168, 160);
         var ring = new GameObject(name.ToLowerInvariant() + "Enable", button.GameObject).AddComponent<Image>();
         ring.Sprite = KitArt.Row;
+        ring.Type = ImageType.Sliced;
         ring.Color = Palette.Go;
         ring.RaycastTarget = false;
         ring.Transform.SizeDelta = new Vector2(152, 144);
@@ -49,6 +50,7 @@ public static class CustomSelectionPopupTemplate
         art.Transform.SizeDelta = new Vector2(128, 128);
         var veil = new GameObject(name.ToLowerInvariant() + "Disable", button.GameObject).AddComponent<Image>();
         veil.Sprite = KitArt.Row;
+        veil.Type = ImageType.Sliced;
         veil.Color = Palette.Dim.WithAlpha(0.45f);
         veil.RaycastTarget = false;
         veil.Transform.SizeDelta = new Vector2(152, 144);

@@ -25,6 +25,7 @@ public static class EpisodeScreenTemplate
         Widgets.Height(title, 112);
         var strip = new GameObject("TitleStrip", title).AddComponent<Image>();
         strip.Sprite = KitArt.Row;
+        strip.Type = ImageType.Sliced;
         strip.Color = Palette.Tray;
         strip.RaycastTarget = false;
         strip.Transform.Stretch();
@@ -76,10 +77,12 @@ public static class EpisodeScreenTemplate
         regular.Transform.Stretch();
         var locked = new GameObject("img-level-bg", regular).AddComponent<Image>();
         locked.Sprite = KitArt.Row;
+        locked.Type = ImageType.Sliced;
         locked.Color = Palette.Ribbon;
         locked.Transform.Stretch();
         var opened = new GameObject("img-level-bg-o", regular).AddComponent<Image>();
         opened.Sprite = KitArt.Row;
+        opened.Type = ImageType.Sliced;
         opened.Color = Palette.GoDeep;
         opened.Transform.Stretch();
         opened.GameObject.SetActive(open);
@@ -100,6 +103,7 @@ public static class EpisodeScreenTemplate
         caption.BestFit = true;
         var box = new GameObject(name, holder).AddComponent<Image>();
         box.Sprite = KitArt.Row;
+        box.Type = ImageType.Sliced;
         box.Color = Palette.PanelShade;
         box.Transform.SizeDelta = new Vector2(200, Spacing.MinControl);
         box.Transform.AnchoredPosition = new Vector2(0, -16);

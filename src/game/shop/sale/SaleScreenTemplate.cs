@@ -53,6 +53,7 @@ public static class SaleScreenTemplate
         Widgets.Height(time, 56);
         var pill = new GameObject("Pill", time).AddComponent<Image>();
         pill.Sprite = KitArt.Pill;
+        pill.Type = ImageType.Sliced;
         pill.Color = Palette.Tray;
         pill.RaycastTarget = false;
         pill.Transform.SizeDelta = new Vector2(220, 52);
@@ -70,6 +71,7 @@ public static class SaleScreenTemplate
         previous.Transform.AnchoredPosition = new Vector2(-40, 4);
         var tag = previous.AddComponent<Image>();
         tag.Sprite = KitArt.Pill;
+        tag.Type = ImageType.Sliced;
         tag.Color = Palette.Warning;
         tag.RaycastTarget = false;
         var old = Widgets.Label(previous, "txt-prevoius-discount", string.Empty, Typography.Small, Palette.OnDark);
