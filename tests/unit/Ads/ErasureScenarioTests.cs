@@ -209,14 +209,17 @@ public sealed class ErasureScenarioTests
 
     private static void UntilTop(AdsGame game, string screen) => Until(game, () => game.Top == screen);
 
-    // The server answers in real time while the game's clock is stepped: one frame at a time, with a real pause between.
+    // The server answers in real time while the game's clock is stepped: one frame at a time, with a real pause between. A
+    // loaded machine may take many seconds to answer, so the wait is up to 30 s of real time, and the pauses keep the game's
+    // own time within the 25 s that stay clear of the request's 45 s limit.
     private static void Until(AdsGame game, Func<bool> condition)
     {
         using var pause = new ManualResetEventSlim();
-        for (var frame = 0; frame < 1500 && !condition(); frame++)
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        for (var frame = 0; frame < 1500 && waited.Elapsed < TimeSpan.FromSeconds(30) && !condition(); frame++)
         {
             game.Step(1 / 60.0);
-            pause.Wait(5);
+            pause.Wait(20);
         }
 
         Assert.True(condition(), "The server's answer did not arrive.");
