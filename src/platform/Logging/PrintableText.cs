@@ -5,7 +5,7 @@ namespace Tessarine.Platform.Logging;
 
 /// <summary>
 /// Text from a file that a person can edit, made safe to print on one line: control characters (line breaks, tabs, terminal
-/// escape sequences) are written as \uXXXX, and a long text is cut short with three dots so that a bad key never floods the terminal.
+/// escape sequences) are written as \u and four hex digits, and a long text is cut short with three dots so that a bad key never floods the terminal.
 /// </summary>
 public static class PrintableText
 {

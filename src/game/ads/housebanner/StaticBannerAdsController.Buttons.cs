@@ -12,18 +12,12 @@ public sealed partial class StaticBannerAdsController
     /// <summary>The screen the remove-ads button opens.</summary>
     public const string RemoveAdsDialog = "RemoveAdsDialog";
 
-    /// <summary>Takes a screen-change notice and acts on it; a step this edition leaves unbuilt is passed over.</summary>
+    /// <summary>Takes a screen-change notice and acts on it.</summary>
     public void OnScreenChangedEvent(bool isSpawn, string screenName, bool HideInSomeCondition)
     {
         localScreenName = screenName ?? string.Empty;
         localIsSpawn = isSpawn;
-        try
-        {
-            UpdateAdsDisplayState();
-        }
-        catch (NotImplementedException)
-        {
-        }
+        UpdateAdsDisplayState();
     }
 
     /// <summary>Acts on the last screen-change notice: the in-game customise shop hides the banner; other screens leave it.</summary>

@@ -45,18 +45,7 @@ public sealed class MoreGamesMainMenuOfflineWindows : MoreGamesArrowScreen
     protected override PageGeometry LandscapePages => LandscapeGeometry;
 
     /// <summary>A game's store button: the store page of the game that <paramref name="obj"/> is named after, a moment later.</summary>
-    public void OnBannerClick(RectTransform obj)
-    {
-        ArgumentNullException.ThrowIfNull(obj);
-        if (!InputController.canInput)
-        {
-            return;
-        }
-
-        InputController.DisableInputForDelay(0.5f);
-        FrameNeighbours.Sounds?.PlayButtonCloseSound();
-        StartRoutine(BannerClickHelper(obj.GameObject.Name));
-    }
+    public void OnBannerClick(RectTransform obj) => OpenBuiltInStorePage(obj);
 
     protected override void Awake()
     {
@@ -70,15 +59,7 @@ public sealed class MoreGamesMainMenuOfflineWindows : MoreGamesArrowScreen
         slot.Instance = this;
     }
 
-    protected override void OnShown()
-    {
-        var kids = Controller is { IsKidsIconDownloaded: true, ChildGameList.Count: > 0 };
-        TopPanel?.SetActive(kids);
-        TopPanel_Land?.SetActive(kids);
-        OurGames?.SetActive(!kids);
-        OurGames_Land?.SetActive(!kids);
-        Prefs.SetInt(SpotAdController.MoreGamesOpenKey, 1);
-    }
+    protected override void OnShown() => ShowBuiltInPanels(TopPanel, TopPanel_Land, OurGames, OurGames_Land);
 
     protected override void MakeDots(string tab, bool portrait, int count, GameObject dummy, GameObject row)
     {
@@ -124,47 +105,19 @@ public sealed class MoreGamesMainMenuOfflineWindows : MoreGamesArrowScreen
 
     protected override List<SpotAdDetails> ParentList(SpotAdController controller) => controller.SpotAdDataList_Local;
 
-    protected override List<SpotAdDetails> ChildList(SpotAdController controller) =>
-        controller.IsKidsIconDownloaded ? controller.ChildGameList : [];
+    protected override List<SpotAdDetails> ChildList(SpotAdController controller) => BuiltInChildList(controller);
 
-    protected override Sprite? ParentIcon(SpotAdController controller, SpotAdDetails game)
-    {
-        var name = game.IconName ?? "";
-        var dot = name.IndexOf('.', StringComparison.Ordinal);
-        return SpotAdController.LoadSpotAdIcon_Resource(dot >= 0 ? name[..dot] : name);
-    }
+    protected override Sprite? ParentIcon(SpotAdController controller, SpotAdDetails game) => BuiltInIcon(game);
 
     protected override IEnumerator<Wait> BuildPortraitStrips()
     {
         if (Controller is { } controller)
         {
-            if (controller.ChildGameList.Count <= 12 && ChildMainContent is { } child)
-            {
-                child.Transform.OffsetMin = new System.Numerics.Vector2(15, 250);
-                if (child.Transform.Find("BottomPart") is { } bottom)
-                {
-                    bottom.SizeDelta = new System.Numerics.Vector2(0, 510);
-                }
-            }
-
-            if ((OrientationDetector.Existing?.currentOrientation ?? ScreenOrientation.Portrait) == ScreenOrientation.Portrait)
-            {
-                InstantiateIcon(controller.SpotAdDataList_Local, MoreGamesTabs.Parent);
-                if (controller.IsKidsIconDownloaded && controller.ChildGameList.Count > 0)
-                {
-                    InstantiateIcon(controller.ChildGameList, MoreGamesTabs.Child);
-                }
-            }
+            BuildBuiltInPortraitStrips(controller, withIcons: (OrientationDetector.Existing?.currentOrientation ?? ScreenOrientation.Portrait) == ScreenOrientation.Portrait);
         }
 
         yield return Wait.ForSeconds(0);
     }
 
     protected override void Announce(string gameId, string section) => WorldLocal<Slot>.Current.GameSelection?.Invoke(gameId, section);
-
-    private static IEnumerator<Wait> BannerClickHelper(string gameId)
-    {
-        yield return Wait.ForSeconds(0.3);
-        GoToStore(gameId, builtInFirst: true);
-    }
 }
