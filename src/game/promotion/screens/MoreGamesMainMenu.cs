@@ -35,17 +35,7 @@ public sealed class MoreGamesMainMenu : MoreGamesScreen
     protected override PageGeometry LandscapePages => LandscapeGeometry;
 
     /// <summary>The banner: the store page of the shown tab's game, a moment later.</summary>
-    public void OnBannerClick()
-    {
-        if (!InputController.canInput)
-        {
-            return;
-        }
-
-        InputController.DisableInputForDelay(0.5f);
-        FrameNeighbours.Sounds?.PlayButtonCloseSound();
-        Invoke(BannerClickHelper, 0.3);
-    }
+    public void OnBannerClick() => OpenShownTabStorePage();
 
     protected override void Awake()
     {
@@ -77,5 +67,4 @@ public sealed class MoreGamesMainMenu : MoreGamesScreen
 
     protected override void Announce(string gameId, string section) => WorldLocal<Slot>.Current.GameSelection?.Invoke(gameId, section);
 
-    private void BannerClickHelper() => GoToStore(Prefs.GetString(MoreGamesTabs.SavedGameKey(SelectedSectionName), ""), builtInFirst: false);
 }

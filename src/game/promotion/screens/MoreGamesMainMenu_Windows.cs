@@ -42,17 +42,7 @@ public sealed class MoreGamesMainMenu_Windows : MoreGamesArrowScreen
     protected override PageGeometry LandscapePages => LandscapeGeometry;
 
     /// <summary>The banner: the store page of the shown tab's game, a moment later.</summary>
-    public void OnBannerClick()
-    {
-        if (!InputController.canInput)
-        {
-            return;
-        }
-
-        InputController.DisableInputForDelay(0.5f);
-        FrameNeighbours.Sounds?.PlayButtonCloseSound();
-        Invoke(BannerClickHelper, 0.3);
-    }
+    public void OnBannerClick() => OpenShownTabStorePage();
 
     protected override void Awake()
     {
@@ -120,5 +110,4 @@ public sealed class MoreGamesMainMenu_Windows : MoreGamesArrowScreen
 
     protected override void Announce(string gameId, string section) => WorldLocal<Slot>.Current.GameSelection?.Invoke(gameId, section);
 
-    private void BannerClickHelper() => GoToStore(Prefs.GetString(MoreGamesTabs.SavedGameKey(SelectedSectionName), ""), builtInFirst: false);
 }

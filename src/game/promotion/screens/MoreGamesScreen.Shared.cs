@@ -6,22 +6,42 @@ using Tessarine.Frame;
 
 namespace Tessarine.Promotion;
 
-// What the two screens of the built-in list share: its icons, its kids' tab, its panels and its store buttons.
+// What the screens of one list share: the store buttons, and for the built-in list its icons, its kids' tab and its panels.
 public abstract partial class MoreGamesScreen
 {
     /// <summary>A store button's tap: the store page of the game that <paramref name="obj"/> is named after, a moment later.</summary>
     protected void OpenBuiltInStorePage(RectTransform obj)
     {
         ArgumentNullException.ThrowIfNull(obj);
+        if (TakeStoreButtonTap())
+        {
+            StartRoutine(BuiltInStorePageSoon(obj.GameObject.Name));
+        }
+    }
+
+    /// <summary>The banner's tap: the store page of the game chosen in the shown tab, a moment later.</summary>
+    protected void OpenShownTabStorePage()
+    {
+        if (TakeStoreButtonTap())
+        {
+            Invoke(ShownTabStorePage, 0.3);
+        }
+    }
+
+    // Takes a tap on a store button while input is on: input rests for half a second and the button sounds.
+    private static bool TakeStoreButtonTap()
+    {
         if (!InputController.canInput)
         {
-            return;
+            return false;
         }
 
         InputController.DisableInputForDelay(0.5f);
         FrameNeighbours.Sounds?.PlayButtonCloseSound();
-        StartRoutine(BuiltInStorePageSoon(obj.GameObject.Name));
+        return true;
     }
+
+    private void ShownTabStorePage() => GoToStore(Prefs.GetString(MoreGamesTabs.SavedGameKey(SelectedSectionName), ""), builtInFirst: false);
 
     /// <summary>Shows the kids' panels while the kids' tab has games, and the own-games panels in their place otherwise.</summary>
     protected void ShowBuiltInPanels(GameObject? kids, GameObject? kidsLandscape, GameObject? ours, GameObject? oursLandscape)
