@@ -86,6 +86,34 @@ public static partial class Widgets
         return column;
     }
 
+    /// <summary>
+    /// The content of the scroll view <paramref name="view"/> on <paramref name="scroll"/>: "Content", hung from the view's top
+    /// and as tall as its children, which it stacks full width, <paramref name="spacing"/> apart.
+    /// </summary>
+    public static GameObject ScrollContent(GameObject scroll, ScrollRect view, float spacing, EdgeInsets? padding = null)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        var content = new GameObject("Content", scroll);
+        content.Transform.AnchorMin = new Vector2(0, 1);
+        content.Transform.AnchorMax = new Vector2(1, 1);
+        content.Transform.Pivot = new Vector2(0.5f, 1);
+        content.Transform.SizeDelta = Vector2.Zero;
+        var stack = content.AddComponent<VerticalLayoutGroup>();
+        stack.ControlChildWidth = true;
+        stack.ControlChildHeight = true;
+        stack.ChildForceExpandWidth = true;
+        stack.ChildForceExpandHeight = false;
+        stack.Spacing = spacing;
+        if (padding is { } inset)
+        {
+            stack.Padding = inset;
+        }
+
+        content.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        view.Content = content.Transform;
+        return content;
+    }
+
     /// <summary>A row that lines its children up from the centre, <paramref name="spacing"/> apart, each at its own size.</summary>
     public static HorizontalLayoutGroup Line(GameObject parent, string name, float height, float spacing = Spacing.Medium)
     {

@@ -52,20 +52,7 @@ public static class AchievementScreenTemplate
         view.Enabled = false;
         screen.scrollRect = view;
 
-        var list = new GameObject("Content", scroll);
-        list.Transform.AnchorMin = new Vector2(0, 1);
-        list.Transform.AnchorMax = new Vector2(1, 1);
-        list.Transform.Pivot = new Vector2(0.5f, 1);
-        list.Transform.SizeDelta = Vector2.Zero;
-        var stack = list.AddComponent<VerticalLayoutGroup>();
-        stack.ControlChildWidth = true;
-        stack.ControlChildHeight = true;
-        stack.ChildForceExpandWidth = true;
-        stack.ChildForceExpandHeight = false;
-        stack.Spacing = Spacing.Small;
-        stack.Padding = new EdgeInsets(Spacing.Medium, Spacing.Medium, Spacing.Medium, Spacing.Medium);
-        list.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        view.Content = list.Transform;
+        var list = Widgets.ScrollContent(scroll, view, Spacing.Small, new EdgeInsets(Spacing.Medium, Spacing.Medium, Spacing.Medium, Spacing.Medium));
         screen.achTemplate = Row(list);
 
         Widgets.CloseButton(content, screen.OnCloseButtonPressed);

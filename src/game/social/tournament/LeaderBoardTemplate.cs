@@ -52,20 +52,7 @@ public static class LeaderBoardTemplate
         var view = scroll.AddComponent<ScrollRect>();
         screen.DragContent = scroll;
 
-        var list = new GameObject("Content", scroll);
-        list.Transform.AnchorMin = new Vector2(0, 1);
-        list.Transform.AnchorMax = new Vector2(1, 1);
-        list.Transform.Pivot = new Vector2(0.5f, 1);
-        list.Transform.SizeDelta = Vector2.Zero;
-        var stack = list.AddComponent<VerticalLayoutGroup>();
-        stack.ControlChildWidth = true;
-        stack.ControlChildHeight = true;
-        stack.ChildForceExpandWidth = true;
-        stack.ChildForceExpandHeight = false;
-        stack.Spacing = Spacing.Small;
-        stack.Padding = new EdgeInsets(Spacing.Medium, Spacing.Medium, Spacing.Medium, Spacing.Medium);
-        list.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        view.Content = list.Transform;
+        var list = Widgets.ScrollContent(scroll, view, Spacing.Small, new EdgeInsets(Spacing.Medium, Spacing.Medium, Spacing.Medium, Spacing.Medium));
         screen.Content = list;
         screen.RowTemplate = Row(list, "RowTemplate");
 
@@ -100,19 +87,7 @@ public static class LeaderBoardTemplate
         var view = scroll.AddComponent<ScrollRect>();
         view.Enabled = false;
         popup.scrollRect = view;
-        var page = new GameObject("Content", scroll);
-        page.Transform.AnchorMin = new Vector2(0, 1);
-        page.Transform.AnchorMax = new Vector2(1, 1);
-        page.Transform.Pivot = new Vector2(0.5f, 1);
-        page.Transform.SizeDelta = Vector2.Zero;
-        var lines = page.AddComponent<VerticalLayoutGroup>();
-        lines.ControlChildWidth = true;
-        lines.ControlChildHeight = true;
-        lines.ChildForceExpandWidth = true;
-        lines.ChildForceExpandHeight = false;
-        lines.Spacing = Spacing.Medium;
-        page.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        view.Content = page.Transform;
+        var page = Widgets.ScrollContent(scroll, view, Spacing.Medium);
         string[] english =
         [
             "Play tournament games before the countdown ends. Your best score counts.",
