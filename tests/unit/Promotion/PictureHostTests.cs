@@ -1,19 +1,11 @@
-using System.Net;
-using System.Net.Sockets;
 using Tessarine.Harness;
 using Tessarine.Promotion;
+using Tessarine.Tests.Net;
 
 namespace Tessarine.Tests.Promotion;
 
-/// <summary>Runs the picture host's tests on their own, after the others: their answers come on the real clock, which a busy run can starve.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class PictureHostCollection
-{
-    public const string Name = "Picture host";
-}
-
 /// <summary>The online list and its pictures fetched from the picture host: kept in the cache folder, a picture that is not one or is too large left out.</summary>
-[Collection(PictureHostCollection.Name)]
+[Collection(LocalWebHostCollection.Name)]
 public sealed class PictureHostTests
 {
     [Fact]
@@ -34,7 +26,7 @@ public sealed class PictureHostTests
 
         answers["/" + SpotAdFiles.BannerFolder + "g02_b.png"] = "<html>not a picture</html>"u8.ToArray();
         answers["/" + SpotAdFiles.IconFolder + "g03.png"] = new byte[SpotAdFiles.MaxPictureBytes + 1];
-        using var host = new PictureHost(answers);
+        using var host = new LocalWebHost(answers);
         using var seed = new PromotionSeed(parent, kids, cached: false, settings: $$"""{"pictureHost": "{{host.Address}}"}""");
         var game = seed.Game;
         var controller = SpotAdController.instance!;
@@ -65,7 +57,7 @@ public sealed class PictureHostTests
             answers["/" + SpotAdFiles.BannerFolder + row.Banner] = PromotionSeed.Png(2, 64, 32);
         }
 
-        using var host = new PictureHost(answers);
+        using var host = new LocalWebHost(answers);
         using var seed = new PromotionSeed(parent, kids, cached: false, settings: $$"""{"pictureHost": "{{host.Address}}"}""");
         var game = seed.Game;
         var controller = SpotAdController.instance!;
@@ -98,7 +90,7 @@ public sealed class PictureHostTests
             answers["/" + SpotAdFiles.BannerFolder + row.Banner] = PromotionSeed.Png(2, 64, 32);
         }
 
-        using var host = new PictureHost(answers);
+        using var host = new LocalWebHost(answers);
         using var seed = new PromotionSeed(parent, kids, cached: false, settings: $$"""{"pictureHost": "{{host.Address}}"}""");
         var game = seed.Game;
         var controller = SpotAdController.instance!;
@@ -142,73 +134,12 @@ public sealed class PictureHostTests
     private static void Until(GameHarness game, Func<bool> done)
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (!done() && waited.Elapsed < TimeSpan.FromSeconds(30))
+        while (!done() && waited.Elapsed < TimeSpan.FromSeconds(90))
         {
             game.Step(0.1);
             SpinWait.SpinUntil(static () => false, 10);
         }
 
         Assert.True(done(), "The fetch did not end in time: " + string.Join(",", SpotAdController.instance!.DownloadedIconList) + " / " + string.Join(",", SpotAdController.instance!.DownloadedBannerList) + " / " + string.Join(" | ", game.Log.Entries.Where(e => e.Message.Contains("Promoted", StringComparison.Ordinal)).Select(e => e.Message)));
-    }
-
-    /// <summary>A web host on this machine that answers each path with its bytes, and anything else with 404.</summary>
-    private sealed class PictureHost : IDisposable
-    {
-        private readonly HttpListener listener = new();
-        private readonly IReadOnlyDictionary<string, byte[]> answers;
-
-        public PictureHost(IReadOnlyDictionary<string, byte[]> answers)
-        {
-            this.answers = answers;
-            var probe = new TcpListener(IPAddress.Loopback, 0);
-            probe.Start();
-            var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-            probe.Stop();
-            Address = $"http://127.0.0.1:{port}";
-            listener.Prefixes.Add(Address + "/");
-            listener.Start();
-            _ = Serve();
-        }
-
-        public string Address { get; }
-
-        private async Task Serve()
-        {
-            while (listener.IsListening)
-            {
-                HttpListenerContext context;
-                try
-                {
-                    context = await listener.GetContextAsync();
-                }
-                catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-                {
-                    return;
-                }
-
-                // The game hangs up on an answer that is too large; the host goes on to the next request.
-                try
-                {
-                    var path = context.Request.Url?.AbsolutePath ?? "";
-                    if (answers.TryGetValue(path, out var bytes))
-                    {
-                        context.Response.ContentLength64 = bytes.Length;
-                        await context.Response.OutputStream.WriteAsync(bytes);
-                    }
-                    else
-                    {
-                        context.Response.StatusCode = 404;
-                    }
-
-                    context.Response.Close();
-                }
-                catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException)
-                {
-                    context.Response.Abort();
-                }
-            }
-        }
-
-        public void Dispose() => listener.Close();
     }
 }

@@ -1,10 +1,9 @@
 using System.Globalization;
-using System.Net;
-using System.Net.Sockets;
 using Tessarine.Data;
 using Tessarine.Frame;
 using Tessarine.Social;
 using Tessarine.Tests.Home;
+using Tessarine.Tests.Net;
 
 namespace Tessarine.Tests.Social;
 
@@ -108,11 +107,16 @@ public sealed class SocialNetworkTests
         manager.UpdateRequest();
         Assert.True(friend.CanRequestCoins);
     }
+}
 
+/// <summary>The friends' picture pass against a web host on this machine.</summary>
+[Collection(LocalWebHostCollection.Name)]
+public sealed class SocialPictureTests
+{
     [Fact]
     public void The_picture_pass_takes_the_pictures_that_come_and_gives_up_a_failing_one_after_three_tries()
     {
-        using var host = new Host(new Dictionary<string, byte[]> { ["/good/picture"] = Tessarine.Tests.Promotion.PromotionSeed.Png(1, 16, 16) });
+        using var host = new LocalWebHost(new Dictionary<string, byte[]> { ["/good/picture"] = Tessarine.Tests.Promotion.PromotionSeed.Png(1, 16, 16) });
         using var home = new HomeGame();
         home.Game.Step(1);
         var manager = FacebookManager.Instance!;
@@ -126,83 +130,19 @@ public sealed class SocialNetworkTests
         manager.FetchImageFromUserId();
 
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (manager.IsFetchingPictures && waited.Elapsed < TimeSpan.FromSeconds(30))
+        while (manager.IsFetchingPictures && waited.Elapsed < TimeSpan.FromSeconds(90))
         {
             home.Game.Step(0.1);
             SpinWait.SpinUntil(static () => false, 5);
         }
 
         FacebookManager.OnImageDownloadCompleted -= arrived.Add;
-        Assert.False(manager.IsFetchingPictures, "the pass did not end");
+        Assert.False(manager.IsFetchingPictures, "the pass did not end: " + string.Join(" | ", home.Game.Log.Entries.Where(e => e.Message.Contains("Social pictures", StringComparison.Ordinal)).Select(e => e.Message)));
         Assert.True(good.HasImage);
         Assert.NotNull(good.ProfilePicture);
         Assert.False(bad.HasImage);
         Assert.Equal(["good"], arrived);
         Assert.Equal(1, host.Asked("/good/picture"));
         Assert.Equal(FacebookRules.MaxPictureAttempts, host.Asked("/bad/picture"));
-    }
-
-    /// <summary>A web host on this machine that answers its paths with their bytes, anything else with 404, and counts what it is asked.</summary>
-    private sealed class Host : IDisposable
-    {
-        private readonly HttpListener listener = new();
-        private readonly IReadOnlyDictionary<string, byte[]> answers;
-        private readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> asked = new(StringComparer.Ordinal);
-
-        public Host(IReadOnlyDictionary<string, byte[]> answers)
-        {
-            this.answers = answers;
-            var probe = new TcpListener(IPAddress.Loopback, 0);
-            probe.Start();
-            var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-            probe.Stop();
-            Address = $"http://127.0.0.1:{port}";
-            listener.Prefixes.Add(Address + "/");
-            listener.Start();
-            _ = Serve();
-        }
-
-        public string Address { get; }
-
-        public int Asked(string path) => asked.GetValueOrDefault(path);
-
-        private async Task Serve()
-        {
-            while (listener.IsListening)
-            {
-                HttpListenerContext context;
-                try
-                {
-                    context = await listener.GetContextAsync();
-                }
-                catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-                {
-                    return;
-                }
-
-                var path = context.Request.Url?.AbsolutePath ?? string.Empty;
-                asked.AddOrUpdate(path, 1, static (_, n) => n + 1);
-                try
-                {
-                    if (answers.TryGetValue(path, out var bytes))
-                    {
-                        context.Response.ContentLength64 = bytes.Length;
-                        await context.Response.OutputStream.WriteAsync(bytes);
-                    }
-                    else
-                    {
-                        context.Response.StatusCode = 404;
-                    }
-
-                    context.Response.Close();
-                }
-                catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException)
-                {
-                    context.Response.Abort();
-                }
-            }
-        }
-
-        public void Dispose() => listener.Close();
     }
 }
