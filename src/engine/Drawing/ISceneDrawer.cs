@@ -11,4 +11,7 @@ public interface ISceneDrawer
     /// <summary>Draws everything of <paramref name="world"/> onto <paramref name="canvas"/>, which covers the whole window in device pixels.</summary>
     /// <remarks>The canvas still holds the last frame: the drawer sets every pixel, black where nothing else is.</remarks>
     void Draw(SKCanvas canvas, Viewport viewport, World world);
+
+    /// <summary>Draws everything of <paramref name="world"/> onto the frame buffer <paramref name="surface"/>, whose pixels it may also write directly.</summary>
+    void Draw(SKSurface surface, Viewport viewport, World world) => Draw(surface.Canvas, viewport, world);
 }

@@ -28,6 +28,11 @@ public sealed class SceneDrawer : ISceneDrawer
     private int keptCount;
     private int lastSteady;
 
+    // The turned copies that workers draw for this frame, and the frame buffer's pixels they are laid onto.
+    private readonly List<TurnedCopy> turned = new(16);
+    private readonly SKPixmap targetPixels = new();
+    private SKPixmap? target;
+
     /// <summary>Creates a drawer that orders graphics with <paramref name="order"/>, or with an order of its own.</summary>
     public SceneDrawer(DrawOrder? order = null)
     {
@@ -53,6 +58,22 @@ public sealed class SceneDrawer : ISceneDrawer
 
     /// <inheritdoc />
     public long Version => version;
+
+    /// <inheritdoc />
+    public void Draw(SKSurface surface, Viewport viewport, World world)
+    {
+        ArgumentNullException.ThrowIfNull(surface);
+        target = surface.PeekPixels(targetPixels) && TurnedCopy.CanLayOnto(targetPixels)
+            && targetPixels.Width == viewport.PixelWidth && targetPixels.Height == viewport.PixelHeight ? targetPixels : null;
+        try
+        {
+            Draw(surface.Canvas, viewport, world);
+        }
+        finally
+        {
+            target = null;
+        }
+    }
 
     /// <inheritdoc />
     public void Draw(SKCanvas canvas, Viewport viewport, World world)
@@ -97,6 +118,11 @@ public sealed class SceneDrawer : ISceneDrawer
         }
 
         lastSteady = steady;
+        if (target is not null)
+        {
+            StartTurnedCopies(viewport, world, from);
+        }
+
         if (kept)
         {
             var paint = Paints.Begin();
@@ -108,8 +134,57 @@ public sealed class SceneDrawer : ISceneDrawer
             Underlay(canvas, viewport);
         }
 
-        DrawItems(canvas, viewport, world, from, drawing.Count);
+        try
+        {
+            DrawItems(canvas, viewport, world, from, drawing.Count, target);
+        }
+        finally
+        {
+            foreach (var copy in turned)
+            {
+                copy.Finish();
+            }
+
+            turned.Clear();
+        }
+
         (lastDrawn, drawing) = (drawing, lastDrawn);
+    }
+
+    /// <summary>Starts workers on the turned graphics that this frame draws, so that their filtering runs beside the rest of the drawing.</summary>
+    private void StartTurnedCopies(Viewport viewport, World world, int from)
+    {
+        var window = new SKRectI(0, 0, viewport.PixelWidth, viewport.PixelHeight);
+        for (var i = from; i < drawing.Count; i++)
+        {
+            var item = drawing[i];
+            var graphic = item.Graphic;
+            var matrix = item.Matrix;
+            if (graphic.IsDestroyed || item.GroupAlpha <= 0 || (matrix.SkewX == 0 && matrix.SkewY == 0))
+            {
+                continue;
+            }
+
+            var pixelsPerUnit = DrawingSpace.MaxScale(matrix);
+            var clip = item.Clip is { } c ? SKRectI.Intersect(window, SKRectI.Round(ClipInPixels(c, viewport))) : window;
+            if (!(pixelsPerUnit > 1e-4f) || clip.IsEmpty)
+            {
+                continue;
+            }
+
+            try
+            {
+                if (graphic.PrepareTurned(matrix, clip, new DrawContext(item.GroupAlpha, pixelsPerUnit, world.Clock.Time)) is { } copy)
+                {
+                    copy.Start();
+                    turned.Add(copy);
+                }
+            }
+            catch (Exception e)
+            {
+                world.Errors.Report(e, graphic.Name);
+            }
+        }
     }
 
     /// <summary>Whether the kept layer was drawn for this window and backdrop, and everything in it is still drawn as it was then.</summary>
@@ -148,7 +223,7 @@ public sealed class SceneDrawer : ISceneDrawer
         var layer = keptSurface.Canvas;
         layer.ResetMatrix();
         Underlay(layer, viewport);
-        DrawItems(layer, viewport, world, 0, count);
+        DrawItems(layer, viewport, world, 0, count, null);
         layer.Flush();
         keptImage = keptSurface.Snapshot();
         keptViewport = viewport;
@@ -176,7 +251,7 @@ public sealed class SceneDrawer : ISceneDrawer
         }
     }
 
-    private void DrawItems(SKCanvas canvas, Viewport viewport, World world, int from, int to)
+    private void DrawItems(SKCanvas canvas, Viewport viewport, World world, int from, int to, SKPixmap? frame)
     {
         var time = world.Clock.Time;
         for (var i = from; i < to; i++)
@@ -210,7 +285,7 @@ public sealed class SceneDrawer : ISceneDrawer
                 }
 
                 canvas.SetMatrix(in matrix);
-                graphic.Draw(canvas, new DrawContext(item.GroupAlpha, pixelsPerUnit, time));
+                graphic.Draw(canvas, new DrawContext(item.GroupAlpha, pixelsPerUnit, time) { Target = frame });
             }
             catch (Exception e)
             {

@@ -82,7 +82,7 @@ public sealed class Screen : IFrameSystem, IDisposable
         Viewport = new Viewport(info.Width, info.Height, world.CanvasSize);
         var canvas = surface!.Canvas;
         canvas.ResetMatrix();
-        drawer.Draw(canvas, Viewport, world);
+        drawer.Draw(surface, Viewport, world);
         canvas.Flush();
         drawnVersion = world.Visuals.Version;
         drawnDrawerVersion = drawer.Version;

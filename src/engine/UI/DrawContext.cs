@@ -1,7 +1,13 @@
+using SkiaSharp;
+
 namespace Tessarine.Engine.UI;
 
 /// <summary>What a graphic needs to know while it draws.</summary>
 /// <param name="Alpha">The product of the alphas of the canvas groups above the graphic.</param>
 /// <param name="PixelsPerUnit">Device pixels per canvas unit at the graphic, its scales included, for drawing sharp art.</param>
 /// <param name="Time">Game time in seconds, for animated effects.</param>
-public readonly record struct DrawContext(float Alpha, float PixelsPerUnit, double Time);
+public readonly record struct DrawContext(float Alpha, float PixelsPerUnit, double Time)
+{
+    /// <summary>The pixels of the frame buffer being drawn, when a graphic may lay copies made ahead straight onto them.</summary>
+    internal SKPixmap? Target { get; init; }
+}

@@ -46,6 +46,15 @@ public abstract class Graphic : Component
     /// <param name="context">The frame's drawing state: alpha from groups above, the device scale.</param>
     protected internal abstract void Draw(SKCanvas canvas, in DrawContext context);
 
+    /// <summary>
+    /// Sets up a copy of what the graphic draws turned under <paramref name="matrix"/>, for a worker to draw ahead of the frame
+    /// and the graphic's own drawing to lay on; null for a graphic that draws no such thing.
+    /// </summary>
+    /// <param name="matrix">The matrix the graphic will be drawn under, from its rectangle's space to device pixels.</param>
+    /// <param name="clip">The device pixels it may draw on: the window's, within its mask's.</param>
+    /// <param name="context">The drawing state it will be drawn with.</param>
+    internal virtual TurnedCopy? PrepareTurned(in SKMatrix matrix, SKRectI clip, in DrawContext context) => null;
+
     /// <summary>Whether a point in this rectangle's own space counts as a touch of the graphic; by default the whole rectangle.</summary>
     protected internal virtual bool HitTest(System.Numerics.Vector2 localPoint) => Transform.Rect.Contains(localPoint);
 

@@ -24,6 +24,7 @@ public sealed partial class Image
     private SKImage? resampled;
     private ResampleKey resampledKey;
     private ResampleKey lastResample;
+    private TurnedCopy? turnedCopy;
 
     /// <inheritdoc />
     protected internal override void Draw(SKCanvas canvas, in DrawContext context)
@@ -68,7 +69,7 @@ public sealed partial class Image
             default:
                 var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
                 var raster = sprite.GetRasterPart(context.PixelsPerUnit * spriteScale, rgb, VisiblePart(canvas, shown), out var part);
-                DrawSimple(canvas, raster.Image, PartOf(shown, part), context.PixelsPerUnit, paint);
+                DrawSimple(canvas, raster.Image, PartOf(shown, part), context, paint);
                 break;
         }
     }
@@ -110,15 +111,24 @@ public sealed partial class Image
         resampled = null;
         resampledKey = default;
         lastResample = default;
+        turnedCopy = null;
     }
 
     // An image that is not copied pixel for pixel (shown at another size than its pixels, turned or mirrored) is filtered on
     // every draw, which over a whole window costs many times a copy. One that keeps its place, size and turn is filtered once
     // into a copy of what shows, which is then copied as it is.
-    private void DrawSimple(SKCanvas canvas, SKImage image, Rect shown, float pixelsPerUnit, SKPaint paint)
+    private void DrawSimple(SKCanvas canvas, SKImage image, Rect shown, in DrawContext context, SKPaint paint)
     {
+        var pixelsPerUnit = context.PixelsPerUnit;
         var matrix = canvas.TotalMatrix;
         var upright = PixelGrid.TryUpright(canvas, shown, out var device);
+        if (upright && turnedCopy is not null)
+        {
+            // Upright again: the turned copy's pixels are no longer needed.
+            turnedCopy.Dispose();
+            turnedCopy = null;
+        }
+
         var area = upright
             ? PixelGrid.Snap(device, image.Width, image.Height)
             : matrix.MapRect(new SKRect(shown.XMin, shown.YMin, shown.XMax, shown.YMax));
@@ -137,6 +147,13 @@ public sealed partial class Image
             if (lastResample != key || (long)visible.Width * visible.Height > MaxComposedPixels)
             {
                 lastResample = key;
+                if (!upright && turnedCopy is { } copy && copy.Of == new TurnedCopy.Key(image, matrix, shown, paint.Color.Alpha)
+                    && context.Target is { } target && canvas.IsClipRect)
+                {
+                    copy.Lay(target, canvas.DeviceClipBounds);
+                    return;
+                }
+
                 PixelGrid.DrawUpright(canvas, image, shown, pixelsPerUnit, paint);
                 return;
             }
@@ -150,6 +167,49 @@ public sealed partial class Image
         canvas.ResetMatrix();
         paint.Color = SKColors.White;
         canvas.DrawImage(resampled, visible.Left, visible.Top, Paints.Linear, paint);
+    }
+
+    /// <inheritdoc />
+    internal override TurnedCopy? PrepareTurned(in SKMatrix matrix, SKRectI clip, in DrawContext context)
+    {
+        var rect = Transform.Rect;
+        var alpha = Color.A * context.Alpha;
+        if (sprite is null || !(rect.Width > 0 && rect.Height > 0) || alpha <= 0
+            || type == ImageType.Tiled || (type == ImageType.Sliced && !sprite.Border.IsEmpty)
+            || (type == ImageType.Filled && fillAmount < 1f)
+            || matrix.Persp0 != 0 || matrix.Persp1 != 0 || (matrix.SkewX == 0 && matrix.SkewY == 0))
+        {
+            return null;
+        }
+
+        var shown = preserveAspect && type is ImageType.Simple or ImageType.Filled ? Fit(rect, sprite.Size, Transform.Pivot) : rect;
+        var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
+        var raster = sprite.GetRasterPart(context.PixelsPerUnit * spriteScale, Color.WithAlpha(1f).ToSkia(), new SKRect(0, 0, 1, 1), out var part);
+        if (part is not { Left: 0, Top: 0, Right: 1, Bottom: 1 })
+        {
+            return null;
+        }
+
+        // The same area and key as drawing it will work out; a copy that is resampled and kept needs no worker.
+        var bounds = SKRectI.Inflate(SKRectI.Ceiling(matrix.MapRect(new SKRect(shown.XMin, shown.YMin, shown.XMax, shown.YMax)), true), 1, 1);
+        var visible = SKRectI.Intersect(bounds, clip);
+        var faded = Paints.AlphaOnly(alpha).Alpha;
+        var resampleKey = new ResampleKey(raster.Image, matrix, shown, visible, faded);
+        if (visible.IsEmpty || (resampled is not null && resampledKey == resampleKey) || lastResample == resampleKey)
+        {
+            return null;
+        }
+
+        turnedCopy ??= new TurnedCopy();
+        return turnedCopy.Set(new TurnedCopy.Key(raster.Image, matrix, shown, faded), shown, context.PixelsPerUnit, visible) ? turnedCopy : null;
+    }
+
+    /// <inheritdoc />
+    protected internal override void OnDestroy()
+    {
+        base.OnDestroy();
+        turnedCopy?.Dispose();
+        turnedCopy = null;
     }
 
     /// <summary>Draws the image as it would be drawn under <paramref name="matrix"/>, into a copy of the part <paramref name="visible"/> in device pixels.</summary>
