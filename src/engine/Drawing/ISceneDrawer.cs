@@ -13,5 +13,6 @@ public interface ISceneDrawer
     void Draw(SKCanvas canvas, Viewport viewport, World world);
 
     /// <summary>Draws everything of <paramref name="world"/> onto the frame buffer <paramref name="surface"/>, whose pixels it may also write directly.</summary>
+    /// <remarks>No snapshot of the surface may be alive, since direct writes pass by Skia's copy on write.</remarks>
     void Draw(SKSurface surface, Viewport viewport, World world) => Draw(surface.Canvas, viewport, world);
 }

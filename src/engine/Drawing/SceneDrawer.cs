@@ -32,6 +32,8 @@ public sealed class SceneDrawer : ISceneDrawer
     private readonly List<TurnedCopy> turned = new(16);
     private readonly SKPixmap targetPixels = new();
     private SKPixmap? target;
+    private readonly SKPixmap keptPixels = new();
+    private readonly BandCopy keptCopy = new(4);
 
     /// <summary>Creates a drawer that orders graphics with <paramref name="order"/>, or with an order of its own.</summary>
     public SceneDrawer(DrawOrder? order = null)
@@ -123,7 +125,11 @@ public sealed class SceneDrawer : ISceneDrawer
             StartTurnedCopies(viewport, world, from);
         }
 
-        if (kept)
+        if (kept && target is not null && keptImage!.PeekPixels(keptPixels) && BandCopy.Fits(keptPixels, target))
+        {
+            keptCopy.Copy(keptPixels, target);
+        }
+        else if (kept)
         {
             var paint = Paints.Begin();
             paint.BlendMode = SKBlendMode.Src;

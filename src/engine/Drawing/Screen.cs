@@ -99,13 +99,21 @@ public sealed class Screen : IFrameSystem, IDisposable
     }
 
     /// <summary>A copy of the last frame as an image, for pictures and tests.</summary>
-    public SKImage Snapshot() => surface!.Snapshot();
+    /// <remarks>
+    /// A copy of the pixels, not Skia's shared snapshot: the drawer writes some pixels of the buffer directly, which a snapshot
+    /// sharing them would not notice.
+    /// </remarks>
+    public SKImage Snapshot()
+    {
+        using var pixels = surface!.PeekPixels();
+        return SKImage.FromPixelCopy(pixels) ?? throw new InvalidOperationException("Could not copy the frame buffer.");
+    }
 
     /// <summary>Draws <paramref name="world"/> now and gives the whole frame, at the buffer's size, as the bytes of a file of <paramref name="format"/>.</summary>
     public byte[] Capture(World world, UI.PictureFormat format)
     {
         Draw(world);
-        using var image = surface!.Snapshot();
+        using var image = Snapshot();
         return UI.PictureEncoding.Encode(image, format);
     }
 
