@@ -24,8 +24,9 @@ internal sealed class BandCopy : IDisposable
         from.Width == to.Width && from.Height == to.Height && from.ColorType == to.ColorType && from.AlphaType == to.AlphaType
         && from.RowBytes == to.RowBytes && from.GetPixels() != IntPtr.Zero && to.GetPixels() != IntPtr.Zero;
 
-    /// <summary>Copies every pixel of <paramref name="from"/> onto <paramref name="to"/>, which <see cref="Fits"/> must allow; returns when all is copied.</summary>
-    public void Copy(SKPixmap from, SKPixmap to)
+    /// <summary>Starts copying every pixel of <paramref name="from"/> onto <paramref name="to"/>, which <see cref="Fits"/> must allow; <see cref="Finish"/> ends it.</summary>
+    /// <remarks>Work queued after this waits behind the copy's bands, which it needs done first.</remarks>
+    public void Start(SKPixmap from, SKPixmap to)
     {
         var rowBytes = from.RowBytes;
         var rows = from.Height;
@@ -42,7 +43,16 @@ internal sealed class BandCopy : IDisposable
             }
         }
 
-        ((IThreadPoolWorkItem)bands[0]).Execute();
+    }
+
+    /// <summary>Copies the drawing thread's own band, and any that no worker has started, then waits for the rest.</summary>
+    public void Finish()
+    {
+        foreach (var band in bands)
+        {
+            band.Run();
+        }
+
         left.Wait();
     }
 
@@ -54,16 +64,26 @@ internal sealed class BandCopy : IDisposable
         private IntPtr from;
         private IntPtr to;
         private long bytes;
+        private int pending;
 
         public void Set(IntPtr source, IntPtr target, long length)
         {
             from = source;
             to = target;
             bytes = length;
+            Volatile.Write(ref pending, 1);
         }
 
-        unsafe void IThreadPoolWorkItem.Execute()
+        void IThreadPoolWorkItem.Execute() => Run();
+
+        // Whoever comes first copies the band: a worker, or the drawing thread when the pool is slow to start it.
+        public unsafe void Run()
         {
+            if (Interlocked.Exchange(ref pending, 0) == 0)
+            {
+                return;
+            }
+
             try
             {
                 Buffer.MemoryCopy((void*)from, (void*)to, bytes, bytes);

@@ -44,6 +44,9 @@ public sealed class SceneDrawer : ISceneDrawer
     /// <summary>The drawing order this drawer builds and walks.</summary>
     public DrawOrder Order { get; }
 
+    /// <summary>How many turned graphics were drawn ahead by workers and laid onto the frame, over all frames.</summary>
+    internal long TurnedCopiesLaid { get; private set; }
+
     /// <summary>What fills the window behind the canvas, or null for black.</summary>
     public Backdrop? Backdrop
     {
@@ -120,22 +123,34 @@ public sealed class SceneDrawer : ISceneDrawer
         }
 
         lastSteady = steady;
-        if (target is not null)
+        var copied = kept && target is not null && keptImage!.PeekPixels(keptPixels) && BandCopy.Fits(keptPixels, target);
+        if (copied)
         {
-            StartTurnedCopies(viewport, world, from);
+            keptCopy.Start(keptPixels, target!);
         }
 
-        if (kept && target is not null && keptImage!.PeekPixels(keptPixels) && BandCopy.Fits(keptPixels, target))
+        try
         {
-            keptCopy.Copy(keptPixels, target);
+            if (target is not null)
+            {
+                StartTurnedCopies(viewport, world, from);
+            }
         }
-        else if (kept)
+        finally
+        {
+            if (copied)
+            {
+                keptCopy.Finish();
+            }
+        }
+
+        if (kept && !copied)
         {
             var paint = Paints.Begin();
             paint.BlendMode = SKBlendMode.Src;
             canvas.DrawImage(keptImage, 0, 0, Paints.Linear, paint);
         }
-        else
+        else if (!kept)
         {
             Underlay(canvas, viewport);
         }
@@ -148,6 +163,7 @@ public sealed class SceneDrawer : ISceneDrawer
         {
             foreach (var copy in turned)
             {
+                TurnedCopiesLaid += copy.Laid ? 1 : 0;
                 copy.Finish();
             }
 

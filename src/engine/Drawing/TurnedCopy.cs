@@ -36,6 +36,9 @@ internal sealed class TurnedCopy : IThreadPoolWorkItem, IDisposable
     /// <summary>What the copy is of; a draw that asks for anything else draws straight.</summary>
     public Key Of { get; private set; }
 
+    /// <summary>Whether the copy was laid onto the frame since it was set up.</summary>
+    public bool Laid { get; private set; }
+
     /// <summary>The device pixels the copy covers: those of the turned image within the window and the clip.</summary>
     public SKRectI Area { get; private set; }
 
@@ -73,6 +76,7 @@ internal sealed class TurnedCopy : IThreadPoolWorkItem, IDisposable
         pixelsPerUnit = unitPixels;
         paint.Color = SKColors.White.WithAlpha(key.Alpha);
         failure = null;
+        Laid = false;
         return true;
     }
 
@@ -98,6 +102,7 @@ internal sealed class TurnedCopy : IThreadPoolWorkItem, IDisposable
             throw new InvalidOperationException("Drawing a turned image failed.", e);
         }
 
+        Laid = true;
         var area = SKRectI.Intersect(Area, clip);
         area.Intersect(new SKRectI(0, 0, target.Width, target.Height));
         if (area.IsEmpty)

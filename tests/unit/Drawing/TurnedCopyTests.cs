@@ -1,0 +1,162 @@
+using System.Numerics;
+using SkiaSharp;
+using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.UI;
+using Color = Tessarine.Engine.Drawing.Color;
+
+namespace Tessarine.Tests.Drawing;
+
+/// <summary>
+/// Turned images are filtered by workers ahead of the frame and laid onto it; the frame must be the one that drawing them
+/// straight onto the canvas gives, byte for byte.
+/// </summary>
+public sealed class TurnedCopyTests
+{
+    // Translucent art, so that laying a copy blends its edges and its middle with what lies under it.
+    private const string Die =
+        "<svg xmlns='http://www.w3.org/2000/svg' width='120' height='130'>" +
+        "<rect x='3' y='3' width='114' height='124' rx='22' fill='#3080F0' fill-opacity='0.75'/>" +
+        "<circle cx='60' cy='62' r='28' fill='#FFFFFF' fill-opacity='0.55'/></svg>";
+
+    public static TheoryData<string, float, float, float, float> Cases() => new()
+    {
+        // What, turn in degrees, where (x, y) on the canvas, alpha.
+        { "rocked left", -3f, 0.3f, 0.7f, 1f },
+        { "rocked right, faded", 2.9f, -0.25f, 11.6f, 0.6f },
+        { "turned far", 17f, 40.5f, -20.2f, 1f },
+        { "cut by its mask", 8f, 150.35f, 0f, 1f },
+        { "partly off the window's corner", -8f, -300.4f, 560.3f, 1f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_turned_image_draws_the_same_pixels_as_drawing_it_straight(string what, float degrees, float x, float y, float alpha)
+    {
+        _ = what;
+
+        // Two worlds alike: one drawn as the window draws, one drawn by a drawer of its own straight onto a canvas, where no
+        // copy is made ahead (drawing one world twice would let the second drawing take the copy its image keeps when steady).
+        using var laid = new Rocking(x, y, alpha);
+        using var straight = new Rocking(x, y, alpha);
+        straight.World.Screen.DrawingEnabled = false;
+        var drawer = new SceneDrawer { Backdrop = straight.World.Drawer.Backdrop };
+        var info = new SKImageInfo(laid.World.Screen.PixelWidth, laid.World.Screen.PixelHeight, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+
+        // A rock as a shake plays it, with something above moving so that the dice are drawn in every frame, then upright again.
+        float[] turns = [degrees, degrees * 0.5f, -degrees, 0f];
+        for (var i = 0; i < turns.Length; i++)
+        {
+            laid.Turn(turns[i], i);
+            straight.Turn(turns[i], i);
+            drawer.Draw(surface.Canvas, straight.World.Screen.Viewport, straight.World.World);
+            using var pixels = surface.PeekPixels();
+            var expected = pixels.GetPixelSpan();
+            var actual = laid.World.Screen.TakeFrame().GetPixelSpan();
+            Assert.True(expected.SequenceEqual(actual), $"Frame {i}: {Differing(expected, actual)} bytes differ from the frame drawn straight.");
+        }
+
+        Assert.Equal(0, drawer.TurnedCopiesLaid);
+        Assert.True(laid.World.Drawer.TurnedCopiesLaid >= 2 * (turns.Length - 1), $"Only {laid.World.Drawer.TurnedCopiesLaid} turned copies were laid.");
+    }
+
+    [Fact]
+    public void A_snapshot_keeps_its_frame_while_later_frames_are_drawn()
+    {
+        using var w = new PaintedWorld();
+        var die = w.Box(w.Root, "Die", Vector2.Zero, new Vector2(120, 130), Color.White, Sprite.FromSvg("die", Die));
+        w.Box(w.Root, "Top", new Vector2(0, 300), new Vector2(40, 40), Color.FromHex("#FFFF00"));
+        die.Transform.LocalRotation = 5f;
+        w.Frame();
+        using var first = w.Screen.Snapshot();
+        var before = first.PeekPixels().GetPixelSpan().ToArray();
+
+        die.Transform.LocalRotation = -5f;
+        w.Frame();
+        Assert.True(w.Drawer.TurnedCopiesLaid > 0);
+        Assert.True(before.AsSpan().SequenceEqual(first.PeekPixels().GetPixelSpan()), "Drawing the next frame changed an earlier snapshot.");
+        Assert.False(before.AsSpan().SequenceEqual(w.Screen.TakeFrame().GetPixelSpan()), "The next frame did not show the turn.");
+    }
+
+    [Fact]
+    public void Laying_a_copy_rounds_source_over_as_skia_does()
+    {
+        // Every source alpha with premultiplied colours at and under it, over a spread of destinations.
+        var info = new SKImageInfo(256, 8, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var source = new SKBitmap(info);
+        using var expected = new SKBitmap(info);
+        using var actual = new SKBitmap(info);
+        for (var y = 0; y < info.Height; y++)
+        {
+            for (var a = 0; a < 256; a++)
+            {
+                var c = (byte)(a * y / (info.Height - 1));
+                source.SetPixel(a, y, new SKColor(c, (byte)(a / 2), (byte)a, (byte)a));
+                var under = new SKColor((byte)((a * 7) + y), (byte)(255 - a), (byte)(y * 36), (byte)(255 - (y * 20)));
+                expected.SetPixel(a, y, under);
+                actual.SetPixel(a, y, under);
+            }
+        }
+
+        // Skia's own drawing of the pixels through its pipeline, as a turned image's are.
+        using (var canvas = new SKCanvas(expected))
+        using (var image = SKImage.FromBitmap(source))
+        using (var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Nearest)))
+        using (var paint = new SKPaint { Shader = shader })
+        {
+            canvas.DrawRect(0, 0, info.Width, info.Height, paint);
+        }
+
+        using var target = actual.PeekPixels();
+        TurnedCopy.SourceOver(source.GetPixelSpan(), source.RowBytes, target, new SKRectI(0, 0, info.Width, info.Height));
+        Assert.True(expected.GetPixelSpan().SequenceEqual(actual.GetPixelSpan()), $"{Differing(expected.GetPixelSpan(), actual.GetPixelSpan())} bytes differ from Skia's.");
+    }
+
+    private static int Differing(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b)
+    {
+        var n = 0;
+        for (var i = 0; i < Math.Min(a.Length, b.Length); i++)
+        {
+            n += a[i] == b[i] ? 0 : 1;
+        }
+
+        return n;
+    }
+
+    /// <summary>Two translucent dice, inside a mask unless placed near the window's corner, over a box and under a translucent one.</summary>
+    private sealed class Rocking : IDisposable
+    {
+        private readonly Image die;
+        private readonly Image other;
+        private readonly Image top;
+
+        public Rocking(float x, float y, float alpha)
+        {
+            World = new PaintedWorld();
+            World.Drawer.Backdrop = Backdrop.Gradient(Color.FromHex("#203040"), Color.FromHex("#D0A020"));
+            World.Box(World.Root, "Under", new Vector2(40, 0), new Vector2(260, 90), Color.FromHex("#20C040"));
+            var window = new GameObject("Window", World.Root);
+            window.Transform.SizeDelta = new Vector2(420, 420);
+            window.AddComponent<Mask>();
+            var parent = MathF.Abs(x) > 200 || MathF.Abs(y) > 200 ? World.Root : window;
+            var sprite = Sprite.FromSvg("die", Die);
+            die = World.Box(parent, "Die", new Vector2(x, y), new Vector2(120, 130), Color.White.WithAlpha(alpha), sprite);
+            other = World.Box(parent, "Other", new Vector2(x + 70, y - 40), new Vector2(120, 130), Color.FromHex("#FFE0E0"), sprite);
+            World.Box(parent, "Between", new Vector2(x + 20, y + 60), new Vector2(50, 50), Color.FromHex("#8000FF80"));
+            top = World.Box(World.Root, "Top", new Vector2(0, 300), new Vector2(40, 40), Color.FromHex("#FFFF00"));
+        }
+
+        public PaintedWorld World { get; }
+
+        public void Turn(float degrees, int frame)
+        {
+            die.Transform.LocalRotation = degrees;
+            other.Transform.LocalRotation = -degrees * 0.7f;
+            top.Transform.AnchoredPosition = new Vector2(frame * 7, 300);
+            World.Frame();
+        }
+
+        public void Dispose() => World.Dispose();
+    }
+}
