@@ -170,6 +170,7 @@ public sealed partial class Image
     }
 
     /// <inheritdoc />
+    /// <remarks>Only for a turn of other than quarter turns: Skia draws those on a path of its own, rounded otherwise.</remarks>
     internal override TurnedCopy? PrepareTurned(in SKMatrix matrix, SKRectI clip, in DrawContext context)
     {
         var rect = Transform.Rect;
@@ -177,7 +178,8 @@ public sealed partial class Image
         if (sprite is null || !(rect.Width > 0 && rect.Height > 0) || alpha <= 0
             || type == ImageType.Tiled || (type == ImageType.Sliced && !sprite.Border.IsEmpty)
             || (type == ImageType.Filled && fillAmount < 1f)
-            || matrix.Persp0 != 0 || matrix.Persp1 != 0 || (matrix.SkewX == 0 && matrix.SkewY == 0))
+            || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.SkewX == 0 || matrix.SkewY == 0
+            || (matrix.ScaleX == 0 && matrix.ScaleY == 0))
         {
             return null;
         }
@@ -185,7 +187,9 @@ public sealed partial class Image
         var shown = preserveAspect && type is ImageType.Simple or ImageType.Filled ? Fit(rect, sprite.Size, Transform.Pivot) : rect;
         var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
         var raster = sprite.GetRasterPart(context.PixelsPerUnit * spriteScale, Color.WithAlpha(1f).ToSkia(), new SKRect(0, 0, 1, 1), out var part);
-        if (part is not { Left: 0, Top: 0, Right: 1, Bottom: 1 })
+        // Filtering between mipmaps blends in floating point, which a copy laid with 8-bit rounding cannot match.
+        if (part is not { Left: 0, Top: 0, Right: 1, Bottom: 1 }
+            || !Paints.For(context.PixelsPerUnit * shown.Width / raster.Image.Width).Equals(Paints.Linear))
         {
             return null;
         }
