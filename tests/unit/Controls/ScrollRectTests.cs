@@ -45,6 +45,30 @@ public sealed class ScrollRectTests
         Assert.Equal([(0f, 1f), (60f, 0.9f), (0f, 1f), (600f, 0f), (300f, 0.5f)], seen);
     }
 
+    [Theory]
+    [InlineData(300, 60, 0)]
+    [InlineData(800, 0, -60)]
+    public void A_sideways_strip_in_the_list_takes_the_wheel_only_while_it_has_room_to_move(float stripWidth, float listMoved, float stripMoved)
+    {
+        using var ui = new UiFixture();
+        var (_, content, _) = List(ui);
+        var area = ui.Box("Strip", 0, -200, 400, 100, content.GameObject);
+        area.Transform.AnchorMin = area.Transform.AnchorMax = new Vector2(0.5f, 1);
+        var strip = area.AddComponent<ScrollRect>();
+        strip.Vertical = false;
+        strip.Horizontal = true;
+        var icons = ui.Empty("Icons", 0, 0, stripWidth, 100, area).Transform;
+        icons.AnchorMin = icons.AnchorMax = icons.Pivot = new Vector2(0, 0.5f);
+        icons.AnchoredPosition = Vector2.Zero;
+        strip.Content = icons;
+        ui.Box("Icon", 0, 0, stripWidth, 100, icons.GameObject);
+        ui.Frames(1);
+
+        ui.Wheel(0, 0, -1);
+
+        Assert.Equal((listMoved, stripMoved), (content.AnchoredPosition.Y, icons.AnchoredPosition.X));
+    }
+
     [Fact]
     public void A_swipe_that_starts_on_a_row_moves_the_list_and_does_not_press_the_row()
     {

@@ -32,6 +32,32 @@ public sealed class SettingsStripTests
     }
 
     [Fact]
+    public void The_wheel_turned_over_the_strip_goes_on_scrolling_the_settings_down_to_their_last_row()
+    {
+        // The pointer rests in the list's lower half, where the strip comes to lie under it on the way down.
+        using var seed = new PromotionSeed([], listText: "");
+        var game = seed.Game;
+        OpenSettings(game);
+        var list = game.Tree().First(static n => n.Path.EndsWith("/ScrollView", StringComparison.Ordinal));
+        var pointerY = list.Y - (list.H / 4);
+        game.Move(list.X, pointerY);
+        var strip = game.Tree().First(static n => n.Path.EndsWith("/MoreGamesSettings/ScrollArea", StringComparison.Ordinal));
+        var passedOver = false;
+        for (var i = 0; i < 30; i++)
+        {
+            game.Wheel(-1);
+            game.Step(0.1);
+            strip = game.Tree().First(static n => n.Path.EndsWith("/MoreGamesSettings/ScrollArea", StringComparison.Ordinal));
+            passedOver |= Math.Abs(strip.Y - pointerY) < strip.H / 2;
+        }
+
+        Assert.True(passedOver, "The strip never came under the pointer, so the case is not shown.");
+        var legal = game.Tree().First(static n => n.Path.EndsWith("/MainContent/Legal", StringComparison.Ordinal));
+        Assert.True(legal.Button, "The last row of the settings stays out of reach of the wheel.");
+        Assert.InRange(legal.Y - (legal.H / 2), list.Y - (list.H / 2) - 1, list.Y + (list.H / 2));
+    }
+
+    [Fact]
     public void A_tapped_game_shows_its_banner_and_yes_closes_the_question_before_its_store_page_opens()
     {
         using var seed = new PromotionSeed([], listText: "");

@@ -8,7 +8,8 @@ namespace Tessarine.Engine.UI;
 /// <remarks>
 /// The content is a direct child of the viewport, which usually carries a <see cref="Mask"/>. Content smaller than the
 /// viewport rests where its pivot puts it. Because a drag that starts on a button inside the content goes to the scroll
-/// view and rules out the click, a swipe over a list never presses a row.
+/// view and rules out the click, a swipe over a list never presses a row. A wheel turn that the view has no room for goes
+/// on to the scroll view around it.
 /// </remarks>
 public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
@@ -143,9 +144,33 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         var move = Vertical ? new Vector2(0, -step) : new Vector2(Horizontal ? step : 0, 0);
         var position = c.AnchoredPosition + move;
         position += Offset(c, position - c.AnchoredPosition);
+        if (position == c.AnchoredPosition)
+        {
+            // A turn this view has no room for goes to the view around it, so that a strip lying under a resting
+            // pointer does not stop the list it belongs to.
+            PassScrollOn(data);
+            return;
+        }
+
         velocity = Vector2.Zero;
         c.AnchoredPosition = position;
         restingVersion = -1;
+    }
+
+    private void PassScrollOn(PointerEventData data)
+    {
+        for (var o = GameObject.Parent; o is not null; o = o.Parent)
+        {
+            var comps = o.ComponentList;
+            for (var i = 0; i < comps.Count; i++)
+            {
+                if (comps[i] is IScrollHandler handler && comps[i].IsActiveAndEnabled)
+                {
+                    handler.OnScroll(data);
+                    return;
+                }
+            }
+        }
     }
 
     /// <inheritdoc />
