@@ -58,6 +58,33 @@ public sealed class SettingsStripTests
     }
 
     [Fact]
+    public void A_drag_up_that_starts_on_the_strip_scrolls_the_settings()
+    {
+        using var seed = new PromotionSeed([], listText: "");
+        var game = seed.Game;
+        OpenSettings(game);
+        var list = game.Tree().First(static n => n.Path.EndsWith("/ScrollView", StringComparison.Ordinal));
+        game.Move(list.X, list.Y + (list.H / 2) - 50);
+        game.Wheel(-5);
+        game.Step(0.5);
+        var strip = game.Tree().First(static n => n.Path.EndsWith("/MoreGamesSettings/ScrollArea", StringComparison.Ordinal));
+        Assert.InRange(strip.Y, list.Y - (list.H / 2) + 20, list.Y + (list.H / 2) - 20);
+        var before = game.Tree().First(static n => n.Path.EndsWith("/MainContent/Legal", StringComparison.Ordinal)).Y;
+
+        game.Down(strip.X, strip.Y);
+        for (var i = 1; i <= 8; i++)
+        {
+            game.Move(strip.X, strip.Y + (i * 30));
+        }
+
+        game.Up();
+        game.Step(1);
+
+        var after = game.Tree().First(static n => n.Path.EndsWith("/MainContent/Legal", StringComparison.Ordinal)).Y;
+        Assert.True(after > before + 100, $"The settings moved from {before} to {after} under a drag that began on the strip.");
+    }
+
+    [Fact]
     public void A_tapped_game_shows_its_banner_and_yes_closes_the_question_before_its_store_page_opens()
     {
         using var seed = new PromotionSeed([], listText: "");
