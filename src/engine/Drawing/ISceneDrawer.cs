@@ -12,7 +12,23 @@ public interface ISceneDrawer
     /// <remarks>The canvas still holds the last frame: the drawer sets every pixel, black where nothing else is.</remarks>
     void Draw(SKCanvas canvas, Viewport viewport, World world);
 
-    /// <summary>Draws everything of <paramref name="world"/> onto the frame buffer <paramref name="surface"/>, whose pixels it may also write directly.</summary>
-    /// <remarks>No snapshot of the surface may be alive, since direct writes pass by Skia's copy on write.</remarks>
-    void Draw(SKSurface surface, Viewport viewport, World world) => Draw(surface.Canvas, viewport, world);
+    /// <summary>
+    /// Draws the frame onto <paramref name="canvas"/>, which still holds the last frame this drawer drew there, leaving it as it
+    /// is when the frame would come out the same; by default it draws it all.
+    /// </summary>
+    /// <returns>Whether any pixel may have changed.</returns>
+    bool DrawChanges(SKCanvas canvas, Viewport viewport, World world)
+    {
+        Draw(canvas, viewport, world);
+        return true;
+    }
+
+    /// <summary>
+    /// Gives the pixels of the canvas that the next <see cref="Draw"/> or <see cref="DrawChanges"/> draws on, which the drawer
+    /// may then also write directly; that one drawing only uses them.
+    /// </summary>
+    /// <remarks>No snapshot of the buffer may be alive, since direct writes pass by Skia's copy on write.</remarks>
+    void UseFramePixels(SKPixmap pixels)
+    {
+    }
 }

@@ -28,9 +28,13 @@ public sealed class SceneDrawer : ISceneDrawer
     private int keptCount;
     private int lastSteady;
 
+    // The last frame's window and backdrop, and the topmost graphic seen covering the whole window with opaque pixels.
+    private Viewport lastViewport;
+    private long lastBackdrop = -1;
+    private Drawn? cover;
+
     // The turned copies that workers draw for this frame, and the frame buffer's pixels they are laid onto.
     private readonly List<TurnedCopy> turned = new(16);
-    private readonly SKPixmap targetPixels = new();
     private SKPixmap? target;
     private readonly SKPixmap keptPixels = new();
     private readonly BandCopy keptCopy = new(4);
@@ -65,26 +69,26 @@ public sealed class SceneDrawer : ISceneDrawer
     public long Version => version;
 
     /// <inheritdoc />
-    public void Draw(SKSurface surface, Viewport viewport, World world)
+    public void UseFramePixels(SKPixmap pixels)
     {
-        ArgumentNullException.ThrowIfNull(surface);
-        target = surface.PeekPixels(targetPixels) && TurnedCopy.CanLayOnto(targetPixels)
-            && targetPixels.Width == viewport.PixelWidth && targetPixels.Height == viewport.PixelHeight ? targetPixels : null;
-        try
-        {
-            Draw(surface.Canvas, viewport, world);
-        }
-        finally
-        {
-            target = null;
-        }
+        ArgumentNullException.ThrowIfNull(pixels);
+        target = TurnedCopy.CanLayOnto(pixels) ? pixels : null;
     }
 
     /// <inheritdoc />
-    public void Draw(SKCanvas canvas, Viewport viewport, World world)
+    public void Draw(SKCanvas canvas, Viewport viewport, World world) => DrawFrame(canvas, viewport, world, canvasHoldsLast: false);
+
+    /// <inheritdoc />
+    public bool DrawChanges(SKCanvas canvas, Viewport viewport, World world) => DrawFrame(canvas, viewport, world, canvasHoldsLast: true);
+
+    private bool DrawFrame(SKCanvas canvas, Viewport viewport, World world, bool canvasHoldsLast)
     {
         ArgumentNullException.ThrowIfNull(canvas);
         ArgumentNullException.ThrowIfNull(world);
+
+        // The frame buffer's pixels serve this one drawing, and only when they are the window's.
+        var frame = target is { } given && given.Width == viewport.PixelWidth && given.Height == viewport.PixelHeight ? given : null;
+        target = null;
         Order.Build(world);
         var toPixels = viewport.CanvasToPixelMatrix;
         var items = Order.Items;
@@ -97,12 +101,31 @@ public sealed class SceneDrawer : ISceneDrawer
             drawing.Add(new Drawn(graphic, graphic.LookVersion, matrix, graphic.Transform.Rect, item.GroupAlpha, item.Clip));
         }
 
+        // Under a graphic that last covered the whole window with opaque pixels, and is drawn as it was then, nothing shows:
+        // what lies under it is left out, changes and all.
+        var covered = cover is { } top ? drawing.LastIndexOf(top) : -1;
+        if (covered < 0)
+        {
+            cover = null;
+        }
+        else if (covered > 0)
+        {
+            drawing.RemoveRange(0, covered);
+        }
+
         // What stayed as it was over the last frames is likely to stay so: it goes into the kept layer, which is drawn again
         // when something in it changes, or when it could hold clearly more than it does.
         var steady = 0;
         while (steady < drawing.Count && steady < lastDrawn.Count && drawing[steady] == lastDrawn[steady])
         {
             steady++;
+        }
+
+        // A frame that would draw the same graphics the same way over the same backdrop is the one the canvas holds already.
+        if (canvasHoldsLast && steady == drawing.Count && steady == lastDrawn.Count && viewport == lastViewport && version == lastBackdrop)
+        {
+            (lastDrawn, drawing) = (drawing, lastDrawn);
+            return false;
         }
 
         var from = 0;
@@ -123,15 +146,15 @@ public sealed class SceneDrawer : ISceneDrawer
         }
 
         lastSteady = steady;
-        var copied = kept && target is not null && keptImage!.PeekPixels(keptPixels) && BandCopy.Fits(keptPixels, target);
+        var copied = kept && frame is not null && keptImage!.PeekPixels(keptPixels) && BandCopy.Fits(keptPixels, frame);
         if (copied)
         {
-            keptCopy.Start(keptPixels, target!);
+            keptCopy.Start(keptPixels, frame!);
         }
 
         try
         {
-            if (target is not null)
+            if (frame is not null)
             {
                 StartTurnedCopies(viewport, world, from);
             }
@@ -157,7 +180,7 @@ public sealed class SceneDrawer : ISceneDrawer
 
         try
         {
-            DrawItems(canvas, viewport, world, from, drawing.Count, target);
+            DrawItems(canvas, viewport, world, from, drawing.Count, frame);
         }
         finally
         {
@@ -171,6 +194,9 @@ public sealed class SceneDrawer : ISceneDrawer
         }
 
         (lastDrawn, drawing) = (drawing, lastDrawn);
+        lastViewport = viewport;
+        lastBackdrop = version;
+        return true;
     }
 
     /// <summary>Starts workers on the turned graphics that this frame draws, so that their filtering runs beside the rest of the drawing.</summary>
@@ -276,6 +302,7 @@ public sealed class SceneDrawer : ISceneDrawer
     private void DrawItems(SKCanvas canvas, Viewport viewport, World world, int from, int to, SKPixmap? frame)
     {
         var time = world.Clock.Time;
+        var window = new SKRectI(0, 0, viewport.PixelWidth, viewport.PixelHeight);
         for (var i = from; i < to; i++)
         {
             var item = drawing[i];
@@ -308,6 +335,10 @@ public sealed class SceneDrawer : ISceneDrawer
 
                 canvas.SetMatrix(in matrix);
                 graphic.Draw(canvas, new DrawContext(item.GroupAlpha, pixelsPerUnit, time) { Target = frame });
+                if (item.Clip is null && graphic.CoveredOpaquely(window))
+                {
+                    cover = item;
+                }
             }
             catch (Exception e)
             {

@@ -3,11 +3,15 @@ using SkiaSharp;
 namespace Tessarine.Engine.Drawing;
 
 /// <summary>The frame buffer that the world draws into in its drawing phase, and that a window uploads or a test saves.</summary>
-/// <remarks>Nothing is drawn when nothing visible changed, the drawer's settings stayed the same and so did the size.</remarks>
+/// <remarks>
+/// Nothing is drawn when nothing visible changed, the drawer's settings stayed the same and so did the size; nor is a frame
+/// that the drawer finds would come out as the last one did.
+/// </remarks>
 public sealed class Screen : IFrameSystem, IDisposable
 {
     private readonly ISceneDrawer drawer;
     private SKSurface? surface;
+    private readonly SKPixmap pixels = new();
     private SKImageInfo info;
     private long drawnVersion = -1;
     private long drawnDrawerVersion = -1;
@@ -72,7 +76,18 @@ public sealed class Screen : IFrameSystem, IDisposable
             return;
         }
 
-        Draw(world);
+        if (forceRedraw)
+        {
+            Draw(world);
+            return;
+        }
+
+        // The buffer still holds the last frame the drawer drew: it draws only if that frame would change.
+        var canvas = surface!.Canvas;
+        canvas.ResetMatrix();
+        GiveFramePixels();
+        var changed = drawer.DrawChanges(canvas, Viewport, world);
+        Drawn(world, changed);
     }
 
     /// <summary>Draws the world at once, whatever changed.</summary>
@@ -82,13 +97,30 @@ public sealed class Screen : IFrameSystem, IDisposable
         Viewport = new Viewport(info.Width, info.Height, world.CanvasSize);
         var canvas = surface!.Canvas;
         canvas.ResetMatrix();
-        drawer.Draw(surface, Viewport, world);
-        canvas.Flush();
+        GiveFramePixels();
+        drawer.Draw(canvas, Viewport, world);
+        Drawn(world, changed: true);
+    }
+
+    private void GiveFramePixels()
+    {
+        if (surface!.PeekPixels(pixels))
+        {
+            drawer.UseFramePixels(pixels);
+        }
+    }
+
+    private void Drawn(World world, bool changed)
+    {
         drawnVersion = world.Visuals.Version;
         drawnDrawerVersion = drawer.Version;
         forceRedraw = false;
-        FramesDrawn++;
-        HasNewFrame = true;
+        if (changed)
+        {
+            surface!.Canvas.Flush();
+            FramesDrawn++;
+            HasNewFrame = true;
+        }
     }
 
     /// <summary>The pixels of the last frame, valid until the next drawing phase; clears <see cref="HasNewFrame"/>.</summary>
@@ -105,8 +137,8 @@ public sealed class Screen : IFrameSystem, IDisposable
     /// </remarks>
     public SKImage Snapshot()
     {
-        using var pixels = surface!.PeekPixels();
-        return SKImage.FromPixelCopy(pixels) ?? throw new InvalidOperationException("Could not copy the frame buffer.");
+        using var frame = surface!.PeekPixels();
+        return SKImage.FromPixelCopy(frame) ?? throw new InvalidOperationException("Could not copy the frame buffer.");
     }
 
     /// <summary>Draws <paramref name="world"/> now and gives the whole frame, at the buffer's size, as the bytes of a file of <paramref name="format"/>.</summary>
@@ -120,6 +152,7 @@ public sealed class Screen : IFrameSystem, IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
+        pixels.Dispose();
         surface?.Dispose();
         surface = null;
     }

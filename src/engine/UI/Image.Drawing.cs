@@ -24,11 +24,16 @@ public sealed partial class Image
     private SKImage? resampled;
     private ResampleKey resampledKey;
     private ResampleKey lastResample;
+    private SKRectI opaqueArea;
     private TurnedCopy? turnedCopy;
+
+    /// <inheritdoc />
+    internal override bool CoveredOpaquely(SKRectI area) => opaqueArea.Contains(area);
 
     /// <inheritdoc />
     protected internal override void Draw(SKCanvas canvas, in DrawContext context)
     {
+        opaqueArea = SKRectI.Empty;
         var rect = Transform.Rect;
         var tint = Color;
         var alpha = tint.A * context.Alpha;
@@ -167,6 +172,10 @@ public sealed partial class Image
         canvas.ResetMatrix();
         paint.Color = SKColors.White;
         canvas.DrawImage(resampled, visible.Left, visible.Top, Paints.Linear, paint);
+        if (resampled.AlphaType == SKAlphaType.Opaque && (type != ImageType.Filled || fillAmount >= 1f))
+        {
+            opaqueArea = visible;
+        }
     }
 
     /// <inheritdoc />
