@@ -196,8 +196,9 @@ public sealed partial class Image
         var shown = preserveAspect && type is ImageType.Simple or ImageType.Filled ? Fit(rect, sprite.Size, Transform.Pivot) : rect;
         var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
         var raster = sprite.GetRasterPart(context.PixelsPerUnit * spriteScale, Color.WithAlpha(1f).ToSkia(), new SKRect(0, 0, 1, 1), out var part);
-        // Filtering between mipmaps blends in floating point, which a copy laid with 8-bit rounding cannot match.
-        if (part is not { Left: 0, Top: 0, Right: 1, Bottom: 1 }
+        // Filtering between mipmaps blends in floating point, and Skia blends the antialiased edges of opaque art by another
+        // rounding, neither of which a copy laid with source-over's 8-bit rounding can match.
+        if (part is not { Left: 0, Top: 0, Right: 1, Bottom: 1 } || raster.Image.AlphaType == SKAlphaType.Opaque
             || !Paints.For(context.PixelsPerUnit * shown.Width / raster.Image.Width).Equals(Paints.Linear))
         {
             return null;

@@ -19,27 +19,35 @@ public sealed class TurnedCopyTests
         "<rect x='3' y='3' width='114' height='124' rx='22' fill='#3080F0' fill-opacity='0.75'/>" +
         "<circle cx='60' cy='62' r='28' fill='#FFFFFF' fill-opacity='0.55'/></svg>";
 
-    public static TheoryData<string, float, float, float, float, bool> Cases() => new()
+    public enum Art
     {
-        // What, turn in degrees, where (x, y) on the canvas, alpha, whether the art's pixels are shrunk to half.
-        { "rocked left", -3f, 0.3f, 0.7f, 1f, false },
-        { "rocked right, faded", 2.9f, -0.25f, 11.6f, 0.6f, false },
-        { "turned far", 17f, 40.5f, -20.2f, 1f, false },
-        { "cut by its mask", 8f, 150.35f, 0f, 1f, false },
-        { "partly off the window's corner", -8f, -300.4f, 560.3f, 1f, false },
-        { "shrunk, so filtered between its mipmaps", 4f, 10.3f, 5.6f, 0.8f, true },
+        Vector,
+        Shrunk,
+        Opaque,
+    }
+
+    public static TheoryData<string, float, float, float, float, Art> Cases() => new()
+    {
+        // What, turn in degrees, where (x, y) on the canvas, alpha, which art.
+        { "rocked left", -3f, 0.3f, 0.7f, 1f, Art.Vector },
+        { "rocked right, faded", 2.9f, -0.25f, 11.6f, 0.6f, Art.Vector },
+        { "turned far", 17f, 40.5f, -20.2f, 1f, Art.Vector },
+        { "cut by its mask", 8f, 150.35f, 0f, 1f, Art.Vector },
+        { "partly off the window's corner", -8f, -300.4f, 560.3f, 1f, Art.Vector },
+        { "shrunk, so filtered between its mipmaps", 4f, 10.3f, 5.6f, 0.8f, Art.Shrunk },
+        { "opaque art, scaled and off the pixel grid", -4.7f, 20.37f, -8.61f, 1f, Art.Opaque },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_turned_image_draws_the_same_pixels_as_drawing_it_straight(string what, float degrees, float x, float y, float alpha, bool shrunk)
+    public void A_turned_image_draws_the_same_pixels_as_drawing_it_straight(string what, float degrees, float x, float y, float alpha, Art art)
     {
         _ = what;
 
         // Two worlds alike: one drawn as the window draws, one drawn by a drawer of its own straight onto a canvas, where no
         // copy is made ahead (drawing one world twice would let the second drawing take the copy its image keeps when steady).
-        using var laid = new Rocking(x, y, alpha, shrunk);
-        using var straight = new Rocking(x, y, alpha, shrunk);
+        using var laid = new Rocking(x, y, alpha, art);
+        using var straight = new Rocking(x, y, alpha, art);
         straight.World.Screen.DrawingEnabled = false;
         var drawer = new SceneDrawer { Backdrop = straight.World.Drawer.Backdrop };
         var info = new SKImageInfo(laid.World.Screen.PixelWidth, laid.World.Screen.PixelHeight, SKColorType.Bgra8888, SKAlphaType.Premul);
@@ -59,7 +67,7 @@ public sealed class TurnedCopyTests
         }
 
         Assert.Equal(0, drawer.TurnedCopiesLaid);
-        if (!shrunk)
+        if (art == Art.Vector)
         {
             Assert.True(laid.World.Drawer.TurnedCopiesLaid >= 2 * (turns.Length - 1), $"Only {laid.World.Drawer.TurnedCopiesLaid} turned copies were laid.");
         }
@@ -135,7 +143,7 @@ public sealed class TurnedCopyTests
         private readonly Image other;
         private readonly Image top;
 
-        public Rocking(float x, float y, float alpha, bool shrunk)
+        public Rocking(float x, float y, float alpha, Art art)
         {
             World = new PaintedWorld();
             World.Drawer.Backdrop = Backdrop.Gradient(Color.FromHex("#203040"), Color.FromHex("#D0A020"));
@@ -144,7 +152,12 @@ public sealed class TurnedCopyTests
             window.Transform.SizeDelta = new Vector2(420, 420);
             window.AddComponent<Mask>();
             var parent = MathF.Abs(x) > 200 || MathF.Abs(y) > 200 ? World.Root : window;
-            var sprite = shrunk ? Sprite.FromImage("die", Raster(Die, 240, 260), pixelsPerUnit: 2f) : Sprite.FromSvg("die", Die);
+            var sprite = art switch
+            {
+                Art.Shrunk => Sprite.FromImage("die", Raster(Die, 240, 260, SKAlphaType.Premul), pixelsPerUnit: 2f),
+                Art.Opaque => Sprite.FromImage("die", Raster(Die, 113, 122, SKAlphaType.Opaque), pixelsPerUnit: 0.94f),
+                _ => Sprite.FromSvg("die", Die),
+            };
             die = World.Box(parent, "Die", new Vector2(x, y), new Vector2(120, 130), Color.White.WithAlpha(alpha), sprite);
             other = World.Box(parent, "Other", new Vector2(x + 70, y - 40), new Vector2(120, 130), Color.FromHex("#FFE0E0"), sprite);
             World.Box(parent, "Between", new Vector2(x + 20, y + 60), new Vector2(50, 50), Color.FromHex("#8000FF80"));
@@ -163,11 +176,11 @@ public sealed class TurnedCopyTests
 
         public void Dispose() => World.Dispose();
 
-        private static SKImage Raster(string svg, int width, int height)
+        private static SKImage Raster(string svg, int width, int height, SKAlphaType alphaType)
         {
             var art = Sprite.FromSvg("art", svg);
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
-            surface.Canvas.Clear(SKColors.Transparent);
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, alphaType));
+            surface.Canvas.Clear(alphaType == SKAlphaType.Opaque ? SKColors.Orange : SKColors.Transparent);
             art.Paint(surface.Canvas, new SKRect(0, 0, width, height), new SKPaint { IsAntialias = true });
             return surface.Snapshot();
         }
