@@ -28,6 +28,11 @@ public sealed class SceneDrawer : ISceneDrawer
     private int keptCount;
     private int lastSteady;
 
+    // The last frame's window and backdrop, and the topmost graphic seen covering the whole window with opaque pixels.
+    private Viewport lastViewport;
+    private long lastBackdrop = -1;
+    private Drawn? cover;
+
     /// <summary>Creates a drawer that orders graphics with <paramref name="order"/>, or with an order of its own.</summary>
     public SceneDrawer(DrawOrder? order = null)
     {
@@ -55,7 +60,12 @@ public sealed class SceneDrawer : ISceneDrawer
     public long Version => version;
 
     /// <inheritdoc />
-    public void Draw(SKCanvas canvas, Viewport viewport, World world)
+    public void Draw(SKCanvas canvas, Viewport viewport, World world) => DrawFrame(canvas, viewport, world, canvasHoldsLast: false);
+
+    /// <inheritdoc />
+    public bool DrawChanges(SKCanvas canvas, Viewport viewport, World world) => DrawFrame(canvas, viewport, world, canvasHoldsLast: true);
+
+    private bool DrawFrame(SKCanvas canvas, Viewport viewport, World world, bool canvasHoldsLast)
     {
         ArgumentNullException.ThrowIfNull(canvas);
         ArgumentNullException.ThrowIfNull(world);
@@ -71,12 +81,31 @@ public sealed class SceneDrawer : ISceneDrawer
             drawing.Add(new Drawn(graphic, graphic.LookVersion, matrix, graphic.Transform.Rect, item.GroupAlpha, item.Clip));
         }
 
+        // Under a graphic that last covered the whole window with opaque pixels, and is drawn as it was then, nothing shows:
+        // what lies under it is left out, changes and all.
+        var covered = cover is { } top ? drawing.LastIndexOf(top) : -1;
+        if (covered < 0)
+        {
+            cover = null;
+        }
+        else if (covered > 0)
+        {
+            drawing.RemoveRange(0, covered);
+        }
+
         // What stayed as it was over the last frames is likely to stay so: it goes into the kept layer, which is drawn again
         // when something in it changes, or when it could hold clearly more than it does.
         var steady = 0;
         while (steady < drawing.Count && steady < lastDrawn.Count && drawing[steady] == lastDrawn[steady])
         {
             steady++;
+        }
+
+        // A frame that would draw the same graphics the same way over the same backdrop is the one the canvas holds already.
+        if (canvasHoldsLast && steady == drawing.Count && steady == lastDrawn.Count && viewport == lastViewport && version == lastBackdrop)
+        {
+            (lastDrawn, drawing) = (drawing, lastDrawn);
+            return false;
         }
 
         var from = 0;
@@ -110,6 +139,9 @@ public sealed class SceneDrawer : ISceneDrawer
 
         DrawItems(canvas, viewport, world, from, drawing.Count);
         (lastDrawn, drawing) = (drawing, lastDrawn);
+        lastViewport = viewport;
+        lastBackdrop = version;
+        return true;
     }
 
     /// <summary>Whether the kept layer was drawn for this window and backdrop, and everything in it is still drawn as it was then.</summary>
@@ -179,6 +211,7 @@ public sealed class SceneDrawer : ISceneDrawer
     private void DrawItems(SKCanvas canvas, Viewport viewport, World world, int from, int to)
     {
         var time = world.Clock.Time;
+        var window = new SKRectI(0, 0, viewport.PixelWidth, viewport.PixelHeight);
         for (var i = from; i < to; i++)
         {
             var item = drawing[i];
@@ -211,6 +244,10 @@ public sealed class SceneDrawer : ISceneDrawer
 
                 canvas.SetMatrix(in matrix);
                 graphic.Draw(canvas, new DrawContext(item.GroupAlpha, pixelsPerUnit, time));
+                if (item.Clip is null && graphic.CoveredOpaquely(window))
+                {
+                    cover = item;
+                }
             }
             catch (Exception e)
             {

@@ -3,7 +3,10 @@ using SkiaSharp;
 namespace Tessarine.Engine.Drawing;
 
 /// <summary>The frame buffer that the world draws into in its drawing phase, and that a window uploads or a test saves.</summary>
-/// <remarks>Nothing is drawn when nothing visible changed, the drawer's settings stayed the same and so did the size.</remarks>
+/// <remarks>
+/// Nothing is drawn when nothing visible changed, the drawer's settings stayed the same and so did the size; nor is a frame
+/// that the drawer finds would come out as the last one did.
+/// </remarks>
 public sealed class Screen : IFrameSystem, IDisposable
 {
     private readonly ISceneDrawer drawer;
@@ -72,7 +75,17 @@ public sealed class Screen : IFrameSystem, IDisposable
             return;
         }
 
-        Draw(world);
+        if (forceRedraw)
+        {
+            Draw(world);
+            return;
+        }
+
+        // The buffer still holds the last frame the drawer drew: it draws only if that frame would change.
+        var canvas = surface!.Canvas;
+        canvas.ResetMatrix();
+        var changed = drawer.DrawChanges(canvas, Viewport, world);
+        Drawn(world, changed);
     }
 
     /// <summary>Draws the world at once, whatever changed.</summary>
@@ -83,12 +96,20 @@ public sealed class Screen : IFrameSystem, IDisposable
         var canvas = surface!.Canvas;
         canvas.ResetMatrix();
         drawer.Draw(canvas, Viewport, world);
-        canvas.Flush();
+        Drawn(world, changed: true);
+    }
+
+    private void Drawn(World world, bool changed)
+    {
         drawnVersion = world.Visuals.Version;
         drawnDrawerVersion = drawer.Version;
         forceRedraw = false;
-        FramesDrawn++;
-        HasNewFrame = true;
+        if (changed)
+        {
+            surface!.Canvas.Flush();
+            FramesDrawn++;
+            HasNewFrame = true;
+        }
     }
 
     /// <summary>The pixels of the last frame, valid until the next drawing phase; clears <see cref="HasNewFrame"/>.</summary>

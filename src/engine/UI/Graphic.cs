@@ -49,6 +49,10 @@ public abstract class Graphic : Component
     /// <summary>Whether a point in this rectangle's own space counts as a touch of the graphic; by default the whole rectangle.</summary>
     protected internal virtual bool HitTest(System.Numerics.Vector2 localPoint) => Transform.Rect.Contains(localPoint);
 
+    /// <summary>Whether the graphic's last drawing set every pixel of <paramref name="area"/>, in device pixels, to an opaque colour.</summary>
+    /// <remarks>A drawer leaves out what lies under such a graphic for as long as it is drawn the same way.</remarks>
+    internal virtual bool CoveredOpaquely(SKRectI area) => false;
+
     /// <summary>Grows with every change of the graphic's own look, so that a drawer can tell a graphic that stayed the same.</summary>
     internal long LookVersion { get; private set; }
 

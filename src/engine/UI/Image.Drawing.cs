@@ -24,10 +24,15 @@ public sealed partial class Image
     private SKImage? resampled;
     private ResampleKey resampledKey;
     private ResampleKey lastResample;
+    private SKRectI opaqueArea;
+
+    /// <inheritdoc />
+    internal override bool CoveredOpaquely(SKRectI area) => opaqueArea.Contains(area);
 
     /// <inheritdoc />
     protected internal override void Draw(SKCanvas canvas, in DrawContext context)
     {
+        opaqueArea = SKRectI.Empty;
         var rect = Transform.Rect;
         var tint = Color;
         var alpha = tint.A * context.Alpha;
@@ -166,6 +171,10 @@ public sealed partial class Image
         canvas.ResetMatrix();
         paint.Color = SKColors.White;
         canvas.DrawImage(resampled, visible.Left, visible.Top, Paints.Linear, paint);
+        if (resampled.AlphaType == SKAlphaType.Opaque && (type != ImageType.Filled || fillAmount >= 1f))
+        {
+            opaqueArea = visible;
+        }
     }
 
     /// <summary>Draws the image as it would be drawn under <paramref name="matrix"/>, into a copy of the part <paramref name="visible"/> in device pixels.</summary>

@@ -105,11 +105,11 @@ public sealed class BannerTests
         Assert.Equal(1, game.Pref(UserProfile.RemoveAdsStatusKey));
         Assert.Null(instance!.bannerView);
         Assert.Empty(game.Game.Services!.Surfaces.Shown);
-        Assert.Empty(area);
+        Assert.Equal([false], area);
 
         game.Open("DailyRewardPopup");
         game.Step(0.6);
-        Assert.Equal([false], area);
+        Assert.Equal([false, false], area);
         game.Game.Services.Network.Set(false);
         game.Game.Services.Network.Set(true);
         game.Step(400);

@@ -35,4 +35,33 @@ public sealed class BannerClearanceTests
         Assert.True(clearance.Keeping);
         Assert.Equal(shown, game.Find(screen + "/MainContent/" + sheet));
     }
+    [Fact]
+    public void Ads_removed_while_the_sheet_shows_give_the_banners_room_back_at_once()
+    {
+        // The store delivers after the coin shop was closed, with the more-games screen on top and no screen change to follow.
+        using var ads = AdsGame.OnRealScreens("{\"storeDelaySeconds\": 3}");
+        var game = ads.Game;
+        ads.Open(MoreGamesMainMenuOfflineWindows.ScreenName);
+        game.Step(1.5);
+        var clearance = ads.Stack.PeekScreen()!.GetComponentsInChildren<BannerClearance>().First(c => c.GameObject.ActiveInHierarchy);
+        ads.Open(Tessarine.Shop.CoinShopPopup.ScreenName);
+        game.Step(1.5);
+        var buy = game.Tree().First(static n => n.Button && n.Path.EndsWith("removeAdBtn/Trailing/btn", StringComparison.Ordinal));
+        game.Click(buy.X, buy.Y);
+        game.Step(0.5);
+        game.Press("Confirm");
+        game.Escape();
+        game.Step(1.5);
+        Assert.Equal(MoreGamesMainMenuOfflineWindows.ScreenName, ads.Top);
+        Assert.True(clearance.Keeping);
+
+        game.Step(3);
+
+        Assert.Equal(1, ads.Pref(Tessarine.Data.UserProfile.RemoveAdsStatusKey));
+        Assert.Equal(MoreGamesMainMenuOfflineWindows.ScreenName, ads.Top);
+        Assert.False(AdMobController_Banner.instance!.isBannerShowing);
+        Assert.False(clearance.Keeping);
+        var sheet = game.Find(MoreGamesMainMenuOfflineWindows.ScreenName + "/MainContent/PortraightMainContent/Panel")!;
+        Assert.True(sheet.Y - (sheet.H / 2) < -568 + BannerClearance.Room, "The sheet still stands clear of a banner that is gone.");
+    }
 }

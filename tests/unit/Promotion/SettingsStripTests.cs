@@ -32,6 +32,59 @@ public sealed class SettingsStripTests
     }
 
     [Fact]
+    public void The_wheel_turned_over_the_strip_goes_on_scrolling_the_settings_down_to_their_last_row()
+    {
+        // The pointer rests in the list's lower half, where the strip comes to lie under it on the way down.
+        using var seed = new PromotionSeed([], listText: "");
+        var game = seed.Game;
+        OpenSettings(game);
+        var list = game.Tree().First(static n => n.Path.EndsWith("/ScrollView", StringComparison.Ordinal));
+        var pointerY = list.Y - (list.H / 4);
+        game.Move(list.X, pointerY);
+        var strip = game.Tree().First(static n => n.Path.EndsWith("/MoreGamesSettings/ScrollArea", StringComparison.Ordinal));
+        var passedOver = false;
+        for (var i = 0; i < 30; i++)
+        {
+            game.Wheel(-1);
+            game.Step(0.1);
+            strip = game.Tree().First(static n => n.Path.EndsWith("/MoreGamesSettings/ScrollArea", StringComparison.Ordinal));
+            passedOver |= Math.Abs(strip.Y - pointerY) < strip.H / 2;
+        }
+
+        Assert.True(passedOver, "The strip never came under the pointer, so the case is not shown.");
+        var legal = game.Tree().First(static n => n.Path.EndsWith("/MainContent/Legal", StringComparison.Ordinal));
+        Assert.True(legal.Button, "The last row of the settings stays out of reach of the wheel.");
+        Assert.InRange(legal.Y - (legal.H / 2), list.Y - (list.H / 2) - 1, list.Y + (list.H / 2));
+    }
+
+    [Fact]
+    public void A_drag_up_that_starts_on_the_strip_scrolls_the_settings()
+    {
+        using var seed = new PromotionSeed([], listText: "");
+        var game = seed.Game;
+        OpenSettings(game);
+        var list = game.Tree().First(static n => n.Path.EndsWith("/ScrollView", StringComparison.Ordinal));
+        game.Move(list.X, list.Y + (list.H / 2) - 50);
+        game.Wheel(-5);
+        game.Step(0.5);
+        var strip = game.Tree().First(static n => n.Path.EndsWith("/MoreGamesSettings/ScrollArea", StringComparison.Ordinal));
+        Assert.InRange(strip.Y, list.Y - (list.H / 2) + 20, list.Y + (list.H / 2) - 20);
+        var before = game.Tree().First(static n => n.Path.EndsWith("/MainContent/Legal", StringComparison.Ordinal)).Y;
+
+        game.Down(strip.X, strip.Y);
+        for (var i = 1; i <= 8; i++)
+        {
+            game.Move(strip.X, strip.Y + (i * 30));
+        }
+
+        game.Up();
+        game.Step(1);
+
+        var after = game.Tree().First(static n => n.Path.EndsWith("/MainContent/Legal", StringComparison.Ordinal)).Y;
+        Assert.True(after > before + 100, $"The settings moved from {before} to {after} under a drag that began on the strip.");
+    }
+
+    [Fact]
     public void A_tapped_game_shows_its_banner_and_yes_closes_the_question_before_its_store_page_opens()
     {
         using var seed = new PromotionSeed([], listText: "");

@@ -8,7 +8,8 @@ namespace Tessarine.Engine.UI;
 /// <remarks>
 /// The content is a direct child of the viewport, which usually carries a <see cref="Mask"/>. Content smaller than the
 /// viewport rests where its pivot puts it. Because a drag that starts on a button inside the content goes to the scroll
-/// view and rules out the click, a swipe over a list never presses a row.
+/// view and rules out the click, a swipe over a list never presses a row. A wheel turn that the view has no room for, and a
+/// drag across the one way it moves, go on to the scroll view around it.
 /// </remarks>
 public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
@@ -20,6 +21,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     private Vector2 contentStart;
     private Vector2 previousPosition;
     private long restingVersion = -1;
+    private ScrollRect? handedTo;
 
     /// <summary>The rectangle that moves.</summary>
     public RectTransform? Content
@@ -88,6 +90,17 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
             return;
         }
 
+        // A drag across the one way this view moves belongs to the view around it: a sideways strip in a list must not
+        // hold the list still.
+        var move = data.Position - data.PressPosition;
+        var across = Horizontal != Vertical && (Horizontal ? MathF.Abs(move.Y) > MathF.Abs(move.X) : MathF.Abs(move.X) > MathF.Abs(move.Y));
+        if (across && Enclosing() is { } outer)
+        {
+            handedTo = outer;
+            outer.OnBeginDrag(data);
+            return;
+        }
+
         velocity = Vector2.Zero;
         dragging = true;
         pointerStart = PointerInContentSpace(c, data.PressPosition);
@@ -99,6 +112,12 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     public void OnDrag(PointerEventData data)
     {
         ArgumentNullException.ThrowIfNull(data);
+        if (handedTo.OrNone() is { } outer)
+        {
+            outer.OnDrag(data);
+            return;
+        }
+
         if (!dragging || !IsActiveAndEnabled || Content is not { } c)
         {
             return;
@@ -125,6 +144,17 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     /// <inheritdoc />
     public void OnEndDrag(PointerEventData data)
     {
+        if (handedTo is { } outer)
+        {
+            handedTo = null;
+            if (outer.OrNone() is not null)
+            {
+                outer.OnEndDrag(data);
+            }
+
+            return;
+        }
+
         dragging = false;
         restingVersion = -1;
     }
@@ -143,9 +173,47 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         var move = Vertical ? new Vector2(0, -step) : new Vector2(Horizontal ? step : 0, 0);
         var position = c.AnchoredPosition + move;
         position += Offset(c, position - c.AnchoredPosition);
+        if (position == c.AnchoredPosition)
+        {
+            // A turn this view has no room for goes to the view around it, so that a strip lying under a resting
+            // pointer does not stop the list it belongs to.
+            PassScrollOn(data);
+            return;
+        }
+
         velocity = Vector2.Zero;
         c.AnchoredPosition = position;
         restingVersion = -1;
+    }
+
+    private void PassScrollOn(PointerEventData data)
+    {
+        for (var o = GameObject.Parent; o is not null; o = o.Parent)
+        {
+            var comps = o.ComponentList;
+            for (var i = 0; i < comps.Count; i++)
+            {
+                if (comps[i] is IScrollHandler handler && comps[i].IsActiveAndEnabled)
+                {
+                    handler.OnScroll(data);
+                    return;
+                }
+            }
+        }
+    }
+
+    /// <summary>The nearest enabled scroll view above this one, or null.</summary>
+    private ScrollRect? Enclosing()
+    {
+        for (var o = GameObject.Parent; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<ScrollRect>() is { IsActiveAndEnabled: true } outer)
+            {
+                return outer;
+            }
+        }
+
+        return null;
     }
 
     /// <inheritdoc />
@@ -224,6 +292,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     /// <inheritdoc />
     protected internal override void OnDisable()
     {
+        handedTo = null;
         dragging = false;
         velocity = Vector2.Zero;
     }

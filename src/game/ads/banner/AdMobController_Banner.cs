@@ -164,7 +164,7 @@ public sealed partial class AdMobController_Banner : Component
     /// <summary>Hides the banner and the house ad, and frees the banner area half a second later; the home screen asks before a help tip.</summary>
     public void HideBannerAndHouseAd() => StartRoutine(HideBannerAndHouseAdRoutine(), nameof(HideBannerAndHouseAd));
 
-    /// <summary>Removes the banner for good.</summary>
+    /// <summary>Removes the banner for good and frees its area.</summary>
     public void callRemoveAds(bool purchased)
     {
         BackdropsOff();
@@ -186,6 +186,9 @@ public sealed partial class AdMobController_Banner : Component
         }
 
         isBannerShowing = false;
+
+        // The screens that keep room for the banner give it back now, not at the next screen change.
+        GameEvents.Raise(S.BannerShowing, false);
     }
 
     /// <summary>Asks for a banner, unless one is loaded or asked for, ads are removed, or the device is offline.</summary>
