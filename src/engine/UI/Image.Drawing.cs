@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -127,7 +128,7 @@ public sealed partial class Image
         ResetCaches();
     }
 
-    private static void Replace(ref SKImage? copy, SKImage made)
+    private static void Replace([NotNull] ref SKImage? copy, SKImage made)
     {
         copy?.Dispose();
         copy = made;
