@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -119,6 +120,22 @@ public sealed partial class Image
         turnedCopy = null;
     }
 
+    // The ready-made copies hold their pixels outside the managed heap, where the collector does not see them: they are
+    // freed as soon as they are replaced or their image has gone, not whenever a collection happens to find them. Only this
+    // image draws them; a clone starts without them in its Awake.
+    private void FreeCopies()
+    {
+        composed?.Dispose();
+        resampled?.Dispose();
+        ResetCaches();
+    }
+
+    private static void Replace([NotNull] ref SKImage? copy, SKImage made)
+    {
+        copy?.Dispose();
+        copy = made;
+    }
+
     // An image that is not copied pixel for pixel (shown at another size than its pixels, turned or mirrored) is filtered on
     // every draw, which over a whole window costs many times a copy. One that keeps its place, size and turn is filtered once
     // into a copy of what shows, which is then copied as it is.
@@ -163,7 +180,7 @@ public sealed partial class Image
                 return;
             }
 
-            resampled = Resample(image, shown, pixelsPerUnit, matrix, visible, paint.Color.Alpha);
+            Replace(ref resampled, Resample(image, shown, pixelsPerUnit, matrix, visible, paint.Color.Alpha));
             resampledKey = key;
         }
 
@@ -289,7 +306,7 @@ public sealed partial class Image
             // one that changes size every frame, as it does while it grows, is sliced as it is drawn.
             if (lastSlices == slices && (long)slices.Width * slices.Height <= MaxComposedPixels)
             {
-                composed = Compose(image, centre, slices);
+                Replace(ref composed, Compose(image, centre, slices));
                 composedKey = slices;
                 canvas.DrawImage(composed, dst.Left, dst.Top, Paints.Linear, paint);
                 return;

@@ -86,6 +86,13 @@ public sealed partial class Image : Graphic
         ResetCaches();
     }
 
+    /// <inheritdoc />
+    protected internal override void OnDestroy()
+    {
+        base.OnDestroy();
+        FreeCopies();
+    }
+
     private void Set<T>(ref T field, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(field, value))

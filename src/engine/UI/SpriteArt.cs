@@ -141,12 +141,22 @@ internal sealed class SpriteArt
     }
 
     /// <summary>Lets go of the images made for <paramref name="world"/>; showing the art there again makes them again.</summary>
-    /// <remarks>An image still held by a frame in the making stays alive until the collector finds it unused.</remarks>
+    /// <remarks>
+    /// Their pixels are freed at once rather than when a collection finds them: only that world's drawing, on its own thread,
+    /// draws them, and it asks for them afresh each time it draws; a shader made from one keeps its own hold on the pixels.
+    /// </remarks>
     public void Release(World world)
     {
         lock (gate)
         {
-            rastersByWorld.Remove(world);
+            if (rastersByWorld.TryGetValue(world, out var rasters))
+            {
+                rastersByWorld.Remove(world);
+                foreach (var e in rasters)
+                {
+                    e.Image?.Dispose();
+                }
+            }
         }
     }
 

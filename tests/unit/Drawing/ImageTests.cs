@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessarine.Engine;
 using Tessarine.Engine.UI;
 using Color = Tessarine.Engine.Drawing.Color;
 
@@ -300,6 +301,78 @@ public sealed class ImageTests
         w.Frame();
         Pixels.Near("#FF0000", w.At(moved.X - 6, moved.Y + 6), tolerance: 1);
         Pixels.Near("#FFFFFF", w.At(moved.X + 6, moved.Y - 6), tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Kept_copies_follow_a_move_and_a_clone_draws_on_after_its_original_has_gone(bool sliced)
+    {
+        using var w = new PaintedWorld();
+
+        // A raster stretched unevenly at a fraction of a unit, or a panel sliced to a size of its own: each is drawn from a
+        // copy kept once it has held still for a frame.
+        var image = sliced
+            ? w.Box(w.Root, "Panel", new Vector2(-150.3f, 300.6f), new Vector2(200, 100), Color.White, Sprite.FromSvg("framed", Pixels.FramedSvg(64, 16), SpriteBorder.All(16)))
+            : w.Box(w.Root, "Stretched", new Vector2(-150.3f, 300.6f), new Vector2(231, 57), Color.White, Sprite.FromEncoded("halves", Pixels.TopRedBottomBluePng(40, 20)));
+        if (sliced)
+        {
+            image.Type = ImageType.Sliced;
+        }
+
+        void Shows(Vector2 at)
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                w.Screen.Invalidate();
+                w.Frame();
+                if (sliced)
+                {
+                    Pixels.Near("#0000FF", w.At(at.X - 94, at.Y), tolerance: 2);
+                    Pixels.Near("#FF0000", w.At(at.X, at.Y), tolerance: 2);
+                }
+                else
+                {
+                    Pixels.Near("#FF0000", w.At(at.X, at.Y + 14), tolerance: 2);
+                    Pixels.Near("#0000FF", w.At(at.X, at.Y - 14), tolerance: 2);
+                }
+            }
+        }
+
+        Shows(new Vector2(-150.3f, 300.6f));
+        image.Transform.AnchoredPosition = new Vector2(120.4f, -200.2f);
+        Shows(new Vector2(120.4f, -200.2f));
+
+        var clone = GameObject.Instantiate(image.GameObject, w.Root);
+        clone.Transform.AnchoredPosition = new Vector2(-100.7f, -400.1f);
+        Shows(new Vector2(-100.7f, -400.1f));
+        GameObject.Destroy(image.GameObject);
+        Shows(new Vector2(-100.7f, -400.1f));
+        Pixels.Near("#000000", w.At(120.4f, -200.2f));
+    }
+
+    [Fact]
+    public void Letting_go_of_a_sprites_pixels_frees_them_at_once_and_it_draws_the_same_again()
+    {
+        using var w = new PaintedWorld();
+        var framed = Sprite.FromSvg("framed", Pixels.FramedSvg(64, 8));
+        w.Box(w.Root, "Art", new Vector2(10, 20), new Vector2(64, 64), Color.White, framed);
+        w.Frame();
+        var first = w.Screen.TakeFrame().GetPixelSpan().ToArray();
+
+        // One device pixel to a unit: the scale the frame made its raster at.
+        w.World.MakeCurrent();
+        var made = framed.GetRaster(1f).Image;
+        Assert.Equal(1, framed.Rasterisations);
+
+        framed.ReleasePixels(w.World);
+        Assert.Equal(IntPtr.Zero, made.Handle);
+        Assert.False(framed.HasPixels(w.World));
+
+        w.Screen.Invalidate();
+        w.Frame();
+        Assert.Equal(2, framed.Rasterisations);
+        Assert.Equal(first, w.Screen.TakeFrame().GetPixelSpan().ToArray());
     }
 
     private static bool Close(byte[] a, byte[] b, int tolerance) =>
