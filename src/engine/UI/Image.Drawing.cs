@@ -127,6 +127,7 @@ public sealed partial class Image
     {
         composed?.Dispose();
         resampled?.Dispose();
+        turnedCopy?.Dispose();
         ResetCaches();
     }
 
@@ -233,14 +234,6 @@ public sealed partial class Image
 
         turnedCopy ??= new TurnedCopy();
         return turnedCopy.Set(new TurnedCopy.Key(raster.Image, matrix, shown, faded), shown, context.PixelsPerUnit, visible) ? turnedCopy : null;
-    }
-
-    /// <inheritdoc />
-    protected internal override void OnDestroy()
-    {
-        base.OnDestroy();
-        turnedCopy?.Dispose();
-        turnedCopy = null;
     }
 
     /// <summary>Draws the image as it would be drawn under <paramref name="matrix"/>, into a copy of the part <paramref name="visible"/> in device pixels.</summary>
