@@ -36,8 +36,6 @@ public sealed class SceneDrawer : ISceneDrawer
     // The turned copies that workers draw for this frame, and the frame buffer's pixels they are laid onto.
     private readonly List<TurnedCopy> turned = new(16);
     private SKPixmap? target;
-    private readonly SKPixmap keptPixels = new();
-    private readonly BandCopy keptCopy = new(4);
 
     /// <summary>Creates a drawer that orders graphics with <paramref name="order"/>, or with an order of its own.</summary>
     public SceneDrawer(DrawOrder? order = null)
@@ -146,34 +144,18 @@ public sealed class SceneDrawer : ISceneDrawer
         }
 
         lastSteady = steady;
-        var copied = kept && frame is not null && keptImage!.PeekPixels(keptPixels) && BandCopy.Fits(keptPixels, frame);
-        if (copied)
+        if (frame is not null)
         {
-            keptCopy.Start(keptPixels, frame!);
+            StartTurnedCopies(viewport, world, from);
         }
 
-        try
-        {
-            if (frame is not null)
-            {
-                StartTurnedCopies(viewport, world, from);
-            }
-        }
-        finally
-        {
-            if (copied)
-            {
-                keptCopy.Finish();
-            }
-        }
-
-        if (kept && !copied)
+        if (kept)
         {
             var paint = Paints.Begin();
             paint.BlendMode = SKBlendMode.Src;
             canvas.DrawImage(keptImage, 0, 0, Paints.Linear, paint);
         }
-        else if (!kept)
+        else
         {
             Underlay(canvas, viewport);
         }
