@@ -87,13 +87,13 @@ public static partial class Widgets
     }
 
     /// <summary>
-    /// The content of the scroll view <paramref name="view"/> on <paramref name="scroll"/>: "Content", hung from the view's top
-    /// and as tall as its children, which it stacks full width, <paramref name="spacing"/> apart.
+    /// The content of the scroll view <paramref name="view"/> on <paramref name="scroll"/>: <paramref name="name"/>, hung from the
+    /// view's top and as tall as its children, which it stacks full width, <paramref name="spacing"/> apart.
     /// </summary>
-    public static GameObject ScrollContent(GameObject scroll, ScrollRect view, float spacing, EdgeInsets? padding = null)
+    public static GameObject ScrollContent(GameObject scroll, ScrollRect view, float spacing, EdgeInsets? padding = null, string name = "Content")
     {
         ArgumentNullException.ThrowIfNull(view);
-        var content = new GameObject("Content", scroll);
+        var content = new GameObject(name, scroll);
         content.Transform.AnchorMin = new Vector2(0, 1);
         content.Transform.AnchorMax = new Vector2(1, 1);
         content.Transform.Pivot = new Vector2(0.5f, 1);

@@ -47,18 +47,7 @@ public static class SelectLanguageTemplate
         scroll.AddComponent<Mask>();
         var view = scroll.AddComponent<ScrollRect>();
 
-        var panel = new GameObject("LanguagePanel", scroll);
-        panel.Transform.AnchorMin = new Vector2(0, 1);
-        panel.Transform.AnchorMax = new Vector2(1, 1);
-        panel.Transform.Pivot = new Vector2(0.5f, 1);
-        panel.Transform.SizeDelta = Vector2.Zero;
-        var stack = panel.AddComponent<VerticalLayoutGroup>();
-        stack.ControlChildWidth = true;
-        stack.ControlChildHeight = true;
-        stack.ChildForceExpandWidth = true;
-        stack.ChildForceExpandHeight = false;
-        panel.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        view.Content = panel.Transform;
+        var panel = Widgets.ScrollContent(scroll, view, spacing: 0, name: "LanguagePanel");
         panel.SetActive(false);
         scroll.SetActive(false);
         return (scroll, panel);
