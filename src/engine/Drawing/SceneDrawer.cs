@@ -33,6 +33,18 @@ public sealed class SceneDrawer : ISceneDrawer
     private long lastBackdrop = -1;
     private Drawn? cover;
 
+    // Where each graphic of this frame and the last one may draw, in device pixels; whole-window for one that cannot tell.
+    private List<SKRectI> drawingBounds = new(256);
+    private List<SKRectI> lastBounds = new(256);
+
+    // The kept layer the last frame was drawn over and how many graphics it held, or null for a frame drawn without one.
+    private SKImage? lastKept;
+    private int lastFrom;
+
+    // The device pixels this frame draws again, over the last frame's, or null when it draws the whole window.
+    private readonly SKRegion changedArea = new();
+    private bool partial;
+
     // The turned copies that workers draw for this frame, and the frame buffer's pixels they are laid onto.
     private readonly List<TurnedCopy> turned = new(16);
     private SKPixmap? target;
@@ -48,6 +60,9 @@ public sealed class SceneDrawer : ISceneDrawer
 
     /// <summary>How many turned graphics were drawn ahead by workers and laid onto the frame, over all frames.</summary>
     internal long TurnedCopiesLaid { get; private set; }
+
+    /// <summary>How many frames were drawn only where they changed, over the last frame's pixels, over all frames.</summary>
+    internal long PartialFrames { get; private set; }
 
     /// <summary>What fills the window behind the canvas, or null for black.</summary>
     public Backdrop? Backdrop
@@ -87,6 +102,7 @@ public sealed class SceneDrawer : ISceneDrawer
         // The frame buffer's pixels serve this one drawing, and only when they are the window's.
         var frame = target is { } given && given.Width == viewport.PixelWidth && given.Height == viewport.PixelHeight ? given : null;
         target = null;
+        partial = false;
         Order.Build(world);
         var toPixels = viewport.CanvasToPixelMatrix;
         var items = Order.Items;
@@ -144,12 +160,33 @@ public sealed class SceneDrawer : ISceneDrawer
         }
 
         lastSteady = steady;
+        drawingBounds.Clear();
+        partial = false;
+        if (kept)
+        {
+            MeasureBounds(viewport, world, from);
+            partial = canvasHoldsLast && ReferenceEquals(keptImage, lastKept) && from == lastFrom && viewport == lastViewport
+                && version == lastBackdrop && FindChangedArea(viewport, from);
+        }
+
         if (frame is not null)
         {
             StartTurnedCopies(viewport, world, from);
         }
 
-        if (kept)
+        if (partial)
+        {
+            PartialFrames++;
+
+            // The rest of the window holds what the last frame drew there, which this one would draw the same.
+            var saved = canvas.Save();
+            canvas.ClipRegion(changedArea);
+            var paint = Paints.Begin();
+            paint.BlendMode = SKBlendMode.Src;
+            canvas.DrawImage(keptImage, 0, 0, Paints.Linear, paint);
+            canvas.RestoreToCount(saved);
+        }
+        else if (kept)
         {
             var paint = Paints.Begin();
             paint.BlendMode = SKBlendMode.Src;
@@ -176,10 +213,155 @@ public sealed class SceneDrawer : ISceneDrawer
         }
 
         (lastDrawn, drawing) = (drawing, lastDrawn);
+        (lastBounds, drawingBounds) = (drawingBounds, lastBounds);
+        lastKept = kept ? keptImage : null;
+        lastFrom = from;
         lastViewport = viewport;
         lastBackdrop = version;
+        partial = false;
         return true;
     }
+
+    /// <summary>Works out where each graphic from <paramref name="from"/> on may draw; one drawn as it was last frame is where it was.</summary>
+    private void MeasureBounds(Viewport viewport, World world, int from)
+    {
+        var window = new SKRectI(0, 0, viewport.PixelWidth, viewport.PixelHeight);
+        var reuse = lastKept is not null && lastBounds.Count == lastDrawn.Count;
+        for (var i = 0; i < drawing.Count; i++)
+        {
+            var item = drawing[i];
+            if (i < from)
+            {
+                drawingBounds.Add(SKRectI.Empty);
+            }
+            else if (reuse && i >= lastFrom && i < lastDrawn.Count && lastDrawn[i] == item)
+            {
+                drawingBounds.Add(lastBounds[i]);
+            }
+            else
+            {
+                drawingBounds.Add(BoundsOf(item, viewport, world, window));
+            }
+        }
+    }
+
+    /// <summary>The device pixels a graphic may draw on, rounded out with a margin for its antialiased edges, within its mask and the window.</summary>
+    private static SKRectI BoundsOf(in Drawn item, Viewport viewport, World world, SKRectI window)
+    {
+        var graphic = item.Graphic;
+        var matrix = item.Matrix;
+        var pixelsPerUnit = DrawingSpace.MaxScale(matrix);
+        if (graphic.IsDestroyed || item.GroupAlpha <= 0 || !(pixelsPerUnit > 1e-4f))
+        {
+            return SKRectI.Empty;
+        }
+
+        SKRect? drawn;
+        try
+        {
+            drawn = graphic.DrawnBounds(matrix, new DrawContext(item.GroupAlpha, pixelsPerUnit, world.Clock.Time));
+        }
+        catch (Exception)
+        {
+            drawn = null;
+        }
+
+        var bounds = window;
+        if (drawn is { } d)
+        {
+            if (d.IsEmpty)
+            {
+                return SKRectI.Empty;
+            }
+
+            // Far off the window a float rectangle would not round into whole pixels.
+            if (!(d.Left > -1e8f && d.Top > -1e8f && d.Right < 1e8f && d.Bottom < 1e8f))
+            {
+                d = SKRect.Intersect(d, new SKRect(-1, -1, window.Right + 1, window.Bottom + 1));
+            }
+
+            bounds = SKRectI.Intersect(window, SKRectI.Inflate(SKRectI.Ceiling(d, true), 2, 2));
+        }
+
+        if (item.Clip is { } clip)
+        {
+            bounds = SKRectI.Intersect(bounds, SKRectI.Round(ClipInPixels(clip, viewport)));
+        }
+
+        return bounds.IsEmpty ? SKRectI.Empty : bounds;
+    }
+
+    /// <summary>
+    /// Gathers the pixels where this frame may differ from the last one: where a graphic that changed, came or went was drawn
+    /// or is drawn now, grown by every graphic partly inside so that each graphic drawn lies wholly within it. False when that
+    /// comes to so much of the window that drawing it all costs about the same.
+    /// </summary>
+    private bool FindChangedArea(Viewport viewport, int from)
+    {
+        var region = changedArea;
+        region.SetEmpty();
+        var windowArea = (long)viewport.PixelWidth * viewport.PixelHeight;
+        var limit = windowArea / 2;
+        long area = 0;
+        var count = Math.Max(drawing.Count, lastDrawn.Count);
+        for (var i = from; i < count; i++)
+        {
+            var now = i < drawing.Count;
+            var before = i < lastDrawn.Count;
+            // One drawn as it was, whose next drawing comes out other than its last, counts as changed.
+            if (now && before && drawing[i] == lastDrawn[i] && !drawing[i].Graphic.SettlesNextDraw)
+            {
+                continue;
+            }
+
+            if (before && !Add(lastBounds[i]))
+            {
+                return false;
+            }
+
+            if (now && !Add(drawingBounds[i]))
+            {
+                return false;
+            }
+        }
+
+        // A graphic partly over the changes that would not draw the same pixels clipped to them is drawn whole, so that
+        // nothing outside them is drawn twice.
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            for (var i = from; i < drawing.Count; i++)
+            {
+                var bounds = drawingBounds[i];
+                if (!bounds.IsEmpty && region.Intersects(bounds) && !region.Contains(bounds) && !drawing[i].Graphic.DrawsAlikeWhenClipped(drawing[i].Matrix))
+                {
+                    if (!Add(bounds))
+                    {
+                        return false;
+                    }
+
+                    grown = true;
+                }
+            }
+        }
+
+        return !region.IsEmpty;
+
+        bool Add(SKRectI bounds)
+        {
+            if (bounds.IsEmpty)
+            {
+                return true;
+            }
+
+            area += (long)bounds.Width * bounds.Height;
+            region.Op(bounds, SKRegionOperation.Union);
+            return area <= limit;
+        }
+    }
+
+    /// <summary>Whether the graphic at <paramref name="index"/> lies outside what this frame draws again, so that the last frame's pixels of it stand.</summary>
+    private bool Unchanged(int index) => partial && !changedArea.Intersects(drawingBounds[index]);
 
     /// <summary>Starts workers on the turned graphics that this frame draws, so that their filtering runs beside the rest of the drawing.</summary>
     private void StartTurnedCopies(Viewport viewport, World world, int from)
@@ -204,7 +386,12 @@ public sealed class SceneDrawer : ISceneDrawer
 
             try
             {
-                if (graphic.PrepareTurned(matrix, clip, new DrawContext(item.GroupAlpha, pixelsPerUnit, world.Clock.Time)) is { } copy)
+                var context = new DrawContext(item.GroupAlpha, pixelsPerUnit, world.Clock.Time);
+                if (Unchanged(i))
+                {
+                    graphic.KeepTurnedArtInUse(matrix, context);
+                }
+                else if (graphic.PrepareTurned(matrix, clip, context) is { } copy)
                 {
                     copy.Start();
                     turned.Add(copy);
@@ -315,8 +502,23 @@ public sealed class SceneDrawer : ISceneDrawer
                     canvas.ClipRect(pixels, SKClipOperation.Intersect, false);
                 }
 
+                // Partly over what this frame draws again: drawn there alone, working out what shows as it would unclipped.
+                SKRectI? visible = null;
+                if (partial && !Unchanged(i) && !changedArea.Contains(drawingBounds[i]))
+                {
+                    visible = canvas.DeviceClipBounds;
+                    canvas.ClipRegion(changedArea);
+                }
+
                 canvas.SetMatrix(in matrix);
-                graphic.Draw(canvas, new DrawContext(item.GroupAlpha, pixelsPerUnit, time) { Target = frame });
+                if (Unchanged(i))
+                {
+                    // Its pixels stand from the last frame.
+                    graphic.KeepArtInUse(canvas, new DrawContext(item.GroupAlpha, pixelsPerUnit, time));
+                    continue;
+                }
+
+                graphic.Draw(canvas, new DrawContext(item.GroupAlpha, pixelsPerUnit, time) { Target = frame, Visible = visible });
                 if (item.Clip is null && graphic.CoveredOpaquely(window))
                 {
                     cover = item;

@@ -13,6 +13,47 @@ public sealed partial class ParticleEmitter
     private TintKey tintKey;
 
     /// <inheritdoc />
+    /// <remarks>The box round every living particle, wide enough for any turn of its picture about its place.</remarks>
+    internal override SKRect? DrawnBounds(in SKMatrix matrix, in DrawContext context)
+    {
+        if (alive == 0)
+        {
+            return SKRect.Empty;
+        }
+
+        var sprite = Sprite;
+        float across, reach;
+        if (sprite is null)
+        {
+            (across, reach) = (1f, 1f);
+        }
+        else
+        {
+            across = MathF.Max(MathF.Max(sprite.Width, sprite.Height), 1e-3f);
+            var left = -sprite.Pivot.X * sprite.Width;
+            var top = -(1f - sprite.Pivot.Y) * sprite.Height;
+            reach = MathF.Max(MathF.Abs(left), MathF.Abs(left + sprite.Width)) + MathF.Max(MathF.Abs(top), MathF.Abs(top + sprite.Height));
+        }
+
+        var (xMin, yMin, xMax, yMax) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        for (var i = 0; i < alive; i++)
+        {
+            ref var p = ref particles[i];
+            var size = StartSize + ((EndSize - StartSize) * (p.Age / p.Lifetime));
+            var r = MathF.Abs(size / across) * reach;
+            xMin = MathF.Min(xMin, p.Position.X - r);
+            xMax = MathF.Max(xMax, p.Position.X + r);
+            yMin = MathF.Min(yMin, p.Position.Y - r);
+            yMax = MathF.Max(yMax, p.Position.Y + r);
+        }
+
+        return float.IsFinite(xMin + yMin + xMax + yMax) ? matrix.MapRect(new SKRect(xMin, yMin, xMax, yMax)) : null;
+    }
+
+    /// <inheritdoc />
+    internal override bool DrawsAlikeWhenClipped(in SKMatrix matrix) => true;
+
+    /// <inheritdoc />
     protected internal override void Draw(SKCanvas canvas, in DrawContext context)
     {
         if (alive == 0)

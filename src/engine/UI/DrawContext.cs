@@ -10,4 +10,10 @@ public readonly record struct DrawContext(float Alpha, float PixelsPerUnit, doub
 {
     /// <summary>The pixels of the frame buffer being drawn, when a graphic may lay copies made ahead straight onto them.</summary>
     internal SKPixmap? Target { get; init; }
+
+    /// <summary>
+    /// The device pixels the graphic's mask and the window leave it, when the drawer clips the canvas further to draw only part
+    /// of it; null when the canvas's clip is those pixels. What the graphic works out from its visible area comes from these.
+    /// </summary>
+    internal SKRectI? Visible { get; init; }
 }

@@ -55,6 +55,39 @@ public abstract class Graphic : Component
     /// <param name="context">The drawing state it will be drawn with.</param>
     internal virtual TurnedCopy? PrepareTurned(in SKMatrix matrix, SKRectI clip, in DrawContext context) => null;
 
+    /// <summary>Asks for the shared art that <see cref="PrepareTurned"/> would ask for, setting nothing up (see <see cref="KeepArtInUse"/>).</summary>
+    internal virtual void KeepTurnedArtInUse(in SKMatrix matrix, in DrawContext context)
+    {
+    }
+
+    /// <summary>
+    /// The device pixels that drawing under <paramref name="matrix"/> may touch, before any mask; null when the graphic cannot
+    /// tell, which counts as the whole window.
+    /// </summary>
+    /// <remarks>A drawer that draws only where something changed relies on it: nothing the graphic draws may fall outside.</remarks>
+    internal virtual SKRect? DrawnBounds(in SKMatrix matrix, in DrawContext context) => null;
+
+    /// <summary>
+    /// Whether the graphic, drawn under <paramref name="matrix"/> with the canvas clipped further than
+    /// <see cref="DrawContext.Visible"/>, draws inside that clip exactly the pixels it would draw without it.
+    /// </summary>
+    /// <remarks>A drawer draws one that does not wholly or not at all.</remarks>
+    internal virtual bool DrawsAlikeWhenClipped(in SKMatrix matrix) => false;
+
+    /// <summary>
+    /// Asks for the shared art the graphic would draw from, without drawing it, for a frame that leaves the graphic's pixels
+    /// as they were: art shared between graphics is kept by how recently it was asked for, and which piece of it a graphic
+    /// gets must not depend on whether the drawer drew it.
+    /// </summary>
+    /// <param name="canvas">The target, set up as for <see cref="Draw"/>.</param>
+    /// <param name="context">The drawing state it would be drawn with.</param>
+    internal virtual void KeepArtInUse(SKCanvas canvas, in DrawContext context)
+    {
+    }
+
+    /// <summary>Whether drawing the graphic again, unchanged, would draw other pixels than its last drawing did, as a first filtered drawing that a kept copy replaces.</summary>
+    internal virtual bool SettlesNextDraw => false;
+
     /// <summary>Whether a point in this rectangle's own space counts as a touch of the graphic; by default the whole rectangle.</summary>
     protected internal virtual bool HitTest(System.Numerics.Vector2 localPoint) => Transform.Rect.Contains(localPoint);
 

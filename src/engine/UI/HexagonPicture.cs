@@ -44,6 +44,14 @@ public sealed class HexagonPicture : Graphic
     public HexagonEdges Edges { get => edges; set => Set(ref edges, value); }
 
     /// <inheritdoc />
+    /// <remarks>The hexagon, its bevels included, is cut out of the rectangle.</remarks>
+    internal override SKRect? DrawnBounds(in SKMatrix matrix, in DrawContext context)
+    {
+        var rect = Transform.Rect;
+        return matrix.MapRect(new SKRect(rect.XMin, rect.YMin, rect.XMax, rect.YMax));
+    }
+
+    /// <inheritdoc />
     protected internal override void Draw(SKCanvas canvas, in DrawContext context)
     {
         var rect = Transform.Rect;

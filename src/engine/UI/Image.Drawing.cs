@@ -27,14 +27,63 @@ public sealed partial class Image
     private ResampleKey lastResample;
     private SKRectI opaqueArea;
     private TurnedCopy? turnedCopy;
+    private bool copyDue;
+
+    /// <inheritdoc />
+    internal override bool SettlesNextDraw => copyDue;
 
     /// <inheritdoc />
     internal override bool CoveredOpaquely(SKRectI area) => opaqueArea.Contains(area);
 
     /// <inheritdoc />
+    /// <remarks>Every way of laying the sprite stays inside the rectangle.</remarks>
+    internal override SKRect? DrawnBounds(in SKMatrix matrix, in DrawContext context)
+    {
+        var rect = Transform.Rect;
+        return matrix.MapRect(new SKRect(rect.XMin, rect.YMin, rect.XMax, rect.YMax));
+    }
+
+    /// <inheritdoc />
+    /// <remarks>
+    /// Not a turned image, which may lay a copy made ahead straight onto the frame, nor a part fill, whose own clip narrows
+    /// the visible area it works out.
+    /// </remarks>
+    internal override bool DrawsAlikeWhenClipped(in SKMatrix matrix)
+        => matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.Persp0 == 0 && matrix.Persp1 == 0 && !(type == ImageType.Filled && fillAmount < 1f);
+
+    /// <inheritdoc />
+    internal override void KeepArtInUse(SKCanvas canvas, in DrawContext context)
+    {
+        var rect = Transform.Rect;
+        if (sprite is null || !(rect.Width > 0 && rect.Height > 0) || Color.A * context.Alpha <= 0 || (type == ImageType.Filled && fillAmount <= 0))
+        {
+            return;
+        }
+
+        // The same asks as drawing makes, in the same canvas state.
+        var rgb = Color.WithAlpha(1f).ToSkia();
+        if (type == ImageType.Tiled || (type == ImageType.Sliced && !sprite.Border.IsEmpty))
+        {
+            sprite.GetRaster(context.PixelsPerUnit, rgb);
+            return;
+        }
+
+        var shown = preserveAspect && type is ImageType.Simple or ImageType.Filled ? Fit(rect, sprite.Size, Transform.Pivot) : rect;
+        using var scope = new CanvasScope(canvas);
+        if (type == ImageType.Filled && fillAmount < 1f)
+        {
+            ClipToFill(canvas, shown);
+        }
+
+        var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
+        sprite.GetRasterPart(context.PixelsPerUnit * spriteScale, rgb, VisiblePart(canvas, shown, ClipBounds(canvas, context)), out _);
+    }
+
+    /// <inheritdoc />
     protected internal override void Draw(SKCanvas canvas, in DrawContext context)
     {
         opaqueArea = SKRectI.Empty;
+        copyDue = false;
         var rect = Transform.Rect;
         var tint = Color;
         var alpha = tint.A * context.Alpha;
@@ -74,21 +123,23 @@ public sealed partial class Image
                 break;
             default:
                 var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
-                var raster = sprite.GetRasterPart(context.PixelsPerUnit * spriteScale, rgb, VisiblePart(canvas, shown), out var part);
+                var raster = sprite.GetRasterPart(context.PixelsPerUnit * spriteScale, rgb, VisiblePart(canvas, shown, ClipBounds(canvas, context)), out var part);
                 DrawSimple(canvas, raster.Image, PartOf(shown, part), context, paint);
                 break;
         }
     }
 
-    // The part of the shown rectangle inside the canvas's clip, as fractions from its top-left corner; all of it when turned.
-    private static SKRect VisiblePart(SKCanvas canvas, Rect shown)
+    // The device pixels the image may show on: its mask's and the window's, whatever else the drawer clips away.
+    private static SKRectI ClipBounds(SKCanvas canvas, in DrawContext context) => context.Visible ?? canvas.DeviceClipBounds;
+
+    // The part of the shown rectangle inside the clip, as fractions from its top-left corner; all of it when turned.
+    private static SKRect VisiblePart(SKCanvas canvas, Rect shown, SKRectI clip)
     {
         if (!PixelGrid.TryUpright(canvas, shown, out var device) || !(device.Width > 0 && device.Height > 0))
         {
             return new SKRect(0, 0, 1, 1);
         }
 
-        var clip = canvas.DeviceClipBounds;
         return new SKRect(
             Math.Clamp((clip.Left - device.Left) / device.Width, 0f, 1f),
             Math.Clamp((clip.Top - device.Top) / device.Height, 0f, 1f),
@@ -156,7 +207,7 @@ public sealed partial class Image
             ? PixelGrid.Snap(device, image.Width, image.Height)
             : matrix.MapRect(new SKRect(shown.XMin, shown.YMin, shown.XMax, shown.YMax));
         var bounds = upright ? SKRectI.Round(area) : SKRectI.Inflate(SKRectI.Ceiling(area, true), 1, 1);
-        var visible = SKRectI.Intersect(bounds, canvas.DeviceClipBounds);
+        var visible = SKRectI.Intersect(bounds, ClipBounds(canvas, context));
         var copied = upright && area.Width == image.Width && area.Height == image.Height;
         if (copied || visible.IsEmpty || matrix.Persp0 != 0 || matrix.Persp1 != 0)
         {
@@ -169,6 +220,7 @@ public sealed partial class Image
         {
             if (lastResample != key || (long)visible.Width * visible.Height > MaxComposedPixels)
             {
+                copyDue = lastResample != key && (long)visible.Width * visible.Height <= MaxComposedPixels;
                 lastResample = key;
                 if (!upright && turnedCopy is { } copy && copy.Of == new TurnedCopy.Key(image, matrix, shown, paint.Color.Alpha)
                     && context.Target is { } target && canvas.IsClipRect)
@@ -200,20 +252,12 @@ public sealed partial class Image
     /// <remarks>Only for a turn of other than quarter turns: Skia draws those on a path of its own, rounded otherwise.</remarks>
     internal override TurnedCopy? PrepareTurned(in SKMatrix matrix, SKRectI clip, in DrawContext context)
     {
-        var rect = Transform.Rect;
         var alpha = Color.A * context.Alpha;
-        if (sprite is null || !(rect.Width > 0 && rect.Height > 0) || alpha <= 0
-            || type == ImageType.Tiled || (type == ImageType.Sliced && !sprite.Border.IsEmpty)
-            || (type == ImageType.Filled && fillAmount < 1f)
-            || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.SkewX == 0 || matrix.SkewY == 0
-            || (matrix.ScaleX == 0 && matrix.ScaleY == 0))
+        if (!TurnedArt(matrix, context, out var shown, out var raster, out var part))
         {
             return null;
         }
 
-        var shown = preserveAspect && type is ImageType.Simple or ImageType.Filled ? Fit(rect, sprite.Size, Transform.Pivot) : rect;
-        var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
-        var raster = sprite.GetRasterPart(context.PixelsPerUnit * spriteScale, Color.WithAlpha(1f).ToSkia(), new SKRect(0, 0, 1, 1), out var part);
         // Filtering between mipmaps blends in floating point, and Skia blends the antialiased edges of opaque art by another
         // rounding, neither of which a copy laid with source-over's 8-bit rounding can match.
         if (part is not { Left: 0, Top: 0, Right: 1, Bottom: 1 } || raster.Image.AlphaType == SKAlphaType.Opaque
@@ -234,6 +278,29 @@ public sealed partial class Image
 
         turnedCopy ??= new TurnedCopy();
         return turnedCopy.Set(new TurnedCopy.Key(raster.Image, matrix, shown, faded), shown, context.PixelsPerUnit, visible) ? turnedCopy : null;
+    }
+
+    /// <inheritdoc />
+    internal override void KeepTurnedArtInUse(in SKMatrix matrix, in DrawContext context) => TurnedArt(matrix, context, out _, out _, out _);
+
+    // The raster a turned copy would be made from, for art that such a copy can be made of.
+    private bool TurnedArt(in SKMatrix matrix, in DrawContext context, out Rect shown, out SpriteRaster raster, out SKRect part)
+    {
+        var rect = Transform.Rect;
+        (shown, raster, part) = (rect, default, default);
+        if (sprite is null || !(rect.Width > 0 && rect.Height > 0) || Color.A * context.Alpha <= 0
+            || type == ImageType.Tiled || (type == ImageType.Sliced && !sprite.Border.IsEmpty)
+            || (type == ImageType.Filled && fillAmount < 1f)
+            || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.SkewX == 0 || matrix.SkewY == 0
+            || (matrix.ScaleX == 0 && matrix.ScaleY == 0))
+        {
+            return false;
+        }
+
+        shown = preserveAspect && type is ImageType.Simple or ImageType.Filled ? Fit(rect, sprite.Size, Transform.Pivot) : rect;
+        var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
+        raster = sprite.GetRasterPart(context.PixelsPerUnit * spriteScale, Color.WithAlpha(1f).ToSkia(), new SKRect(0, 0, 1, 1), out part);
+        return true;
     }
 
     /// <summary>Draws the image as it would be drawn under <paramref name="matrix"/>, into a copy of the part <paramref name="visible"/> in device pixels.</summary>

@@ -165,6 +165,44 @@ public sealed class Label : Graphic, ITextDisplay, ILayoutElement, ICaretDisplay
     }
 
     /// <inheritdoc />
+    /// <remarks>The laid-out glyphs' bounds, widened by the outline; an input field's caret and selection are not told.</remarks>
+    internal override SKRect? DrawnBounds(in SKMatrix matrix, in DrawContext context)
+    {
+        if (caret >= 0)
+        {
+            return null;
+        }
+
+        if (value.Length == 0)
+        {
+            return SKRect.Empty;
+        }
+
+        var rect = Transform.Rect;
+        var scale = context.PixelsPerUnit;
+        var layout = TextServices.For(World).Cache.Get(value, style with { Color = Color.ToSkia() }, rect.Width, rect.Height, scale);
+        var glyphs = SKRect.Empty;
+        foreach (var run in layout.Runs)
+        {
+            glyphs = glyphs.IsEmpty ? run.Blob.Bounds : SKRect.Union(glyphs, run.Blob.Bounds);
+        }
+
+        if (glyphs.IsEmpty)
+        {
+            return SKRect.Empty;
+        }
+
+        // The glyphs are laid out in device-sized units, y down from the rectangle's top; the drawing moves them by less than a pixel.
+        var margin = (style.OutlineWidth * scale) + 1f;
+        glyphs.Inflate(margin, margin);
+        var local = new SKRect(rect.XMin + (glyphs.Left / scale), rect.YMax - (glyphs.Bottom / scale), rect.XMin + (glyphs.Right / scale), rect.YMax - (glyphs.Top / scale));
+        return matrix.MapRect(local);
+    }
+
+    /// <inheritdoc />
+    internal override bool DrawsAlikeWhenClipped(in SKMatrix matrix) => true;
+
+    /// <inheritdoc />
     protected internal override void Draw(SKCanvas canvas, in DrawContext context)
     {
         var rect = Transform.Rect;

@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Particles;
 using Tessarine.Engine.UI;
 using Color = Tessarine.Engine.Drawing.Color;
 
@@ -13,6 +14,11 @@ namespace Tessarine.Tests.Drawing;
 /// </summary>
 public sealed class KeptLayerTests
 {
+    // Translucent art, so that drawing it twice over the same pixels would show.
+    private const string Die =
+        "<svg xmlns='http://www.w3.org/2000/svg' width='120' height='130'>" +
+        "<rect x='3' y='3' width='114' height='124' rx='22' fill='#3080F0' fill-opacity='0.75'/></svg>";
+
     public static TheoryData<string> Changes() =>
     [
         "nothing", "colour", "moved", "resized", "parent moved", "group faded", "mask moved", "switched off", "sprite", "backdrop",
@@ -139,6 +145,38 @@ public sealed class KeptLayerTests
         }
     }
 
+    public static TheoryData<string> ChangesAbove() =>
+    [
+        "moved away", "switched off", "turned art shown", "turned over it", "turning", "sparks", "text grows",
+        "draws past its rectangle",
+    ];
+
+    [Theory]
+    [MemberData(nameof(ChangesAbove))]
+    public void Drawing_only_where_the_graphics_above_the_kept_layer_change_gives_the_frames_of_drawing_them_all(string change)
+    {
+        // Two worlds alike: one drawn as the window draws, the other drawn whole in every frame, which its graphics see as
+        // drawing them all (drawing one world twice would let the second drawing take the copies its images keep when steady).
+        using var changes = new Stage(change);
+        using var whole = new Stage(change);
+        for (var i = 0; i < 8; i++)
+        {
+            changes.Play(i);
+            whole.World.Screen.Invalidate();
+            whole.Play(i);
+            var expected = whole.World.Screen.TakeFrame().GetPixelSpan();
+            var actual = changes.World.Screen.TakeFrame().GetPixelSpan();
+            var differing = Differing(expected, actual, 0);
+            Assert.True(differing == 0, $"Frame {i}: {differing} bytes differ from the frame drawn whole.");
+        }
+
+        Assert.Equal(0, whole.World.Drawer.PartialFrames);
+        if (change != "draws past its rectangle")
+        {
+            Assert.True(changes.World.Drawer.PartialFrames >= 4, $"Only {changes.World.Drawer.PartialFrames} frames were drawn where they changed.");
+        }
+    }
+
     private static void Uncover(string how, int step, GameObject window, Mask mask, Image cover)
     {
         switch (how)
@@ -183,5 +221,102 @@ public sealed class KeptLayerTests
         }
 
         return n;
+    }
+
+    /// <summary>
+    /// A floor that stays the same, a box that runs over it in every frame, a translucent box and the graphic under test
+    /// above it, and a box far off that nothing touches.
+    /// </summary>
+    private sealed class Stage : IDisposable
+    {
+        private readonly string change;
+        private readonly Image runner;
+        private readonly Image over;
+        private readonly Image? die;
+        private readonly Image? squeezed;
+        private readonly Label? text;
+        private readonly Overhang? overhang;
+
+        public Stage(string change)
+        {
+            this.change = change;
+            var w = World = new PaintedWorld();
+            w.Drawer.Backdrop = Backdrop.Gradient(Color.FromHex("#203040"), Color.FromHex("#402030"));
+            w.Box(w.Root, "Floor", new Vector2(0, -100), new Vector2(500, 500), Color.White, Sprite.FromSvg("framed", Pixels.FramedSvg(160, 20)));
+            w.Box(w.Root, "Rug", new Vector2(0, -100), new Vector2(300, 200), Color.FromHex("#C0C0C0"));
+            runner = w.Box(w.Root, "Runner", new Vector2(-150, -100), new Vector2(90, 90), Color.FromHex("#FF0000"));
+            over = w.Box(w.Root, "Over", new Vector2(-60, -100), new Vector2(120, 60), Color.FromHex("#8000FF80"));
+            w.Box(w.Root, "Far", new Vector2(0, 350), new Vector2(100, 100), Color.FromHex("#00FF00"));
+            switch (change)
+            {
+                case "turned art shown":
+                    // Turned art is filtered, then kept as a copy once it has stayed the same, which rounds a few of its
+                    // pixels otherwise: its second drawing differs from its first though nothing changed.
+                    squeezed = w.Box(w.Root, "Squeezed", new Vector2(150.3f, 250.6f), new Vector2(97.3f, 61.7f), Color.White, Sprite.FromSvg("die", Die));
+                    squeezed.Transform.LocalRotation = 7.3f;
+                    squeezed.Enabled = false;
+                    break;
+                case "turned over it":
+                case "turning":
+                    die = w.Box(w.Root, "Die", new Vector2(-100, -80), new Vector2(120, 130), Color.White, Sprite.FromSvg("die", Die));
+                    die.Transform.LocalRotation = 12f;
+                    break;
+                case "sparks":
+                    var sparks = new GameObject("Sparks", w.Root).AddComponent<ParticleEmitter>();
+                    sparks.Transform.AnchoredPosition = new Vector2(-60, -100);
+                    (sparks.Burst, sparks.Rate, sparks.StartSize, sparks.Loop) = (6, 30, 30, true);
+                    break;
+                case "text grows":
+                    text = new GameObject("Score", w.Root).AddComponent<Label>();
+                    text.Transform.SizeDelta = new Vector2(40, 40);
+                    text.Transform.AnchoredPosition = new Vector2(-40, -100);
+                    (text.FontSize, text.OutlineWidth, text.OutlineColor) = (40, 3, Color.Black);
+                    break;
+                case "draws past its rectangle":
+                    overhang = new GameObject("Overhang", w.Root).AddComponent<Overhang>();
+                    overhang.Transform.SizeDelta = new Vector2(30, 30);
+                    break;
+            }
+        }
+
+        public PaintedWorld World { get; }
+
+        public void Play(int frame)
+        {
+            runner.Transform.AnchoredPosition = new Vector2(-150 + (frame * (change == "moved away" ? 60 : 12)), -100 - (frame * 4));
+            switch (change)
+            {
+                case "switched off" when frame == 4:
+                    over.Enabled = false;
+                    break;
+                case "turned art shown" when frame == 3:
+                    squeezed!.Enabled = true;
+                    break;
+                case "turning":
+                    die!.Transform.LocalRotation = 12f - (frame * 3.3f);
+                    break;
+                case "text grows":
+                    text!.Value = "12345678"[..(frame + 1)];
+                    break;
+                case "draws past its rectangle":
+                    overhang!.Transform.AnchoredPosition = new Vector2(150 - (frame * 30), -150);
+                    break;
+            }
+
+            World.Frame();
+        }
+
+        public void Dispose() => World.Dispose();
+    }
+
+    /// <summary>A graphic that paints well past its rectangle and cannot tell where.</summary>
+    private sealed class Overhang : Graphic
+    {
+        protected internal override void Draw(SKCanvas canvas, in DrawContext context)
+        {
+            var r = Transform.Rect;
+            using var paint = new SKPaint { Color = new SKColor(255, 200, 0, 160) };
+            canvas.DrawRect(new SKRect(r.XMin - 80, r.YMin - 80, r.XMax + 80, r.YMax + 80), paint);
+        }
     }
 }

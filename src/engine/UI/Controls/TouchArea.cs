@@ -6,6 +6,12 @@ namespace Tessarine.Engine.UI;
 internal sealed class TouchArea : Graphic
 {
     /// <inheritdoc />
+    internal override SKRect? DrawnBounds(in SKMatrix matrix, in DrawContext context) => SKRect.Empty;
+
+    /// <inheritdoc />
+    internal override bool DrawsAlikeWhenClipped(in SKMatrix matrix) => true;
+
+    /// <inheritdoc />
     protected internal override void Draw(SKCanvas canvas, in DrawContext context)
     {
     }
