@@ -41,7 +41,7 @@ public sealed class SceneDrawer : ISceneDrawer
     private SKImage? lastKept;
     private int lastFrom;
 
-    // The device pixels this frame draws again, over the last frame's, or null when it draws the whole window.
+    // Whether this frame draws only part of the window over the last frame's pixels, and the device pixels it draws again.
     private readonly SKRegion changedArea = new();
     private bool partial;
 
@@ -301,13 +301,16 @@ public sealed class SceneDrawer : ISceneDrawer
         var region = changedArea;
         region.SetEmpty();
         var windowArea = (long)viewport.PixelWidth * viewport.PixelHeight;
-        var limit = windowArea / 2;
+
+        // The rectangles overlap, the last frame's and this one's of a graphic most of all: their sum only stops the search early.
+        var limit = windowArea * 2;
         long area = 0;
         var count = Math.Max(drawing.Count, lastDrawn.Count);
         for (var i = from; i < count; i++)
         {
             var now = i < drawing.Count;
             var before = i < lastDrawn.Count;
+
             // One drawn as it was, whose next drawing comes out other than its last, counts as changed.
             if (now && before && drawing[i] == lastDrawn[i] && !drawing[i].Graphic.SettlesNextDraw)
             {
@@ -345,7 +348,21 @@ public sealed class SceneDrawer : ISceneDrawer
             }
         }
 
-        return !region.IsEmpty;
+        if (region.IsEmpty)
+        {
+            return false;
+        }
+
+        long covered = 0;
+        using (var rects = region.CreateRectIterator())
+        {
+            while (rects.Next(out var rect))
+            {
+                covered += (long)rect.Width * rect.Height;
+            }
+        }
+
+        return covered <= windowArea / 2;
 
         bool Add(SKRectI bounds)
         {
@@ -361,7 +378,7 @@ public sealed class SceneDrawer : ISceneDrawer
     }
 
     /// <summary>Whether the graphic at <paramref name="index"/> lies outside what this frame draws again, so that the last frame's pixels of it stand.</summary>
-    private bool Unchanged(int index) => partial && !changedArea.Intersects(drawingBounds[index]);
+    private bool LeftAsItWas(int index) => partial && !changedArea.Intersects(drawingBounds[index]);
 
     /// <summary>Starts workers on the turned graphics that this frame draws, so that their filtering runs beside the rest of the drawing.</summary>
     private void StartTurnedCopies(Viewport viewport, World world, int from)
@@ -387,7 +404,7 @@ public sealed class SceneDrawer : ISceneDrawer
             try
             {
                 var context = new DrawContext(item.GroupAlpha, pixelsPerUnit, world.Clock.Time);
-                if (Unchanged(i))
+                if (LeftAsItWas(i))
                 {
                     graphic.KeepTurnedArtInUse(matrix, context);
                 }
@@ -504,14 +521,14 @@ public sealed class SceneDrawer : ISceneDrawer
 
                 // Partly over what this frame draws again: drawn there alone, working out what shows as it would unclipped.
                 SKRectI? visible = null;
-                if (partial && !Unchanged(i) && !changedArea.Contains(drawingBounds[i]))
+                if (partial && !LeftAsItWas(i) && !changedArea.Contains(drawingBounds[i]))
                 {
                     visible = canvas.DeviceClipBounds;
                     canvas.ClipRegion(changedArea);
                 }
 
                 canvas.SetMatrix(in matrix);
-                if (Unchanged(i))
+                if (LeftAsItWas(i))
                 {
                     // Its pixels stand from the last frame.
                     graphic.KeepArtInUse(canvas, new DrawContext(item.GroupAlpha, pixelsPerUnit, time));
