@@ -353,6 +353,13 @@ public sealed class SceneDrawer : ISceneDrawer
             return false;
         }
 
+        // The bounds are enough as a rule; only a spread of changes needs its rectangles counted, which takes an iterator.
+        var outline = region.Bounds;
+        if ((long)outline.Width * outline.Height <= windowArea / 2)
+        {
+            return true;
+        }
+
         long covered = 0;
         using (var rects = region.CreateRectIterator())
         {
