@@ -171,9 +171,9 @@ public sealed partial class Image
             {
                 lastResample = key;
                 if (!upright && turnedCopy is { } copy && copy.Of == new TurnedCopy.Key(image, matrix, shown, paint.Color.Alpha)
-                    && context.Target is { } target && canvas.IsClipRect)
+                    && context.Target is not null && canvas.IsClipRect)
                 {
-                    copy.Lay(target, canvas.DeviceClipBounds);
+                    copy.Lay(canvas);
                     return;
                 }
 
