@@ -101,10 +101,21 @@ internal static partial class ProcessBench
         await display.Activate(run.Window);
         await game.WaitForLine("focus gained", Patience);
 
-        // From the first second after the first frame: the loading view, then the home screen coming in.
+        // From the first second after the first frame: the loading view, which loads the main scene 1 s after its first
+        // frame, then the home screen coming in. The home screen is in place and its entry over about a second after the
+        // main scene has loaded, so the same window is also measured from then.
         await Task.Delay(Remaining(run.FirstFrame + TimeSpan.FromSeconds(1) - game.Elapsed));
-        var starting = await Measure(game, "focus lost", "minimised");
+        var (from, before) = (game.Elapsed, ProcFs.ProcessorTime(game.Id));
+        var (loaded, _) = await game.WaitForLine("scene MainScene loaded", Patience);
+        await Task.Delay(Remaining(loaded + TimeSpan.FromSeconds(1) - game.Elapsed));
+        var (settledFrom, settledBefore) = (game.Elapsed, ProcFs.ProcessorTime(game.Id));
+        await Task.Delay(Remaining(from + CpuWindow - game.Elapsed));
+        var (to, after) = (game.Elapsed, ProcFs.ProcessorTime(game.Id));
+        FailOnChange(game, from, "focus lost", "minimised");
+        var starting = new CpuFigure(after - before, to - from);
+        var settled = new CpuFigure(after - settledBefore, to - settledFrom);
         Console.WriteLine($"from 1 s after the first frame: {Describe(starting)}");
+        Console.WriteLine($"from 1 s after the main scene loaded ({(settledFrom - run.FirstFrame).TotalSeconds:0.0} s after the first frame): {Describe(settled)}");
         await Task.Delay(Remaining(run.FirstFrame + SettleBeforeIdle - game.Elapsed));
         var focused = await Measure(game, "focus lost", "minimised");
         Console.WriteLine($"focused: {Describe(focused)}");
@@ -124,7 +135,7 @@ internal static partial class ProcessBench
         var minimised = await Measure(game, "restored", "focus gained");
         Console.WriteLine($"minimised: {Describe(minimised)}");
 
-        return new IdleFigures(starting, focused, unfocused, minimised);
+        return new IdleFigures(starting, settled, settledFrom - run.FirstFrame, focused, unfocused, minimised);
     }
 
     /// <summary>The processor time the game takes over the measuring window; fails when its window state changed meanwhile.</summary>
@@ -135,6 +146,12 @@ internal static partial class ProcessBench
         await Task.Delay(CpuWindow);
         var used = ProcFs.ProcessorTime(game.Id) - before;
         var wall = game.Elapsed - from;
+        FailOnChange(game, from, changes);
+        return new CpuFigure(used, wall);
+    }
+
+    private static void FailOnChange(GameProcess game, TimeSpan from, params string[] changes)
+    {
         foreach (var change in changes)
         {
             if (game.Wrote(change, from))
@@ -142,8 +159,6 @@ internal static partial class ProcessBench
                 throw new InvalidOperationException($"The game's window changed state (\"{change}\") while it was measured. It wrote:\n{game.Transcript}");
             }
         }
-
-        return new CpuFigure(used, wall);
     }
 
     private static void Print(bool readyToRun, VirtualDisplay display, List<StartFigures> starts, IdleFigures idle)
@@ -162,6 +177,7 @@ internal static partial class ProcessBench
         Console.WriteLine($"| The same as the game counts it, from its host's start | {Median(counts):0} ms |");
         Console.WriteLine($"| Resident memory (VmRSS) {SettleAfterFirstFrame.TotalSeconds:0} s after the first frame, median | {Mib((long)Median(resident))} (peak VmHWM {Mib((long)Median(peak))}) |");
         Console.WriteLine($"| CPU from 1 s to {1 + CpuWindow.TotalSeconds:0} s after the first frame (loading view, home screen coming in) | {Describe(idle.Starting)} |");
+        Console.WriteLine($"| CPU from 1 s after the main scene loaded ({idle.SettledFrom.TotalSeconds:0.0} s after the first frame: the home screen in place) to {1 + CpuWindow.TotalSeconds:0} s after the first frame | {Describe(idle.Settled)} |");
         Console.WriteLine($"| CPU of an idle focused window over {CpuWindow.TotalSeconds:0} s, from {SettleBeforeIdle.TotalSeconds:0} s after the first frame | {Describe(idle.Focused)} |");
         Console.WriteLine($"| CPU of an idle unfocused window over {CpuWindow.TotalSeconds:0} s | {Describe(idle.Unfocused)} |");
         Console.WriteLine($"| CPU of a minimised window over {CpuWindow.TotalSeconds:0} s | {Describe(idle.Minimised)} |");
@@ -194,7 +210,7 @@ internal static partial class ProcessBench
 
     private sealed record CpuFigure(TimeSpan Used, TimeSpan Wall);
 
-    private sealed record IdleFigures(CpuFigure Starting, CpuFigure Focused, CpuFigure Unfocused, CpuFigure Minimised);
+    private sealed record IdleFigures(CpuFigure Starting, CpuFigure Settled, TimeSpan SettledFrom, CpuFigure Focused, CpuFigure Unfocused, CpuFigure Minimised);
 
     /// <summary>A started game whose first frame is on the screen; disposing it closes the window as its close button does.</summary>
     private sealed class RunningGame(GameProcess game, VirtualDisplay display, ulong window, TimeSpan firstFrame, double gameCount) : IAsyncDisposable

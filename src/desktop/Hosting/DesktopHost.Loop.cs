@@ -6,8 +6,9 @@ namespace Tessarine.Desktop;
 
 public sealed unsafe partial class DesktopHost
 {
-    // Frames run one at a time while the window has the focus. Unfocused, the window wakes for a few frames at once, and
-    // minimised for half a second of them, so that world time still keeps pace with real time at a fraction of the wake-ups.
+    // Frames run one at a time while the window has the focus and its picture moves. Unfocused, or focused with a picture
+    // that has stood still, the window wakes for a few frames at once, and minimised for half a second of them, so that
+    // world time still keeps pace with real time at a fraction of the wake-ups.
     private const int FocusedBatch = 1;
     private const int UnfocusedBatch = 4;
     private const int MinimisedBatch = 30;
@@ -22,6 +23,7 @@ public sealed unsafe partial class DesktopHost
     private long framesRun;
     private bool firstFramePresented;
     private bool firstFrameDrawn;
+    private readonly Stillness stillness = new();
 
     private void Loop()
     {
@@ -30,10 +32,11 @@ public sealed unsafe partial class DesktopHost
         SDL_Event e;
         while (!closing)
         {
-            var batch = minimised ? MinimisedBatch : focused ? FocusedBatch : UnfocusedBatch;
+            var batch = minimised ? MinimisedBatch : focused && !stillness.IsStill ? FocusedBatch : UnfocusedBatch;
             var timeout = pacer.MillisecondsUntil(Stopwatch.GetTimestamp(), batch);
             if (SDL3.SDL_WaitEventTimeout(&e, timeout))
             {
+                stillness.Woken();
                 Handle(in e);
                 while (!closing && SDL3.SDL_PollEvent(&e))
                 {
@@ -53,7 +56,12 @@ public sealed unsafe partial class DesktopHost
                 UpdateCursor(world);
             }
 
-            Present();
+            var newPicture = Present();
+            if (due > 0)
+            {
+                stillness.Ran(due, newPicture);
+            }
+
             if (world.IsClosed || (options.Frames is { } limit && framesRun >= limit))
             {
                 closing = true;
@@ -106,11 +114,12 @@ public sealed unsafe partial class DesktopHost
         }
     }
 
-    private void Present()
+    // Shows the world's new frame, if it drew one, and says whether it did.
+    private bool Present()
     {
         if (minimised)
         {
-            return;
+            return false;
         }
 
         var screen = session!.Screen;
@@ -135,12 +144,16 @@ public sealed unsafe partial class DesktopHost
             }
 
             keptFrame = null;
+            exposed = false;
+            return true;
         }
-        else if (exposed)
+
+        if (exposed)
         {
             presenter!.PresentAgain();
         }
 
         exposed = false;
+        return false;
     }
 }

@@ -94,7 +94,8 @@ public sealed unsafe partial class DesktopHost
 
         // The renderer opens before the game boots: it takes a good part of the start, and the fonts and art that the boot
         // and the first frame need are made on a worker meanwhile. Frames are drawn in the pixel format of the Screen's default.
-        presenter = SdlPresenter.Create(window, FramePixelFormat, log);
+        var path = PresentPaths.Choose(SDL3.SDL_GetCurrentVideoDriver(), PresentPaths.HasGraphicsDevice(), Environment.GetEnvironmentVariable("SDL_RENDER_DRIVER"));
+        presenter = SdlPresenter.Create(window, FramePixelFormat, path, log);
         var shown = ShowKeptFrame(opening);
         var (pixelWidth, pixelHeight) = PixelSize();
         var context = new HostContext(options, dataDirectory, log, new SdlClipboard(), pixelWidth, pixelHeight, MinimiseWindow)

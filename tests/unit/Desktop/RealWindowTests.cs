@@ -23,16 +23,32 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    [Fact]
-    public async Task The_game_opens_a_window_draws_takes_clicks_and_closes_on_request()
+    // Without a renderer asked for, a machine with no graphics device shows frames in the window's own pixels; the
+    // software OpenGL renderer is the other path, taken where there is a device.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("opengl")]
+    public async Task The_game_opens_a_window_draws_takes_clicks_and_closes_on_request(string? rendererAsked)
     {
         await using var display = await VirtualDisplay.Start(1280, 1400, screenshots: true);
         var data = Path.Combine(folder, "data");
-        using var game = GameProcess.Start(BuiltGame.Command(), display.Environment, "--data-dir", data, "--verbose");
+        var environment = display.Environment;
+        if (rendererAsked is not null)
+        {
+            environment["SDL_RENDER_DRIVER"] = rendererAsked;
+        }
+
+        using var game = GameProcess.Start(BuiltGame.Command(), environment, "--data-dir", data, "--verbose");
 
         var window = await display.WaitForWindow("Tessarine", Patience, () => game.HasExited);
         var firstFrame = await game.WaitForLine("first frame presented", Patience);
         output.WriteLine($"process start to first presented frame: about {firstFrame.At.TotalMilliseconds:0} ms at most; the game says: {firstFrame.Text}");
+
+        var expected = rendererAsked ?? (global::Tessarine.Desktop.PresentPaths.HasGraphicsDevice() ? null : global::Tessarine.Desktop.SdlPresenter.WindowSurfaceName);
+        if (expected is not null)
+        {
+            Assert.Contains($"renderer {expected}", (await game.WaitForLine("pixels at density", Patience)).Text, StringComparison.Ordinal);
+        }
 
         // The window opens at its portrait size, centred on the 1280 x 1400 screen.
         var place = await display.Geometry(window);
@@ -125,13 +141,25 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public async Task A_window_turned_to_landscape_and_back_turns_the_game()
     {
-        await using var display = await VirtualDisplay.Start(1280, 1400);
+        await using var display = await VirtualDisplay.Start(1280, 1400, screenshots: true);
         using var game = GameProcess.Start(BuiltGame.Command(), display.Environment, "--data-dir", Path.Combine(folder, "data"), "--verbose");
         var window = await display.WaitForWindow("Tessarine", Patience, () => game.HasExited);
         await game.WaitForLine("first frame presented", Patience);
 
         await display.Resize(window, 1136, 640);
         await game.WaitForLine("Orientation: LandscapeLeft, canvas 2016 x 1136", Patience);
+
+        // The whole of the wider window is drawn, not the portrait frame in a corner of it.
+        var place = await Eventually(() => display.Geometry(window), p => p.Width == 1136 && p.Height == 640);
+        var fault = await Eventually(
+            async () =>
+            {
+                using var shot = await display.Screenshot(Path.Combine(folder, "landscape.png"));
+                return Drawn(shot, place);
+            },
+            drawn => drawn is null);
+        Assert.Null(fault);
+
         await display.Resize(window, 640, 1136);
         await game.WaitForLine("Orientation: Portrait, canvas 640 x 1136", Patience);
 
@@ -202,17 +230,24 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
             .ToDictionary(f => Path.GetRelativePath(root, f), f => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(f)))),
         StringComparer.Ordinal);
 
-    private static void AssertDrawn(SKBitmap shot, SKRectI place)
+    private static void AssertDrawn(SKBitmap shot, SKRectI place) => Assert.Null(Drawn(shot, place));
+
+    // What is wrong with the window's part of the screenshot, or null when it shows a real frame.
+    private static string? Drawn(SKBitmap shot, SKRectI place)
     {
         // Outside the window the virtual screen is black: the picture really is of the screen.
-        Assert.Equal(SKColors.Black, shot.GetPixel(place.Left - 20, place.MidY));
+        if (shot.GetPixel(place.Left - 20, place.MidY) != SKColors.Black)
+        {
+            return "the screen beside the window is not black";
+        }
 
-        // Inside it the game has drawn a real frame: many colours, and none of it left black.
+        // Inside it, as far as it is on the screen, the game has drawn a real frame: many colours, and none of it left black.
+        var shown = SKRectI.Intersect(place, SKRectI.Create(shot.Width, shot.Height));
         var colours = new HashSet<SKColor>();
         var black = 0;
-        for (var y = place.Top + 4; y < place.Bottom - 4; y += 16)
+        for (var y = shown.Top + 4; y < shown.Bottom - 4; y += 16)
         {
-            for (var x = place.Left + 4; x < place.Right - 4; x += 16)
+            for (var x = shown.Left + 4; x < shown.Right - 4; x += 16)
             {
                 var c = shot.GetPixel(x, y);
                 colours.Add(c);
@@ -220,7 +255,8 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
             }
         }
 
-        Assert.True(colours.Count >= 8, $"the window shows only {colours.Count} colours");
-        Assert.Equal(0, black);
+        return colours.Count < 8 ? $"the window shows only {colours.Count} colours"
+            : black > 0 ? $"{black} sampled points of the window are black"
+            : null;
     }
 }
