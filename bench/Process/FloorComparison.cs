@@ -17,6 +17,10 @@ internal static partial class FloorComparison
     private const string MainScene = "MainScene";
     private static readonly TimeSpan SettleBeforeMemory = TimeSpan.FromSeconds(15);
 
+    // The idle figure is the processor time of the ten seconds before the memory is read: the game's home screen is in
+    // place and its entry over about 3 s after start.
+    private static readonly TimeSpan IdleFrom = TimeSpan.FromSeconds(5);
+
     /// <summary>Builds the bare reference window (a project folder given, or the one beside the checkout) and returns its program.</summary>
     public static async Task<string> Build(string repositoryRoot, string? folder)
     {
@@ -61,13 +65,15 @@ internal static partial class FloorComparison
         var floorMemory = new List<double>();
         var gameMemory = new List<double>();
         var gameAnonymous = new List<double>();
+        var floorIdle = new List<double>();
+        var gameIdle = new List<double>();
         for (var round = 0; round < Rounds; round++)
         {
             using (var bare = GameProcess.Start(floor, display.Environment))
             {
                 await display.WaitForWindow("probe", Patience, () => bare.HasExited);
                 floorStarts.Add(bare.Elapsed.TotalMilliseconds);
-                await Task.Delay(SettleBeforeMemory - bare.Elapsed);
+                floorIdle.Add(await IdleShare(bare));
                 floorMemory.Add(ProcFs.ResidentBytes(bare.Id));
             }
 
@@ -78,11 +84,11 @@ internal static partial class FloorComparison
             var (_, loadedLine) = await run.WaitForLine($"scene {MainScene} loaded", Patience);
             gameFrames.Add(firstFrame.TotalMilliseconds);
             homes.Add(HostMilliseconds(loadedLine) - HostMilliseconds(firstLine));
-            await Task.Delay(SettleBeforeMemory - run.Elapsed);
+            gameIdle.Add(await IdleShare(run));
             gameMemory.Add(ProcFs.ResidentBytes(run.Id));
             gameAnonymous.Add(ProcFs.AnonymousBytes(run.Id));
             await Close(display, run, window);
-            Console.WriteLine($"round {round + 1}: window after {floorStarts[^1]:0} ms (floor); first frame after {firstFrame.TotalMilliseconds:0} ms and main scene {homes[^1]:0} ms after it (game); {Mib(floorMemory[^1])} and {Mib(gameMemory[^1])} resident");
+            Console.WriteLine($"round {round + 1}: window after {floorStarts[^1]:0} ms (floor); first frame after {firstFrame.TotalMilliseconds:0} ms and main scene {homes[^1]:0} ms after it (game); {Mib(floorMemory[^1])} and {Mib(gameMemory[^1])} resident; {floorIdle[^1]:0.0} % and {gameIdle[^1]:0.0} % of a core idle");
         }
 
         var (played, drags, ended) = await AfterScriptedGame(display, game);
@@ -96,7 +102,18 @@ internal static partial class FloorComparison
         Console.WriteLine($"| First frame to the main scene loaded behind the loading view (which holds 1 s first) | | {Median(homes):0} ms | |");
         Console.WriteLine($"| Resident memory {SettleBeforeMemory.TotalSeconds:0} s after start (home screen, idle) | {Mib(floorResident)} | {Mib(Median(gameMemory))} | {Median(gameMemory) / floorResident:0.00}x |");
         Console.WriteLine($"| Anonymous memory in the game's figure | | {Mib(Median(gameAnonymous))} | |");
+        var idleRatio = Median(floorIdle) > 0 ? $"{Median(gameIdle) / Median(floorIdle):0.0}x" : "(the bare window takes none)";
+        Console.WriteLine($"| Processor time from {IdleFrom.TotalSeconds:0} s to {SettleBeforeMemory.TotalSeconds:0} s after start (home screen, idle) | {Median(floorIdle):0.0} % of a core | {Median(gameIdle):0.0} % | {idleRatio} |");
         Console.WriteLine($"| Resident memory after {drags} scripted moves ({ended} games ended) | {Mib(floorResident)} | {Mib(played)} | {played / floorResident:0.00}x |");
+    }
+
+    // The share of one core the process takes from IdleFrom to SettleBeforeMemory after its start, in per cent; returns at the latter.
+    private static async Task<double> IdleShare(GameProcess process)
+    {
+        await Task.Delay(Remaining(IdleFrom - process.Elapsed));
+        var (from, before) = (process.Elapsed, ProcFs.ProcessorTime(process.Id));
+        await Task.Delay(Remaining(SettleBeforeMemory - process.Elapsed));
+        return (ProcFs.ProcessorTime(process.Id) - before) / (process.Elapsed - from) * 100;
     }
 
     // The game played through its window by the pointer, on a data directory of its own; its resident memory after the play.
@@ -142,6 +159,8 @@ internal static partial class FloorComparison
 
     [GeneratedRegex(@"(\d+) ms after the host started")]
     private static partial Regex HostTime();
+
+    private static TimeSpan Remaining(TimeSpan wait) => wait > TimeSpan.Zero ? wait : TimeSpan.Zero;
 
     private static double Median(List<double> values)
     {
