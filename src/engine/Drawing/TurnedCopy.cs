@@ -1,4 +1,3 @@
-using System.Runtime.Intrinsics;
 using SkiaSharp;
 using Tessarine.Engine.Space;
 
@@ -10,9 +9,13 @@ namespace Tessarine.Engine.Drawing;
 /// <remarks>
 /// Skia filters a turned image at a cost per device pixel many times that of a copy, and a frame may turn several at once, so
 /// the frame starts each one's filtering on the thread pool before it draws anything and lays each copy in its place as it
-/// gets there. The copy is drawn at the very device pixels the frame would draw it at (its buffer reaches from the window's
-/// corner, though only the rows and columns it covers are touched), and it is laid on with the same source-over rounding as
-/// Skia's own drawing, so the frame's pixels are the ones drawing the image straight onto it gives.
+/// gets there. The worker draws the filtered colours of every device pixel the image touches at full coverage, at the very
+/// device pixels the frame would draw them at (its buffer reaches from the window's corner, though only the rows and columns
+/// it covers are touched). The frame then draws the image's own turned rectangle with those pixels as its paint, sampled one
+/// to one: Skia works out the same edge coverage and blends it the same way as when it draws the image straight, so the
+/// frame's pixels are the ones drawing the image straight onto it gives. Blending a copy whose edges already hold their
+/// coverage is not the same: Skia blends some edge pixels of a turned rectangle in two steps, each rounded, which one
+/// source-over of the copy cannot reproduce.
 /// </remarks>
 internal sealed class TurnedCopy : IThreadPoolWorkItem, IDisposable
 {
@@ -22,7 +25,15 @@ internal sealed class TurnedCopy : IThreadPoolWorkItem, IDisposable
     private const int Done = 3;
 
     private readonly ManualResetEventSlim finished = new(true);
-    private readonly SKPaint paint = new() { IsAntialias = true };
+    // A shear of one part in about a million. The copy is sampled through a matrix that maps each device pixel onto itself;
+    // Skia draws through another pipeline, rounded otherwise, when that matrix comes out exactly the identity, so it is kept
+    // from being one. At 4096 pixels from the corner it moves a sample by under a hundredth of a pixel, within the same pixel.
+    private static readonly SKMatrix Nudge = new(1, 1f / (1 << 20), 0, 0, 1, 0, 0, 0, 1);
+
+    private static readonly SKSamplingOptions OneToOne = new(SKFilterMode.Nearest);
+
+    private readonly SKPaint paint = new() { BlendMode = SKBlendMode.Src };
+    private readonly SKPaint layPaint = new() { IsAntialias = true };
     private SKBitmap? bitmap;
     private SKCanvas? canvas;
     private int state;
@@ -91,8 +102,8 @@ internal sealed class TurnedCopy : IThreadPoolWorkItem, IDisposable
     /// <inheritdoc />
     void IThreadPoolWorkItem.Execute() => RunIfQueued();
 
-    /// <summary>Waits for the copy (drawing it here if no worker took it) and lays it onto <paramref name="target"/> within <paramref name="clip"/>.</summary>
-    public void Lay(SKPixmap target, SKRectI clip)
+    /// <summary>Waits for the copy (drawing it here if no worker took it) and lays it onto <paramref name="canvas"/>, whose matrix is the one the copy was set up for.</summary>
+    public void Lay(SKCanvas canvas)
     {
         RunIfQueued();
         finished.Wait();
@@ -103,14 +114,33 @@ internal sealed class TurnedCopy : IThreadPoolWorkItem, IDisposable
         }
 
         Laid = true;
-        var area = SKRectI.Intersect(Area, clip);
-        area.Intersect(new SKRectI(0, 0, target.Width, target.Height));
-        if (area.IsEmpty)
+        using var scope = new CanvasScope(canvas);
+
+        // Only the pixels the copy covers hold this frame's colours.
+        var area = Area;
+        canvas.ResetMatrix();
+        canvas.ClipRect(new SKRect(area.Left, area.Top, area.Right, area.Bottom), SKClipOperation.Intersect, false);
+        canvas.SetMatrix(in matrix);
+
+        // The same rectangle under the same matrix as drawing the image straight, so that its edges are covered alike.
+        using var flip = DrawingSpace.FlipY(canvas, shown);
+        if (!canvas.TotalMatrix.TryInvert(out var toCopy))
         {
             return;
         }
 
-        SourceOver(bitmap!.GetPixelSpan(), bitmap.RowBytes, target, area);
+        using var pixels = SKImage.FromPixels(bitmap!.Info, bitmap.GetPixels(), bitmap.RowBytes)
+            ?? throw new InvalidOperationException("Could not read a turned image's copy.");
+        using var shader = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, OneToOne, toCopy.PreConcat(Nudge));
+        layPaint.Shader = shader;
+        try
+        {
+            canvas.DrawRect(new SKRect(0, 0, shown.Width, shown.Height), layPaint);
+        }
+        finally
+        {
+            layPaint.Shader = null;
+        }
     }
 
     /// <summary>Ends the frame's use of the copy: work nobody started is dropped, work under way is waited for.</summary>
@@ -126,68 +156,12 @@ internal sealed class TurnedCopy : IThreadPoolWorkItem, IDisposable
         Of = default;
     }
 
-    /// <summary>Whether <paramref name="target"/> is a frame buffer a copy can be laid onto: four bytes a pixel, alpha last, premultiplied.</summary>
+    /// <summary>Whether <paramref name="target"/> is a frame buffer copies are made for: four bytes a pixel, alpha last, premultiplied, as the copies are.</summary>
     public static bool CanLayOnto(SKPixmap? target) =>
         target is not null
         && target.GetPixels() != IntPtr.Zero
         && target.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888
         && target.AlphaType == SKAlphaType.Premul;
-
-    /// <summary>
-    /// Source-over of premultiplied pixels with Skia's own rounding for 8-bit colour: each channel becomes
-    /// s + (d * (255 - sa) + 255) / 256, where sa is the source's alpha.
-    /// </summary>
-    internal static unsafe void SourceOver(ReadOnlySpan<byte> source, int sourceRowBytes, SKPixmap target, SKRectI area)
-    {
-        var targetRowBytes = target.RowBytes;
-        var width = area.Width * 4;
-        var dst = (byte*)target.GetPixels();
-        for (var y = area.Top; y < area.Bottom; y++)
-        {
-            var s = source.Slice((y * sourceRowBytes) + (area.Left * 4), width);
-            var d = new Span<byte>(dst + ((long)y * targetRowBytes) + (area.Left * 4), width);
-            SourceOverRow(s, d);
-        }
-    }
-
-    private static void SourceOverRow(ReadOnlySpan<byte> s, Span<byte> d)
-    {
-        var i = 0;
-        var alphas = Vector128.Create((byte)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15);
-        var full = Vector128.Create((ushort)255);
-        for (; i + 16 <= s.Length; i += 16)
-        {
-            var src = Vector128.Create(s.Slice(i, 16));
-            var alpha = Vector128.Shuffle(src, alphas);
-            if (alpha == Vector128<byte>.Zero)
-            {
-                continue;
-            }
-
-            if (alpha == Vector128<byte>.AllBitsSet)
-            {
-                src.CopyTo(d.Slice(i, 16));
-                continue;
-            }
-
-            var dst = Vector128.Create((ReadOnlySpan<byte>)d.Slice(i, 16));
-            var (dLow, dHigh) = Vector128.Widen(dst);
-            var (sLow, sHigh) = Vector128.Widen(src);
-            var (aLow, aHigh) = Vector128.Widen(alpha);
-            var low = sLow + (((dLow * (full - aLow)) + full) >> 8);
-            var high = sHigh + (((dHigh * (full - aHigh)) + full) >> 8);
-            Vector128.Narrow(low, high).CopyTo(d.Slice(i, 16));
-        }
-
-        for (; i < s.Length; i += 4)
-        {
-            var a = s[i + 3];
-            for (var c = 0; c < 4; c++)
-            {
-                d[i + c] = (byte)(s[i + c] + (((d[i + c] * (255 - a)) + 255) >> 8));
-            }
-        }
-    }
 
     private void RunIfQueued()
     {
@@ -211,6 +185,7 @@ internal sealed class TurnedCopy : IThreadPoolWorkItem, IDisposable
         }
     }
 
+    // The image's filtered colours over the whole area, faded but not yet cut to its edges, which the frame's drawing covers.
     private void Render()
     {
         var c = canvas!;
@@ -218,12 +193,23 @@ internal sealed class TurnedCopy : IThreadPoolWorkItem, IDisposable
         c.Save();
         c.ResetMatrix();
         c.ClipRect(new SKRect(area.Left, area.Top, area.Right, area.Bottom), SKClipOperation.Intersect, false);
-        c.Clear(SKColors.Transparent);
         c.SetMatrix(in matrix);
         c.Translate(shown.XMin, shown.YMax);
         c.Scale(1, -1);
-        c.DrawImage(image, new SKRect(0, 0, shown.Width, shown.Height), Paints.For(pixelsPerUnit * shown.Width / image!.Width), paint);
-        c.Restore();
+
+        // Drawing an image into a rectangle maps the one onto the other by this scale, clamped at the image's edges.
+        var fit = SKMatrix.CreateScale(shown.Width / image!.Width, shown.Height / image.Height);
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Paints.For(pixelsPerUnit * shown.Width / image.Width), fit);
+        paint.Shader = shader;
+        try
+        {
+            c.DrawPaint(paint);
+        }
+        finally
+        {
+            paint.Shader = null;
+            c.Restore();
+        }
     }
 
     /// <inheritdoc />
@@ -233,6 +219,7 @@ internal sealed class TurnedCopy : IThreadPoolWorkItem, IDisposable
         canvas?.Dispose();
         bitmap?.Dispose();
         paint.Dispose();
+        layPaint.Dispose();
         finished.Dispose();
         canvas = null;
         bitmap = null;

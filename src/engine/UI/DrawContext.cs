@@ -8,7 +8,7 @@ namespace Tessarine.Engine.UI;
 /// <param name="Time">Game time in seconds, for animated effects.</param>
 public readonly record struct DrawContext(float Alpha, float PixelsPerUnit, double Time)
 {
-    /// <summary>The pixels of the frame buffer being drawn, when a graphic may lay copies made ahead straight onto them.</summary>
+    /// <summary>The pixels of the frame buffer being drawn, when it is the window's frame that turned copies were made ahead for.</summary>
     internal SKPixmap? Target { get; init; }
 
     /// <summary>

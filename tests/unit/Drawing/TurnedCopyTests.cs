@@ -19,11 +19,18 @@ public sealed class TurnedCopyTests
         "<rect x='3' y='3' width='114' height='124' rx='22' fill='#3080F0' fill-opacity='0.75'/>" +
         "<circle cx='60' cy='62' r='28' fill='#FFFFFF' fill-opacity='0.55'/></svg>";
 
+    // Art whose every edge is a faint black shadow, as a chest's is: over a dark ground its edge pixels blend a few levels.
+    private const string Shadowed =
+        "<svg xmlns='http://www.w3.org/2000/svg' width='220' height='240'>" +
+        "<rect width='220' height='240' fill='#000000' fill-opacity='0.06'/>" +
+        "<rect x='30' y='40' width='160' height='150' rx='18' fill='#C07030'/></svg>";
+
     public enum Art
     {
         Vector,
         Shrunk,
         Opaque,
+        Shadowed,
     }
 
     public static TheoryData<string, float, float, float, float, Art> Cases() => new()
@@ -36,6 +43,8 @@ public sealed class TurnedCopyTests
         { "partly off the window's corner", -8f, -300.4f, 560.3f, 1f, Art.Vector },
         { "shrunk, so filtered between its mipmaps", 4f, 10.3f, 5.6f, 0.8f, Art.Shrunk },
         { "opaque art, scaled and off the pixel grid", -4.7f, 20.37f, -8.61f, 1f, Art.Opaque },
+        { "faint shadowed edges, whose blending Skia rounds in steps", -4.67f, 0f, 0f, 1f, Art.Shadowed },
+        { "faint shadowed edges, turned further and faded", 12.5f, -30.2f, 40.5f, 0.8f, Art.Shadowed },
     };
 
     [Theory]
@@ -67,7 +76,7 @@ public sealed class TurnedCopyTests
         }
 
         Assert.Equal(0, drawer.TurnedCopiesLaid);
-        if (art == Art.Vector)
+        if (art is Art.Vector or Art.Shadowed)
         {
             Assert.True(laid.World.Drawer.TurnedCopiesLaid >= 2 * (turns.Length - 1), $"Only {laid.World.Drawer.TurnedCopiesLaid} turned copies were laid.");
         }
@@ -89,40 +98,6 @@ public sealed class TurnedCopyTests
         Assert.True(w.Drawer.TurnedCopiesLaid > 0);
         Assert.True(before.AsSpan().SequenceEqual(first.PeekPixels().GetPixelSpan()), "Drawing the next frame changed an earlier snapshot.");
         Assert.False(before.AsSpan().SequenceEqual(w.Screen.TakeFrame().GetPixelSpan()), "The next frame did not show the turn.");
-    }
-
-    [Fact]
-    public void Laying_a_copy_rounds_source_over_as_skia_does()
-    {
-        // Every source alpha with premultiplied colours at and under it, over a spread of destinations.
-        var info = new SKImageInfo(256, 8, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var source = new SKBitmap(info);
-        using var expected = new SKBitmap(info);
-        using var actual = new SKBitmap(info);
-        for (var y = 0; y < info.Height; y++)
-        {
-            for (var a = 0; a < 256; a++)
-            {
-                var c = (byte)(a * y / (info.Height - 1));
-                source.SetPixel(a, y, new SKColor(c, (byte)(a / 2), (byte)a, (byte)a));
-                var under = new SKColor((byte)((a * 7) + y), (byte)(255 - a), (byte)(y * 36), (byte)(255 - (y * 20)));
-                expected.SetPixel(a, y, under);
-                actual.SetPixel(a, y, under);
-            }
-        }
-
-        // Skia's own drawing of the pixels through its pipeline, as a turned image's are.
-        using (var canvas = new SKCanvas(expected))
-        using (var image = SKImage.FromBitmap(source))
-        using (var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Nearest)))
-        using (var paint = new SKPaint { Shader = shader })
-        {
-            canvas.DrawRect(0, 0, info.Width, info.Height, paint);
-        }
-
-        using var target = actual.PeekPixels();
-        TurnedCopy.SourceOver(source.GetPixelSpan(), source.RowBytes, target, new SKRectI(0, 0, info.Width, info.Height));
-        Assert.True(expected.GetPixelSpan().SequenceEqual(actual.GetPixelSpan()), $"{Differing(expected.GetPixelSpan(), actual.GetPixelSpan())} bytes differ from Skia's.");
     }
 
     private static int Differing(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b)
@@ -156,6 +131,7 @@ public sealed class TurnedCopyTests
             {
                 Art.Shrunk => Sprite.FromImage("die", Raster(Die, 240, 260, SKAlphaType.Premul), pixelsPerUnit: 2f),
                 Art.Opaque => Sprite.FromImage("die", Raster(Die, 113, 122, SKAlphaType.Opaque), pixelsPerUnit: 0.94f),
+                Art.Shadowed => Sprite.FromSvg("chest", Shadowed),
                 _ => Sprite.FromSvg("die", Die),
             };
             die = World.Box(parent, "Die", new Vector2(x, y), new Vector2(120, 130), Color.White.WithAlpha(alpha), sprite);
