@@ -223,9 +223,9 @@ public sealed partial class Image
                 copyDue = lastResample != key && (long)visible.Width * visible.Height <= MaxComposedPixels;
                 lastResample = key;
                 if (!upright && turnedCopy is { } copy && copy.Of == new TurnedCopy.Key(image, matrix, shown, paint.Color.Alpha)
-                    && context.Target is not null && canvas.IsClipRect)
+                    && context.Target is { } target && canvas.IsClipRect)
                 {
-                    copy.Lay(canvas);
+                    copy.Lay(canvas, target);
                     return;
                 }
 

@@ -25,12 +25,19 @@ public sealed class TurnedCopyTests
         "<rect width='220' height='240' fill='#000000' fill-opacity='0.06'/>" +
         "<rect x='30' y='40' width='160' height='150' rx='18' fill='#C07030'/></svg>";
 
+    // Translucent art inside wide clear margins, as the game's dice are: its copy is laid straight onto the frame's pixels.
+    private const string ClearEdged =
+        "<svg xmlns='http://www.w3.org/2000/svg' width='120' height='130'>" +
+        "<rect x='12' y='12' width='96' height='106' rx='20' fill='#3080F0' fill-opacity='0.75'/>" +
+        "<circle cx='60' cy='62' r='26' fill='#FFFFFF' fill-opacity='0.55'/></svg>";
+
     public enum Art
     {
         Vector,
         Shrunk,
         Opaque,
         Shadowed,
+        ClearEdged,
     }
 
     public static TheoryData<string, float, float, float, float, Art> Cases() => new()
@@ -45,6 +52,8 @@ public sealed class TurnedCopyTests
         { "opaque art, scaled and off the pixel grid", -4.7f, 20.37f, -8.61f, 1f, Art.Opaque },
         { "faint shadowed edges, whose blending Skia rounds in steps", -4.67f, 0f, 0f, 1f, Art.Shadowed },
         { "faint shadowed edges, turned further and faded", 12.5f, -30.2f, 40.5f, 0.8f, Art.Shadowed },
+        { "clear edges, laid straight on", -3.3f, 0.45f, 7.3f, 1f, Art.ClearEdged },
+        { "clear edges, turned far and faded", 21f, -40.2f, -10.6f, 0.7f, Art.ClearEdged },
     };
 
     [Theory]
@@ -76,10 +85,38 @@ public sealed class TurnedCopyTests
         }
 
         Assert.Equal(0, drawer.TurnedCopiesLaid);
-        if (art is Art.Vector or Art.Shadowed)
+        if (art is Art.Vector or Art.Shadowed or Art.ClearEdged)
         {
             Assert.True(laid.World.Drawer.TurnedCopiesLaid >= 2 * (turns.Length - 1), $"Only {laid.World.Drawer.TurnedCopiesLaid} turned copies were laid.");
         }
+    }
+
+    // Clear rings of pixels round a 40 x 40 image, its size on the screen and the device's scale, and whether every pixel its
+    // edges cover in part takes its colour from clear pixels alone.
+    [Theory]
+    [InlineData(0, 40f, 1f, false)]
+    [InlineData(3, 40f, 1f, false)]
+    [InlineData(4, 40f, 1f, true)]
+    [InlineData(8, 40f, 1f, true)]
+    [InlineData(4, 20f, 1f, false)]
+    [InlineData(5, 20f, 1f, true)]
+    [InlineData(5, 40f, 0.5f, true)]
+    [InlineData(4, 40f, 0.5f, false)]
+    [InlineData(8, 40f, 0.1f, false)]
+    [InlineData(4, 80f, 1f, true)]
+    public void A_copy_is_laid_straight_on_only_where_the_filter_reaches_clear_pixels_alone_from_the_edges(int rings, float shownSize, float deviceScale, bool laidStraight)
+    {
+        var info = new SKImageInfo(40, 40, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        using (var paint = new SKPaint { Color = new SKColor(0, 0, 0, 3) })
+        {
+            surface.Canvas.DrawRect(SKRect.Create(rings, rings, 40 - (2 * rings), 40 - (2 * rings)), paint);
+        }
+
+        using var image = surface.Snapshot();
+        var turn = SKMatrix.CreateRotationDegrees(7f).PostConcat(SKMatrix.CreateScale(deviceScale, deviceScale));
+        Assert.Equal(laidStraight, TurnedCopy.EdgesClear(image, new global::Tessarine.Engine.Space.Rect(0, 0, shownSize, shownSize), turn));
     }
 
     [Fact]
@@ -132,6 +169,7 @@ public sealed class TurnedCopyTests
                 Art.Shrunk => Sprite.FromImage("die", Raster(Die, 240, 260, SKAlphaType.Premul), pixelsPerUnit: 2f),
                 Art.Opaque => Sprite.FromImage("die", Raster(Die, 113, 122, SKAlphaType.Opaque), pixelsPerUnit: 0.94f),
                 Art.Shadowed => Sprite.FromSvg("chest", Shadowed),
+                Art.ClearEdged => Sprite.FromSvg("die", ClearEdged),
                 _ => Sprite.FromSvg("die", Die),
             };
             die = World.Box(parent, "Die", new Vector2(x, y), new Vector2(120, 130), Color.White.WithAlpha(alpha), sprite);
