@@ -15,14 +15,17 @@ internal sealed unsafe class SdlPresenter : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_PixelFormat format;
+    private readonly ILogSink log;
+    private bool surfaceFailing;
     private SDL_Renderer* renderer;
     private SDL_Texture* texture;
     private int textureWidth;
     private int textureHeight;
     private bool surfaceShown;
 
-    private SdlPresenter(SDL_Window* window, SDL_Renderer* renderer, SDL_PixelFormat format)
+    private SdlPresenter(SDL_Window* window, SDL_Renderer* renderer, SDL_PixelFormat format, ILogSink log)
     {
+        this.log = log;
         this.window = window;
         this.renderer = renderer;
         this.format = format;
@@ -57,7 +60,7 @@ internal sealed unsafe class SdlPresenter : IDisposable
             SDL3.SDL_SetHint(SDL3.SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             if (SDL3.SDL_GetWindowSurface(window) is not null)
             {
-                return new SdlPresenter(window, null, format);
+                return new SdlPresenter(window, null, format, log);
             }
 
             log.Write(LogLevel.Warning, $"The window has no pixels of its own ({SDL3.SDL_GetError()}); drawing through a renderer.");
@@ -77,7 +80,7 @@ internal sealed unsafe class SdlPresenter : IDisposable
 
         // Presenting waits for the display where it can, so that a moving picture does not tear; the frame clock stays the pacer's.
         SDL3.SDL_SetRenderVSync(renderer, 1);
-        return new SdlPresenter(window, renderer, format);
+        return new SdlPresenter(window, renderer, format, log);
     }
 
     /// <summary>Uploads <paramref name="frame"/> into the texture and shows it.</summary>
@@ -186,7 +189,10 @@ internal sealed unsafe class SdlPresenter : IDisposable
         var surface = SDL3.SDL_GetWindowSurface(window);
         if (surface is null)
         {
-            throw new InvalidOperationException($"The window's pixels are not available: {SDL3.SDL_GetError()}");
+            // The window system could not make the window's pixels at its new size (out of shared memory, say): this frame
+            // is not shown, and the next one tries again.
+            NoteSurfaceFailure("The window's pixels are not available");
+            return;
         }
 
         var columns = Math.Min(width, surface->w);
@@ -206,16 +212,29 @@ internal sealed unsafe class SdlPresenter : IDisposable
         }
         else if (!SDL3.SDL_ConvertPixels(columns, rows, format, (IntPtr)pixels, rowBytes, surface->format, surface->pixels, surface->pitch))
         {
-            throw new InvalidOperationException($"Copying the frame into the window failed: {SDL3.SDL_GetError()}");
+            NoteSurfaceFailure("Copying the frame into the window failed");
+            return;
         }
 
         if (!SDL3.SDL_UpdateWindowSurface(window))
         {
-            throw new InvalidOperationException($"Showing the frame failed: {SDL3.SDL_GetError()}");
+            NoteSurfaceFailure("Showing the frame failed");
+            return;
         }
 
         surfaceShown = true;
+        surfaceFailing = false;
         FramesUploaded++;
+    }
+
+    // Logs a failure once until a frame is shown again, so that a window that cannot show frames for a while does not fill the log.
+    private void NoteSurfaceFailure(string what)
+    {
+        if (!surfaceFailing)
+        {
+            surfaceFailing = true;
+            log.Write(LogLevel.Warning, $"{what}: {SDL3.SDL_GetError()}; the frame is skipped.");
+        }
     }
 
     /// <summary>Whether frames in <paramref name="frame"/> can be copied byte for byte into window pixels of <paramref name="window"/>.</summary>
