@@ -43,17 +43,25 @@ internal static class PixelGrid
 
     /// <summary>Draws <paramref name="image"/> upright over the y-up <paramref name="rect"/> of the canvas's current space, on whole pixels where it can.</summary>
     public static void DrawUpright(SKCanvas canvas, SKImage image, Rect rect, float pixelsPerUnit, SKPaint paint)
+        => DrawUpright(canvas, image, RasterPart.All(image.Width, image.Height), rect, pixelsPerUnit, paint);
+
+    /// <summary>
+    /// Draws <paramref name="image"/>, the <paramref name="part"/> of a raster shown over the y-up <paramref name="rect"/> of the
+    /// canvas's current space, just where and as that whole raster would be drawn.
+    /// </summary>
+    public static void DrawUpright(SKCanvas canvas, SKImage image, in RasterPart part, Rect rect, float pixelsPerUnit, SKPaint paint)
     {
         using var scope = new CanvasScope(canvas);
         if (TryUpright(canvas, rect, out var device))
         {
-            var dst = Snap(device, image.Width, image.Height);
+            var whole = Snap(device, part.Whole.Width, part.Whole.Height);
             canvas.ResetMatrix();
-            canvas.DrawImage(image, dst, Paints.For(dst.Width / image.Width), paint);
+            canvas.DrawImage(image, part.Within(whole), Paints.For(whole.Width / part.Whole.Width), paint);
             return;
         }
 
-        using var flip = DrawingSpace.FlipY(canvas, rect);
-        canvas.DrawImage(image, new SKRect(0, 0, rect.Width, rect.Height), Paints.For(pixelsPerUnit * rect.Width / image.Width), paint);
+        var shown = part.Within(rect);
+        using var flip = DrawingSpace.FlipY(canvas, shown);
+        canvas.DrawImage(image, new SKRect(0, 0, shown.Width, shown.Height), Paints.For(pixelsPerUnit * rect.Width / part.Whole.Width), paint);
     }
 }

@@ -124,7 +124,7 @@ public sealed partial class Image
             default:
                 var spriteScale = MathF.Max(shown.Width / sprite.Width, shown.Height / sprite.Height);
                 var raster = sprite.GetRasterPart(context.PixelsPerUnit * spriteScale, rgb, VisiblePart(canvas, shown, ClipBounds(canvas, context)), out var part);
-                DrawSimple(canvas, raster.Image, PartOf(shown, part), context, paint);
+                DrawSimple(canvas, raster.Image, part, shown, context, paint);
                 break;
         }
     }
@@ -146,15 +146,6 @@ public sealed partial class Image
             Math.Clamp((clip.Right - device.Left) / device.Width, 0f, 1f),
             Math.Clamp((clip.Bottom - device.Top) / device.Height, 0f, 1f));
     }
-
-    // The y-up rectangle that the part (fractions from the top-left corner) of the shown rectangle covers.
-    private static Rect PartOf(Rect shown, SKRect part) => part is { Left: 0, Top: 0, Right: 1, Bottom: 1 }
-        ? shown
-        : new Rect(
-            shown.XMin + (part.Left * shown.Width),
-            shown.YMax - (part.Bottom * shown.Height),
-            part.Width * shown.Width,
-            part.Height * shown.Height);
 
     private void ResetCaches()
     {
@@ -191,7 +182,8 @@ public sealed partial class Image
     // An image that is not copied pixel for pixel (shown at another size than its pixels, turned or mirrored) is filtered on
     // every draw, which over a whole window costs many times a copy. One that keeps its place, size and turn is filtered once
     // into a copy of what shows, which is then copied as it is.
-    private void DrawSimple(SKCanvas canvas, SKImage image, Rect shown, in DrawContext context, SKPaint paint)
+    // The image may be only a part of the sprite's raster for the shown rectangle; it lands where that raster would put it.
+    private void DrawSimple(SKCanvas canvas, SKImage image, in RasterPart part, Rect shown, in DrawContext context, SKPaint paint)
     {
         var pixelsPerUnit = context.PixelsPerUnit;
         var matrix = canvas.TotalMatrix;
@@ -204,14 +196,14 @@ public sealed partial class Image
         }
 
         var area = upright
-            ? PixelGrid.Snap(device, image.Width, image.Height)
+            ? part.Within(PixelGrid.Snap(device, part.Whole.Width, part.Whole.Height))
             : matrix.MapRect(new SKRect(shown.XMin, shown.YMin, shown.XMax, shown.YMax));
-        var bounds = upright ? SKRectI.Round(area) : SKRectI.Inflate(SKRectI.Ceiling(area, true), 1, 1);
+        var bounds = upright ? SKRectI.Ceiling(area, true) : SKRectI.Inflate(SKRectI.Ceiling(area, true), 1, 1);
         var visible = SKRectI.Intersect(bounds, ClipBounds(canvas, context));
         var copied = upright && area.Width == image.Width && area.Height == image.Height;
         if (copied || visible.IsEmpty || matrix.Persp0 != 0 || matrix.Persp1 != 0)
         {
-            PixelGrid.DrawUpright(canvas, image, shown, pixelsPerUnit, paint);
+            PixelGrid.DrawUpright(canvas, image, part, shown, pixelsPerUnit, paint);
             return;
         }
 
@@ -229,11 +221,11 @@ public sealed partial class Image
                     return;
                 }
 
-                PixelGrid.DrawUpright(canvas, image, shown, pixelsPerUnit, paint);
+                PixelGrid.DrawUpright(canvas, image, part, shown, pixelsPerUnit, paint);
                 return;
             }
 
-            Replace(ref resampled, Resample(image, shown, pixelsPerUnit, matrix, visible, paint.Color.Alpha));
+            Replace(ref resampled, Resample(image, part, shown, pixelsPerUnit, matrix, visible, paint.Color.Alpha));
             resampledKey = key;
         }
 
@@ -260,7 +252,7 @@ public sealed partial class Image
 
         // Filtering between mipmaps blends in floating point, and Skia blends the antialiased edges of opaque art by another
         // rounding, neither of which a copy laid with source-over's 8-bit rounding can match.
-        if (part is not { Left: 0, Top: 0, Right: 1, Bottom: 1 } || raster.Image.AlphaType == SKAlphaType.Opaque
+        if (!part.IsWhole || raster.Image.AlphaType == SKAlphaType.Opaque
             || !Paints.For(context.PixelsPerUnit * shown.Width / raster.Image.Width).Equals(Paints.Linear))
         {
             return null;
@@ -284,7 +276,7 @@ public sealed partial class Image
     internal override void KeepTurnedArtInUse(in SKMatrix matrix, in DrawContext context) => TurnedArt(matrix, context, out _, out _, out _);
 
     // The raster a turned copy would be made from, for art that such a copy can be made of.
-    private bool TurnedArt(in SKMatrix matrix, in DrawContext context, out Rect shown, out SpriteRaster raster, out SKRect part)
+    private bool TurnedArt(in SKMatrix matrix, in DrawContext context, out Rect shown, out SpriteRaster raster, out RasterPart part)
     {
         var rect = Transform.Rect;
         (shown, raster, part) = (rect, default, default);
@@ -304,7 +296,7 @@ public sealed partial class Image
     }
 
     /// <summary>Draws the image as it would be drawn under <paramref name="matrix"/>, into a copy of the part <paramref name="visible"/> in device pixels.</summary>
-    private static SKImage Resample(SKImage image, Rect shown, float pixelsPerUnit, SKMatrix matrix, SKRectI visible, byte alpha)
+    private static SKImage Resample(SKImage image, in RasterPart part, Rect shown, float pixelsPerUnit, SKMatrix matrix, SKRectI visible, byte alpha)
     {
         var info = new SKImageInfo(visible.Width, visible.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
@@ -315,7 +307,7 @@ public sealed partial class Image
             canvas.SetMatrix(in moved);
             // Not the shared scratch paint, which is the caller's.
             using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(alpha) };
-            PixelGrid.DrawUpright(canvas, image, shown, pixelsPerUnit, paint);
+            PixelGrid.DrawUpright(canvas, image, part, shown, pixelsPerUnit, paint);
         }
 
         // A copy without a transparent pixel is marked opaque, which lets it be copied without blending.

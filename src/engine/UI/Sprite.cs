@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Xml;
 using SkiaSharp;
+using Tessarine.Engine.Drawing;
 using Svg.Skia;
 
 namespace Tessarine.Engine.UI;
@@ -142,9 +143,9 @@ public sealed class Sprite
     /// <summary>
     /// The pixels for drawing the part <paramref name="wanted"/> of the sprite (fractions of its size from its top-left corner),
     /// multiplied by <paramref name="rgb"/>; vector art shown far larger than that part makes only the part, and
-    /// <paramref name="part"/> tells which fractions the pixels hold (all of the sprite when they are its whole raster).
+    /// <paramref name="part"/> tells which pixels of the sprite's whole raster the image holds.
     /// </summary>
-    internal SpriteRaster GetRasterPart(float devicePixelsPerUnit, SKColor rgb, SKRect wanted, out SKRect part)
+    internal SpriteRaster GetRasterPart(float devicePixelsPerUnit, SKColor rgb, SKRect wanted, out RasterPart part)
     {
         var raster = art.GetPart(devicePixelsPerUnit, wanted, out part);
         return rgb == SKColors.White ? raster : art.Tinted(raster, rgb);

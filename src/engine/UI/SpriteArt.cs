@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
+using Tessarine.Engine.Drawing;
 
 namespace Tessarine.Engine.UI;
 
@@ -83,33 +84,42 @@ internal sealed class SpriteArt
     /// <summary>
     /// The pixels of the part of the vector art that <paramref name="wanted"/> covers (fractions of the art's size, from its
     /// top-left corner), for art shown far larger than the part that shows: the same pixels the whole raster holds there,
-    /// with a margin, and no more. <paramref name="part"/> is the part the pixels hold, in the same fractions.
+    /// with a margin, and no more. <paramref name="part"/> tells which pixels of the whole raster they are.
     /// </summary>
-    public SpriteRaster GetPart(float devicePixelsPerUnit, SKRect wanted, out SKRect part)
+    public SpriteRaster GetPart(float devicePixelsPerUnit, SKRect wanted, out RasterPart part)
     {
-        part = new SKRect(0, 0, 1, 1);
         if (picture is null || !(devicePixelsPerUnit > 0) || !float.IsFinite(devicePixelsPerUnit))
         {
-            return Get(devicePixelsPerUnit);
+            return Whole(Get(devicePixelsPerUnit), out part);
         }
 
-        var (width, height, _) = RasterSize(devicePixelsPerUnit);
-        var left = Math.Max(0, ((int)MathF.Floor(wanted.Left * width) - 2) / PartGrid * PartGrid);
-        var top = Math.Max(0, ((int)MathF.Floor(wanted.Top * height) - 2) / PartGrid * PartGrid);
+        // A raster capped below the size it is shown at is filtered as it is drawn, and the filter's sums come out the same
+        // as the whole raster's only in an image that starts where the raster does; such a part is cut at its right and
+        // bottom only.
+        var (width, height, scale) = RasterSize(devicePixelsPerUnit);
+        var filtered = scale < devicePixelsPerUnit;
+        var left = filtered ? 0 : Math.Max(0, ((int)MathF.Floor(wanted.Left * width) - 2) / PartGrid * PartGrid);
+        var top = filtered ? 0 : Math.Max(0, ((int)MathF.Floor(wanted.Top * height) - 2) / PartGrid * PartGrid);
         var right = Math.Min(width, ((int)MathF.Ceiling(wanted.Right * width) + 2 + PartGrid - 1) / PartGrid * PartGrid);
         var bottom = Math.Min(height, ((int)MathF.Ceiling(wanted.Bottom * height) + 2 + PartGrid - 1) / PartGrid * PartGrid);
         if (right <= left || bottom <= top || (long)(right - left) * (bottom - top) * 2 > (long)width * height)
         {
-            return Get(devicePixelsPerUnit);
+            return Whole(Get(devicePixelsPerUnit), out part);
         }
 
         return Find(devicePixelsPerUnit, new SKRectI(left, top, right, bottom), out part);
     }
 
+    private static SpriteRaster Whole(SpriteRaster raster, out RasterPart part)
+    {
+        part = RasterPart.All(raster.Image.Width, raster.Image.Height);
+        return raster;
+    }
+
     private SpriteRaster Find(float devicePixelsPerUnit, SKRectI crop) => Find(devicePixelsPerUnit, crop, out _);
 
-    // A part is found by its place in the raster of the scale step; it tells which fractions of the art it holds, as made.
-    private SpriteRaster Find(float devicePixelsPerUnit, SKRectI crop, out SKRect part)
+    // A part is found by its place in the raster of the scale step; it tells which pixels of that raster it holds, as made.
+    private SpriteRaster Find(float devicePixelsPerUnit, SKRectI crop, out RasterPart part)
     {
         var bucket = Bucket(devicePixelsPerUnit);
         lock (gate)
@@ -248,24 +258,19 @@ internal sealed class SpriteArt
     }
 
     /// <summary>Makes the raster at <paramref name="scale"/>, or only its pixels within <paramref name="crop"/> when that is not empty.</summary>
-    private SpriteRaster Make(float scale, SKRectI crop, out SKRect part)
+    private SpriteRaster Make(float scale, SKRectI crop, out RasterPart part)
     {
         var (width, height, _) = RasterSize(scale);
         crop = SKRectI.Intersect(crop, new SKRectI(0, 0, width, height));
-        part = crop.IsEmpty
-            ? new SKRect(0, 0, 1, 1)
-            : new SKRect((float)crop.Left / width, (float)crop.Top / height, (float)crop.Right / width, (float)crop.Bottom / height);
+        part = crop.IsEmpty ? RasterPart.All(width, height) : new RasterPart(crop, new SKSizeI(width, height));
         var alpha = source?.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var info = crop.IsEmpty
-            ? new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha)
-            : new SKImageInfo(crop.Width, crop.Height, SKImageInfo.PlatformColorType, alpha);
-        using var surface = SKSurface.Create(info)
-            ?? throw new InvalidOperationException($"Could not make a {info.Width} x {info.Height} image for a sprite.");
+        var whole = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha);
+        using var surface = SKSurface.Create(whole)
+            ?? throw new InvalidOperationException($"Could not make a {width} x {height} image for a sprite.");
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         if (picture is not null)
         {
-            canvas.Translate(-crop.Left, -crop.Top);
             canvas.Scale(width / Size.X, height / Size.Y);
             canvas.DrawPicture(picture);
         }
@@ -277,10 +282,29 @@ internal sealed class SpriteArt
         }
 
         Rasterisations++;
-        return new SpriteRaster(surface.Snapshot(), new Vector2(width / Size.X, height / Size.Y));
+        var pixelsPerUnit = new Vector2(width / Size.X, height / Size.Y);
+        return crop.IsEmpty ? new SpriteRaster(surface.Snapshot(), pixelsPerUnit) : new SpriteRaster(CopyOut(surface, crop), pixelsPerUnit);
     }
 
-    private record struct Entry(float Bucket, SKRectI Crop, SKRect Part, SKImage? Image, Vector2 Scale, long LastUse);
+    // A part is drawn whole and its pixels copied out, because art drawn into a smaller raster is cut at that raster's
+    // edges, and a line cut there comes out a shade lighter or darker all along its length than in the whole raster.
+    // Only the part's pixels stay; the whole raster goes as soon as they are copied.
+    private static SKImage CopyOut(SKSurface surface, SKRectI crop)
+    {
+        var info = new SKImageInfo(crop.Width, crop.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        if (!surface.ReadPixels(info, bitmap.GetPixels(), bitmap.RowBytes, crop.Left, crop.Top))
+        {
+            throw new InvalidOperationException($"Could not copy a {crop.Width} x {crop.Height} part of a sprite's raster.");
+        }
+
+        // The image shares the copied pixels rather than copying them again.
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap)
+            ?? throw new InvalidOperationException($"Could not make a {crop.Width} x {crop.Height} image for a part of a sprite.");
+    }
+
+    private record struct Entry(float Bucket, SKRectI Crop, RasterPart Part, SKImage? Image, Vector2 Scale, long LastUse);
 
     private record struct TintEntry(SKImage? Source, SKColor Colour, SKImage? Image, long LastUse);
 }
