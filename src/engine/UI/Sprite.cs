@@ -1,8 +1,8 @@
 using System.Numerics;
 using System.Xml;
 using SkiaSharp;
-using Tessarine.Engine.Drawing;
 using Svg.Skia;
+using Tessarine.Engine.Drawing;
 
 namespace Tessarine.Engine.UI;
 
