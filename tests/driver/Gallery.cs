@@ -135,7 +135,9 @@ internal static class Gallery
 
     private static void Shoot(string view, (int W, int H) size, string? language, string file)
     {
-        var data = Path.Combine(Path.GetTempPath(), "tessarine-gallery-" + Guid.NewGuid().ToString("N"));
+        // The editor's views show this folder's name in fields too narrow for all of it: its own part comes last, out of view,
+        // so that those pictures are the same from run to run.
+        var data = Path.Combine(Path.GetTempPath(), "tessarine-gallery-data-" + Guid.NewGuid().ToString("N"));
         try
         {
             GalleryState.Prepare(data, language);
