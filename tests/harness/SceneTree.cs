@@ -76,6 +76,9 @@ public static class SceneTree
                 case Selectable selectable:
                     pressable |= selectable.IsPressable;
                     break;
+                case IOnOff shown:
+                    on ??= shown.IsOn;
+                    break;
             }
         }
 

@@ -10,5 +10,5 @@ namespace Tessarine.Harness;
 /// <param name="Text">Its text, if it shows one.</param>
 /// <param name="Button">Whether it is a control that a press at its reported centre reaches now.</param>
 /// <param name="Handler">For a button or toggle, the name of the method its template binds.</param>
-/// <param name="On">A toggle's state.</param>
+/// <param name="On">A toggle's state, or what a button drawn as a switch shows.</param>
 public sealed record TreeNode(string Path, string Tag, float X, float Y, float W, float H, string? Text, bool Button, string? Handler, bool? On);

@@ -32,6 +32,7 @@ public sealed class SettingsPopupTests
         using var home = new HomeGame(p => p[AudioManager.SoundKey] = 0);
         Open(home);
         Assert.Equal(-SettingsPopup.KnobTravel, KnobX(home, "tSound"), 1);
+        Assert.False(home.Game.Find("tSound")!.On);
 
         home.Game.Press(nameof(SettingsPopup.OnSoundBtnPressed));
         home.Game.Step(0.2);
@@ -40,6 +41,7 @@ public sealed class SettingsPopupTests
         Assert.True(AudioManager.SoundStatus);
         home.Game.Step(0.2);
         Assert.Equal(SettingsPopup.KnobTravel, KnobX(home, "tSound"), 1);
+        Assert.True(home.Game.Find("tSound")!.On);
         Assert.Equal(1, home.Prefs.GetInt(AudioManager.SoundKey));
     }
 
@@ -67,6 +69,7 @@ public sealed class SettingsPopupTests
         Open(home);
         Assert.Equal(SettingsPopup.KnobTravel, KnobX(home, "tShapeSelection"), 1);
         Assert.Equal(SettingsPopup.KnobTravel, KnobX(home, "tEmoji"), 1);
+        Assert.Equal([true, true], new[] { "tShapeSelection", "tEmoji" }.Select(r => home.Game.Find(r)!.On));
 
         home.Game.Press(nameof(SettingsPopup.OnShapeSelectBtnPressed));
         home.Game.Step(0.6);
@@ -79,6 +82,7 @@ public sealed class SettingsPopupTests
         Assert.Equal(1, home.Prefs.GetInt(SettingsPopup.EmojiEnabledKey));
         Assert.Equal(-SettingsPopup.KnobTravel, KnobX(home, "tShapeSelection"), 1);
         Assert.Equal(-SettingsPopup.KnobTravel, KnobX(home, "tEmoji"), 1);
+        Assert.Equal([false, false], new[] { "tShapeSelection", "tEmoji" }.Select(r => home.Game.Find(r)!.On));
     }
 
     [Theory]

@@ -4,7 +4,7 @@ namespace Tessarine.Engine.UI;
 
 /// <summary>A control that is on or off; a click flips it, and <see cref="OnValueChanged"/> reports every change, also one made by code.</summary>
 /// <remarks>In a <see cref="ToggleGroup"/>, turning this toggle on first turns the others off, each raising its own event.</remarks>
-public sealed class Toggle : Selectable, IPointerClickHandler
+public sealed class Toggle : Selectable, IPointerClickHandler, IOnOff
 {
     private readonly List<Action<bool>?> changed = ControlHandlers.NewSlots<Action<bool>>();
     private bool isOn;

@@ -8,6 +8,7 @@ using Tessarine.Engine.Tweens;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
 using Tessarine.Frame.Sound;
+using Tessarine.Kit;
 
 namespace Tessarine.Editor;
 
@@ -131,6 +132,7 @@ public sealed class CreatorPopup : Component
     /// <summary>Draws the switch on or off over <paramref name="duration"/> seconds.</summary>
     public void ButtonAnim(RectTransform? button, bool on, float duration)
     {
+        button?.GetComponent<SwitchState>()?.IsOn = on;
         var knob = button?.Find("btnOn/btnOn_sliced");
         var lit = button?.Find("btnOn/btnEnable_sliced")?.GetComponent<Image>();
         if (knob?.GetComponent<Image>() is { } face)

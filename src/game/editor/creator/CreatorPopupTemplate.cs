@@ -94,6 +94,7 @@ public static class CreatorPopupTemplate
         button.TargetGraphic = hit;
         button.Colors = Widgets.FadingStates;
         button.OnClick.Bind(popup.OnSoundBtnPressed);
+        sound.AddComponent<SwitchState>();
         var on = new GameObject("btnOn", sound);
         on.Transform.Stretch();
         var litTrack = new GameObject("btnEnable_sliced", on);

@@ -10,6 +10,7 @@ using Tessarine.Engine.UI;
 using Tessarine.Frame.Localisation;
 using Tessarine.Frame.Sound;
 using Tessarine.Home;
+using Tessarine.Kit;
 
 namespace Tessarine.Frame;
 
@@ -148,6 +149,8 @@ public sealed partial class SettingsPopup : Component
         {
             return;
         }
+
+        row.GetComponent<SwitchState>()?.IsOn = on;
 
         if (track.Find(KnobChild)?.GetComponent<Image>() is { } knob)
         {

@@ -104,6 +104,7 @@ public static class SettingsPopupTemplate
     private static RectTransform Switch(GameObject parent, string name, string label, string textId, IconKind icon, Action handler)
     {
         var row = Row(parent, name, label, textId, icon, TrackWidth, handler);
+        row.AddComponent<SwitchState>();
         var track = new GameObject(SettingsPopup.SwitchChild, row.GameObject);
         var tt = track.Transform;
         tt.AnchorMin = tt.AnchorMax = new Vector2(1, 0.5f);
