@@ -29,6 +29,10 @@ public sealed class CoinShopTests
         shop.Game.Step(2);
         Assert.Equal((before + 1000).ToString("N0", System.Globalization.CultureInfo.InvariantCulture), popup.coinText!.Value);
 
+        // The amount reads the same in the big figure and in the line under it.
+        Assert.Equal(" + 1,000", popup.txtCoinValue!.Value);
+        Assert.Equal("1,000 coins added!", popup.txtCredited!.Value);
+
         // Confirmed: the next start delivers nothing again.
         shop.Restart();
         Assert.Equal(before + 1000, shop.Coins);

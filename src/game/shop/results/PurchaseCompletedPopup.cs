@@ -17,6 +17,6 @@ public sealed class PurchaseCompletedPopup : CoinResultPopup
     protected override void ShowAmount()
     {
         LocalizationExtention.setText(txtCoinValue, " + " + coinValue.ToString("N0", CultureInfo.InvariantCulture));
-        LocalizationExtention.setFormattedTextWithID(txtCredited, Home.ThanksForWatchingPopup.CoinsCreditedId, TextFormation.Of(coinValue.ToString(CultureInfo.InvariantCulture)));
+        LocalizationExtention.setFormattedTextWithID(txtCredited, Home.ThanksForWatchingPopup.CoinsCreditedId, TextFormation.Of(coinValue.ToString("N0", CultureInfo.InvariantCulture)));
     }
 }
