@@ -12,8 +12,8 @@ namespace Tessarine.Tests.Localisation;
 
 /// <summary>
 /// The controls that stand to one side of their screen change sides in Arabic: the home screen's info button, the spare slot,
-/// the preview and the power buttons of the game screen, the share button of the end of a game, the surprise panel's cancel,
-/// and the first card of every shop grid, which stands at the right.
+/// the preview and the power buttons of the game screen (the bomb count keeping to the outer corner), the share button of the
+/// end of a game, the surprise panel's cancel, and the first card of every shop grid, which stands at the right.
 /// </summary>
 public sealed class MirroredControlsTests
 {
@@ -32,6 +32,7 @@ public sealed class MirroredControlsTests
         { GameView, "NormalGamePlay", "HintButton" },
         { GameView, "NormalGamePlay", "NextDiceButton" },
         { GameView, "PowerButtons", "Bomb_Power" },
+        { GameView, "PowerButtons/Bomb_Power", "Count" },
         { SurpriseView, "GamePlay/SurprisePowerPanel", "Cancel" },
         { ScreenNames.LevelCompletedPopup, "welldone/Panel/Content", "ShareButton" },
         { PowerShopPopup.ScreenName, "MainContent/Cards", null },
