@@ -45,6 +45,9 @@ public sealed class LayoutTests
     [InlineData("row shares flexible width", "-150 175 100 50; 0 175 200 50; 150 175 100 50")]
     [InlineData("grid as many columns as fit", "-150 150 100 100; -50 150 100 100; 50 150 100 100; 150 150 100 100; -150 50 100 100")]
     [InlineData("grid of two columns centred", "-55 110 100 100; 55 110 100 100; -55 0 100 100; 55 0 100 100; -55 -110 100 100")]
+    [InlineData("grid of two columns filled from the right", "55 110 100 100; -55 110 100 100; 55 0 100 100; -55 0 100 100; 55 -110 100 100")]
+    [InlineData("grid as many columns as fit from the right", "150 150 100 100; 50 150 100 100; -50 150 100 100; -150 150 100 100; 150 50 100 100")]
+    [InlineData("grid wider than its children from the right", "150 150 100 100; 50 150 100 100")]
     public void Layout_groups_place_their_children(string setup, string expected)
     {
         using var ui = new UiFixture();
@@ -107,6 +110,26 @@ public sealed class LayoutTests
                 grid.ConstraintCount = 2;
                 grid.Spacing = new Vector2(10, 10);
                 grid.ChildAlignment = TextAnchor.MiddleCenter;
+                break;
+            case "grid of two columns filled from the right":
+                var fromRight = panel.AddComponent<GridLayoutGroup>();
+                fromRight.Constraint = GridConstraint.FixedColumnCount;
+                fromRight.ConstraintCount = 2;
+                fromRight.Spacing = new Vector2(10, 10);
+                fromRight.ChildAlignment = TextAnchor.MiddleCenter;
+                fromRight.FillFromRight = true;
+                break;
+            case "grid as many columns as fit from the right":
+                panel.AddComponent<GridLayoutGroup>().FillFromRight = true;
+                break;
+            case "grid wider than its children from the right":
+                // Two children in a row of four cells: they keep together at the right, the first one outermost.
+                var few = panel.AddComponent<GridLayoutGroup>();
+                few.FillFromRight = true;
+                few.ChildAlignment = TextAnchor.UpperRight;
+                panel.GetChild(2).SetActive(false);
+                panel.GetChild(3).SetActive(false);
+                panel.GetChild(4).SetActive(false);
                 break;
         }
 

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tessarine.Engine.UI;
 
-/// <summary>Puts its active children in a grid of equal cells, filling each row left to right, rows from the top.</summary>
+/// <summary>Puts its active children in a grid of equal cells, filling each row left to right (or right to left), rows from the top.</summary>
 /// <remarks>The grid of filled cells is aligned inside the group by <see cref="LayoutGroup.ChildAlignment"/>; every child is sized to the cell.</remarks>
 public sealed class GridLayoutGroup : LayoutGroup
 {
@@ -10,6 +10,7 @@ public sealed class GridLayoutGroup : LayoutGroup
     private Vector2 spacing;
     private GridConstraint constraint;
     private int constraintCount = 2;
+    private bool fillFromRight;
 
     /// <summary>The size of every cell, in canvas units.</summary>
     public Vector2 CellSize
@@ -41,6 +42,13 @@ public sealed class GridLayoutGroup : LayoutGroup
             ArgumentOutOfRangeException.ThrowIfLessThan(value, 1);
             SetField(ref constraintCount, value);
         }
+    }
+
+    /// <summary>Whether each row is filled from its right end, the first child in the top right cell.</summary>
+    public bool FillFromRight
+    {
+        get => fillFromRight;
+        set => SetField(ref fillFromRight, value);
     }
 
     private protected override void Measure(int axis)
@@ -115,6 +123,11 @@ public sealed class GridLayoutGroup : LayoutGroup
         for (var i = 0; i < count; i++)
         {
             var slot = axis == 0 ? i % columns : i / columns;
+            if (axis == 0 && fillFromRight)
+            {
+                slot = usedColumns - 1 - slot;
+            }
+
             PlaceChild(Children[i], axis, start + ((cell + gap) * slot), cell);
         }
     }

@@ -4,6 +4,7 @@ using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Resources;
 using Tessarine.Engine.UI;
+using Tessarine.Frame.Localisation;
 using Tessarine.Home;
 using Tessarine.Kit;
 
@@ -46,7 +47,8 @@ public static partial class GamePlayTemplate
         pill.RaycastTarget = false;
 
         // The video mark is a gold badge on the button's upper corner, facing the bomb count of the bomb button, so that the
-        // word keeps the whole tag in every language.
+        // word keeps the whole tag in every language. Right to left it takes the other corner, as the count does, clear of the
+        // spare slot's caption.
         var badge = new GameObject("video_coin", tag).AddComponent<Image>();
         badge.Sprite = GameArt.GoldTag;
         badge.Type = ImageType.Sliced;
@@ -61,6 +63,7 @@ public static partial class GamePlayTemplate
         free.BestFit = true;
         free.MinSize = 14;
         free.Localised("txtFree");
+        tag.AddComponent<MirrorRow>();
 
         var spent = new GameObject("disable", combo.GameObject).AddComponent<Image>();
         spent.Sprite = KitArt.BadgeDot;

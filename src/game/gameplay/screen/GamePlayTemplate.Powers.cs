@@ -3,6 +3,7 @@ using Tessarine.Board;
 using Tessarine.Engine;
 using Tessarine.Engine.Resources;
 using Tessarine.Engine.UI;
+using Tessarine.Frame.Localisation;
 using Tessarine.Kit;
 
 namespace Tessarine.Gameplay;
@@ -70,6 +71,9 @@ public static partial class GamePlayTemplate
         text.Wrap = false;
         screen.BombCountText = text;
         screen.BombCountGain = GameScreenEffects.Sparks(count, "count_AddAnim", Palette.Coin, 20, 16, 140);
+
+        // The count keeps to the button's outer corner when the buttons change sides right to left.
+        bomb.GameObject.AddComponent<MirrorRow>();
         screen.Bomb_Power = bomb.GameObject;
     }
 }

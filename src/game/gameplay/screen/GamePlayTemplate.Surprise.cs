@@ -57,8 +57,10 @@ public static partial class GamePlayTemplate
         PowerTileButton(powers, "Ver_PowerBG", DiceValues.VerSurprisePower, screen.OnVer_PowerClick);
         PowerTileButton(powers, "Plus_PowerBG", DiceValues.SpecialDice, screen.OndiamondClick);
 
+        // The cancel is the one thing on the panel off its middle line: mirroring the panel takes it to the other corner.
         var cancel = Widgets.CloseButton(panel.GameObject, screen.SurprisePowerCancel);
         cancel.GameObject.Name = "Cancel";
+        panel.GameObject.AddComponent<MirrorRow>();
 
         panel.GameObject.AddComponent<SpecialDiceSettings>();
         screen.SurprisePowerPanel = panel.GameObject;

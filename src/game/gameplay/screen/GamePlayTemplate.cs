@@ -6,6 +6,7 @@ using Tessarine.Engine.Resources;
 using Tessarine.Engine.Space;
 using Tessarine.Engine.UI;
 using Tessarine.Frame;
+using Tessarine.Frame.Localisation;
 using Tessarine.Home;
 using Tessarine.Kit;
 using Tessarine.Shop;
@@ -37,7 +38,9 @@ public static partial class GamePlayTemplate
         var screen = root.AddComponent<UI_Manager>();
         Stretched(root, ThemeImagesChanger.Background).AddComponent<Image>().ToWindowEdges().AddComponent<ThemeImagesChanger>();
 
+        // The hint and next-piece buttons stand on either side, so the layer mirrors right to left with the spare slot.
         var normal = Stretched(root, "NormalGamePlay");
+        normal.AddComponent<MirrorRow>();
         var top = new GameObject("TopContainer", normal);
         TopAnchored(top.Transform, new Vector2(-2 * Spacing.Large, 200), -Spacing.Large);
         var pause = Widgets.RoundButton(top, "PauseButton", ButtonStyle.Secondary, IconKind.Pause, screen.OnClickPause);
@@ -60,8 +63,11 @@ public static partial class GamePlayTemplate
         screen.mask = dim;
         BoardArea(root, mask, screen);
 
-        BombButton(root, screen);
-        ComboButton(root, screen);
+        // The bomb and combo buttons share a layer over the screen that mirrors right to left, as the buttons beside them do.
+        var powers = Stretched(root, "PowerButtons");
+        powers.AddComponent<MirrorRow>();
+        BombButton(powers, screen);
+        ComboButton(powers, screen);
         NextButton(normal, screen);
         ScoreBoard(root, screen);
         CoinGiftCounter(root, screen);
@@ -100,7 +106,9 @@ public static partial class GamePlayTemplate
         screen.border = border;
 
         var controls = Stretched(mask, BoardObjectNames.ControlsName);
+        // The spare slot and the preview stand on either side of the spawner, so they change sides right to left.
         var pieces = Stretched(controls, "Mask");
+        pieces.AddComponent<MirrorRow>();
         var diceSpawner = Placed(pieces, BoardObjectNames.DiceSpawnerName, new Vector2(0, -350), new Vector2(240, 240));
         var spawner = Placed(diceSpawner, PointerDrag.SpawnerName, Vector2.Zero, new Vector2(240, 240));
         spawner.AddComponent<Image>().Color = Color.Clear;

@@ -80,9 +80,11 @@ public static partial class LevelCompletedPopupTemplate
         return root;
     }
 
-    // A round share button at the card's edge beside the score, where it keeps out of the leading action's way.
+    // A round share button at the card's edge beside the score, where it keeps out of the leading action's way. The card's
+    // content mirrors right to left, which moves the button to the other edge: all else on the card stands on its middle line.
     private static void ShareButton(GameObject content, LevelCompletedPopup popup)
     {
+        content.AddComponent<MirrorRow>();
         var share = Widgets.RoundButton(content, "ShareButton", ButtonStyle.Secondary, IconKind.Share, popup.OnShareButtonPressed);
         Social.ShareIconManageScript.On(share);
         var t = share.Transform;

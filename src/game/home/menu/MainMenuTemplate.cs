@@ -69,9 +69,11 @@ public static class MainMenuTemplate
         button.GameObject.SetActive(Constants.isCreator);
     }
 
-    // The classic game's info button, a small round one on the play button's upper corner.
+    // The classic game's info button, a small round one on the play button's upper corner: the trailing corner, so the group
+    // mirrors right to left (the play and remove-ads buttons stand on its middle line and keep their places).
     private static void ClassicInfo(GameObject modes)
     {
+        modes.AddComponent<MirrorRow>();
         var info = new GameObject("btnClassicInfo", modes);
         info.Transform.SizeDelta = new Vector2(KitArt.RoundSize, KitArt.RoundSize);
         info.Transform.AnchoredPosition = new Vector2(250, 92);

@@ -37,6 +37,7 @@ public static class CoinShopPopupTemplate
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ChildAlignment = TextAnchor.UpperCenter;
         cards.AddComponent<LayoutElement>().FlexibleHeight = 1;
+        cards.AddComponent<MirrorRow>();
         popup.cards = grid;
 
         for (var i = 0; i < Packs.Length; i++)

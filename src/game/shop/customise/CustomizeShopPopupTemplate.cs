@@ -196,6 +196,7 @@ public static class CustomizeShopPopupTemplate
         grid.ChildAlignment = TextAnchor.UpperCenter;
         grid.Padding = new EdgeInsets(ListPadding, ListPadding, ListPadding, ListPadding);
         list.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        list.AddComponent<MirrorRow>();
         scroll.Content = lt;
         contents.SetActive(false);
         return contents.Transform;

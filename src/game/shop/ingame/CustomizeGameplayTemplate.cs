@@ -44,6 +44,7 @@ public static class CustomizeGameplayTemplate
         grid.ChildAlignment = TextAnchor.UpperCenter;
         grid.Padding = new EdgeInsets(Spacing.Medium, Spacing.Medium, Spacing.Medium, Spacing.Medium);
         list.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        list.AddComponent<MirrorRow>();
         scroll.Content = lt;
         picker.themeItem = CustomiseCellTemplate.Theme(list, isInGame: false);
         picker.ContentObject_Portrait = contents.Transform;

@@ -44,6 +44,7 @@ public static class PowerShopPopupTemplate
         grid.CellSize = new Vector2(256, 204);
         grid.ChildAlignment = TextAnchor.UpperCenter;
         cards.AddComponent<LayoutElement>().FlexibleHeight = 1;
+        cards.AddComponent<MirrorRow>();
         for (var i = 1; i <= 4; i++)
         {
             var card = ShopCards.Card(cards, "Pack" + i, ButtonStyle.Primary, string.Empty, IconKind.Coin, NoPress);

@@ -7,7 +7,7 @@ namespace Tessarine.Frame.Localisation;
 /// <summary>
 /// Marks a row, a bar or the inside of an icon-and-text button for mirroring: while the language is written right to left,
 /// each direct child stands mirrored across the row (its anchors, pivot and position), a child's text keeps to the side it
-/// hugged, and a row laid out by a horizontal group takes its children in reverse order.
+/// hugged, a row laid out by a horizontal group takes its children in reverse order, and a grid fills its rows from the right.
 /// </summary>
 /// <remarks>
 /// Nothing is scaled, so the pops and presses that scale buttons and numbers keep working inside a mirrored row. It checks
@@ -36,9 +36,16 @@ public sealed class MirrorRow : Component
             group.ChildAlignment = Turned(group.ChildAlignment);
         }
 
+        var grid = GetComponent<GridLayoutGroup>();
+        if (grid is not null)
+        {
+            grid.FillFromRight = IsMirrored;
+            grid.ChildAlignment = Turned(grid.ChildAlignment);
+        }
+
         foreach (var child in GameObject.Children)
         {
-            if (group is null)
+            if (group is null && grid is null)
             {
                 Mirror(child.Transform);
             }
