@@ -105,19 +105,13 @@ public sealed class LayoutTests
                 panel.AddComponent<GridLayoutGroup>();
                 break;
             case "grid of two columns centred":
+            case "grid of two columns filled from the right":
                 var grid = panel.AddComponent<GridLayoutGroup>();
                 grid.Constraint = GridConstraint.FixedColumnCount;
                 grid.ConstraintCount = 2;
                 grid.Spacing = new Vector2(10, 10);
                 grid.ChildAlignment = TextAnchor.MiddleCenter;
-                break;
-            case "grid of two columns filled from the right":
-                var fromRight = panel.AddComponent<GridLayoutGroup>();
-                fromRight.Constraint = GridConstraint.FixedColumnCount;
-                fromRight.ConstraintCount = 2;
-                fromRight.Spacing = new Vector2(10, 10);
-                fromRight.ChildAlignment = TextAnchor.MiddleCenter;
-                fromRight.FillFromRight = true;
+                grid.FillFromRight = setup.EndsWith("from the right", StringComparison.Ordinal);
                 break;
             case "grid as many columns as fit from the right":
                 panel.AddComponent<GridLayoutGroup>().FillFromRight = true;
