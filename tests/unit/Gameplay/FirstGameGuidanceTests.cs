@@ -171,6 +171,30 @@ public sealed class FirstGameGuidanceTests
         Assert.True(PointerDrag.Instance!.SpareBlock!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.3)]
+    [InlineData(0.6)]
+    public void The_window_losing_the_focus_before_the_first_tip_opens_leaves_a_pause_that_resumes_and_the_tip_follows(double after)
+    {
+        // The piece is held for its tip with input locked; the pause popup that the focus loss opens must still take presses.
+        using var home = Fresh();
+        home.Play();
+        home.Game.Step(after);
+        home.Game.Focus(false);
+        home.Game.Step(0.5);
+        home.Game.Focus(true);
+
+        home.Game.Step(1.5);
+        Assert.Equal([ScreenNames.MainMenu, ScreenNames.GamePlay, ScreenNames.PausePopup], home.StackNames);
+        Assert.True(InputController.canInput);
+
+        home.Game.Press(nameof(PausePopup.OnPlayButtonPressed));
+        AwaitTip(home, HelpTipRules.SingleDie);
+        DropOn(home, "1_2");
+        Assert.Equal(1, home.Prefs.GetInt(HelpTipKeys.SingleDice));
+    }
+
     internal static void AwaitTip(HomeGame home, int tip) =>
         Assert.True(
             home.Game.RunUntil(() => HelpTipsPopup.Instance?.currentHelp == tip && InputController.canInput && HelpTipsPopup.Instance.infoParent!.ActiveInHierarchy, 5),

@@ -96,13 +96,14 @@ public sealed partial class Cube_Spawner
 
     /// <summary>
     /// The tip of the running first-game step: waits while the game is paused, then a second, then opens the tip on the
-    /// current piece with its cells and the spawner lifted, once no other tip is open.
+    /// current piece with its cells and the spawner lifted, once no other tip is open. Input stays locked meanwhile, except
+    /// while the game is paused.
     /// </summary>
     public IEnumerator<Wait> GamePlayHelpTips()
     {
-        yield return Wait.While(static () => Constants.isGamePause);
+        yield return Wait.For(StartRoutine(UnlockedWhilePaused()));
         yield return Wait.ForSeconds(1);
-        yield return Wait.While(static () => Constants.isGamePause);
+        yield return Wait.For(StartRoutine(UnlockedWhilePaused()));
         InputController.DisableInput(true);
         var tip = FirstGameHelpTip;
         if (tip == 0)
@@ -111,18 +112,38 @@ public sealed partial class Cube_Spawner
             yield break;
         }
 
-        yield return Wait.For(StartRoutine(HelpTipGate.OpenWhenFree(ScreenNames.GamePlay, () => FirstGameHelpTip == tip && CurrentDice is not null, overlay =>
+        void Start(IHelpTipOverlay overlay)
         {
             var piece = CurrentDice;
             var horizontal = DoubleDiceCheck(piece)?.isHorizontal ?? true;
             overlay.OnPlayHelpTip(tip, piece, FirstGameCells(tip, horizontal), PointerDrag.Instance?.CubeSpawner);
-        })));
+        }
+
+        // A pause that comes while the tip waits for its screen (the window losing the focus, say) is let through too.
+        while (FirstGameHelpTip == tip && CurrentDice is not null && !HelpTipGate.TryOpen(ScreenNames.GamePlay, Start))
+        {
+            yield return Constants.isGamePause ? Wait.For(StartRoutine(UnlockedWhilePaused())) : Wait.NextFrame;
+        }
 
         // A tip that could not open leaves the piece free to play; the step stays due for the next dealing.
         if (FrameNeighbours.HelpTips is null)
         {
             InputController.EnableInput(true);
         }
+    }
+
+    // The pause popup's buttons ask for input, so while it is open the lock that holds the piece for its tip is let go, and
+    // it is taken again once the game goes on.
+    private static IEnumerator<Wait> UnlockedWhilePaused()
+    {
+        if (!Constants.isGamePause)
+        {
+            yield break;
+        }
+
+        InputController.EnableInput(true);
+        yield return Wait.While(static () => Constants.isGamePause);
+        InputController.DisableInput(true);
     }
 
     /// <summary>The single die of the first step landed: the step is done, and its tip closes (or the dealing goes on).</summary>
