@@ -41,10 +41,6 @@ internal static class PixelGrid
         return new SKRect(left, top, MathF.Round(device.Right), MathF.Round(device.Bottom));
     }
 
-    /// <summary>Draws <paramref name="image"/> upright over the y-up <paramref name="rect"/> of the canvas's current space, on whole pixels where it can.</summary>
-    public static void DrawUpright(SKCanvas canvas, SKImage image, Rect rect, float pixelsPerUnit, SKPaint paint)
-        => DrawUpright(canvas, image, RasterPart.All(image.Width, image.Height), rect, pixelsPerUnit, paint);
-
     /// <summary>
     /// Draws <paramref name="image"/>, the <paramref name="part"/> of a raster shown over the y-up <paramref name="rect"/> of the
     /// canvas's current space, just where and as that whole raster would be drawn.
